@@ -1,0 +1,32 @@
+using System.Numerics;
+using RoboIslands.Engine.Core;
+
+namespace RoboIslands.Engine.Input;
+
+/// <summary>Keys and fingers as the game reads them. Inside a fixed step, a key pressed since the last fixed step reads as down once.</summary>
+public static class Input
+{
+    private static InputState State => Host.CurrentInput;
+
+    public static bool GetKey(Key key) => State.IsHeld(key);
+
+    public static bool GetKeyDown(Key key) => State.WentDown(key, Time.InFixedStep);
+
+    public static bool GetKeyUp(Key key) => State.WentUp(key);
+
+    public static IReadOnlyList<Touch> Touches => State.Touches;
+
+    public static int TouchCount => State.Touches.Count;
+
+    /// <summary>The last pointer position, pixels from the bottom left.</summary>
+    public static Vector2 PointerPosition => State.PointerPosition;
+
+    public static bool GetPointer(int finger = 0) => State.Touches.Any(t => t.FingerId == finger && t.Phase != TouchPhase.Ended);
+
+    public static bool GetPointerDown(int finger = 0) => State.Touches.Any(t => t.FingerId == finger && t.Phase == TouchPhase.Began);
+
+    public static bool GetPointerUp(int finger = 0) => State.Touches.Any(t => t.FingerId == finger && t.Phase == TouchPhase.Ended);
+
+    /// <summary>This frame's raw events in order, for the GUI and gesture layers.</summary>
+    public static IReadOnlyList<InputEvent> Events => State.Events;
+}

@@ -1,0 +1,9 @@
+namespace RoboIslands.Engine.Input;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}
