@@ -13,16 +13,21 @@ public static class Program
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
         var host = new Host(new HostOptions { Seed = null });
+        RoboIslands.Content.GameContent.RegisterAll();
+        SceneManager.LoadScene(RoboIslands.Content.GameContent.FirstScene);
+        IFrameDrawer drawer = new ClearFrameDrawer();
+        drawer.Load();
         while (!Raylib.WindowShouldClose() && !host.QuitRequested)
         {
             // After a minimised window the frame time holds the whole pause: clamp it.
             float dt = Math.Min(Raylib.GetFrameTime(), 0.25f);
             host.Step(dt);
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(new Raylib_cs.Color(120, 200, 255, 255));
+            drawer.Draw();
             Raylib.EndDrawing();
         }
         host.Quit();
+        drawer.Unload();
         Raylib.CloseWindow();
         return 0;
     }

@@ -1,0 +1,19 @@
+using RoboIslands.Engine.Core;
+
+namespace RoboIslands.Content;
+
+/// <summary>Registers every built-in scene and resource with the engine; called once per host, before the first frame.</summary>
+public static class GameContent
+{
+    /// <summary>The scene the program starts in.</summary>
+    public const string FirstScene = "splash";
+
+    public static void RegisterAll()
+    {
+        // Until the real splash exists, an empty sky stands in for it.
+        if (!SceneManager.IsRegistered(FirstScene))
+        {
+            SceneManager.Register(FirstScene, _ => { });
+        }
+    }
+}
