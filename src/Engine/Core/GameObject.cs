@@ -74,6 +74,11 @@ public sealed class GameObject : EngineObject
 
     public Transform Transform { get; }
 
+    /// <summary>Handlers of animation events raised on this object, registered by name.</summary>
+    public AnimationEvents AnimationEvents => m_animationEvents ??= new AnimationEvents();
+
+    private AnimationEvents? m_animationEvents;
+
     public bool IsTemplate => m_isTemplate;
 
     /// <summary>The scene the object belongs to; null for templates.</summary>

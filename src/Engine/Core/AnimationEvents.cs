@@ -1,0 +1,57 @@
+namespace RoboIslands.Engine.Core;
+
+/// <summary>
+/// Animation events (a name and a string argument) raised by skeletons, animators and frame animators, delivered
+/// to the handlers that components of the animated object registered by name.
+/// </summary>
+public sealed class AnimationEvents
+{
+    private readonly Dictionary<string, List<(Component Owner, Action<string> Handler)>> m_handlers = new(StringComparer.Ordinal);
+    private readonly HashSet<string> m_warned = new(StringComparer.Ordinal);
+
+    /// <summary>Registers a handler for an event name; it lives as long as its owner component.</summary>
+    public void On(string eventName, Component owner, Action<string> handler)
+    {
+        if (!m_handlers.TryGetValue(eventName, out var list))
+        {
+            list = new List<(Component, Action<string>)>();
+            m_handlers[eventName] = list;
+        }
+        list.Add((owner, handler));
+    }
+
+    public void Off(Component owner)
+    {
+        foreach (var list in m_handlers.Values)
+        {
+            list.RemoveAll(h => h.Owner == owner);
+        }
+    }
+
+    /// <summary>Raises the event on the object: every live, enabled owner's handler runs; with none, one warning per name.</summary>
+    public static void Raise(GameObject target, string eventName, string argument = "")
+    {
+        if (!target.IsAlive)
+        {
+            return;
+        }
+        AnimationEvents events = target.AnimationEvents;
+        bool handled = false;
+        if (events.m_handlers.TryGetValue(eventName, out var list))
+        {
+            foreach ((Component owner, Action<string> handler) in list.ToArray())
+            {
+                if (!owner.IsAlive || !owner.Enabled)
+                {
+                    continue;
+                }
+                handled = true;
+                Safe.Call(handler, argument);
+            }
+        }
+        if (!handled && events.m_warned.Add(eventName))
+        {
+            Log.Warning("'" + target.Name + "' has no handler for the animation event '" + eventName + "'");
+        }
+    }
+}
