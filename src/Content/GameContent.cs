@@ -10,6 +10,7 @@ public static class GameContent
 
     public static void RegisterAll()
     {
+        AppTemplate.Register();
         // Until the real splash exists, an empty sky stands in for it.
         if (!SceneManager.IsRegistered(FirstScene))
         {

@@ -1,0 +1,30 @@
+using RoboIslands.Engine.Core;
+using RoboIslands.Game.Foundation;
+
+namespace RoboIslands.Content;
+
+/// <summary>The bootstrap template "App": the edition's settings and the two managers that carry template values.</summary>
+public static class AppTemplate
+{
+    public const string Path = "App";
+
+    public static void Register() => Resources.Register(Path, Build);
+
+    private static GameObject Build()
+    {
+        GameObject root = GameObject.CreateTemplate("App");
+        App app = root.Add<App>();
+        app._ExportType = ExportType.GoogleFree;
+        app._AssetType = AssetType.Resource;
+        app._ExportModel = ExportModel.Release;
+        // A children's game: every action that leaves the app asks the parents first.
+        app._UseKidLock = true;
+        app.OpenActivities = false;
+
+        var data = new GameObject("MgrData", root.Transform);
+        data.Add<MgrData>().isCachaAD = false;
+        var language = new GameObject("MgrLanguage", root.Transform);
+        language.Add<MgrLanguage>();
+        return root;
+    }
+}

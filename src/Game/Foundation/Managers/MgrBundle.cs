@@ -1,0 +1,7 @@
+using RoboIslands.Engine.Core;
+
+namespace RoboIslands.Game.Foundation;
+
+public class MgrBundle : Behaviour
+{
+}

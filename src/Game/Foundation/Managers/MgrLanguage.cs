@@ -1,0 +1,8 @@
+using RoboIslands.Engine.Core;
+
+namespace RoboIslands.Game.Foundation;
+
+public class MgrLanguage : Behaviour
+{
+    public LanguageMode type;
+}
