@@ -55,13 +55,13 @@ public abstract class WidgetTween : Component
         m_factor = m_direction > 0 ? 0.0 : 1.0;
         m_finished = false;
         ArmDelay();
-        Sample(m_factor);
+        Sample((float)m_factor);
     }
 
     /// <summary>Writes the value of factor <paramref name="factor"/> (0 From, 1 To) without changing the play state.</summary>
-    public void Sample(double factor)
+    public void Sample(float factor)
     {
-        float f = (float)factor;
+        float f = factor;
         float eased = Method switch
         {
             TweenMethod.EaseIn => Eases.Evaluate(Ease.InSine, f),
@@ -96,6 +96,7 @@ public abstract class WidgetTween : Component
     /// <summary>Plays a fresh leg forward from factor 0 (From and To already set); a leg of no time and no delay is written at once.</summary>
     protected void StartLeg(float duration)
     {
+        duration = Mathf.SanitizeDuration(duration, "Tween duration");
         Duration = duration;
         m_factor = 0.0;
         m_direction = 1;
@@ -105,7 +106,7 @@ public abstract class WidgetTween : Component
         if (!(duration > 0f) && !(Delay > 0f))
         {
             m_factor = 1.0;
-            Sample(1.0);
+            Sample(1f);
             if (Style == TweenStyle.Once)
             {
                 Finish();
@@ -180,7 +181,7 @@ public abstract class WidgetTween : Component
                 if (m_direction > 0 ? (1.0 - m_factor) * duration <= SecondsEpsilon : m_factor * duration <= SecondsEpsilon)
                 {
                     m_factor = m_direction > 0 ? 1.0 : 0.0;
-                    Sample(m_factor);
+                    Sample((float)m_factor);
                     Finish();
                     return;
                 }
@@ -199,7 +200,7 @@ public abstract class WidgetTween : Component
                 }
                 break;
         }
-        Sample(m_factor);
+        Sample((float)m_factor);
     }
 
     private void Play(int direction)
