@@ -1,0 +1,197 @@
+using System.Numerics;
+using RoboIslands.Engine.Core;
+
+namespace RoboIslands.Engine.Animation;
+
+/// <summary>
+/// Plays a skeleton on its object: its data, a <see cref="Skeleton"/> and an <see cref="AnimationState"/>, both
+/// made when the component is created (until then it has no animation state). Advanced in the frame's animation
+/// phase by scaled time; draws as one renderer with its sorting order, minus the slots its part renderers draw.
+/// </summary>
+public sealed class SkeletonAnimation : Component, IAnimated, IAlphaTarget
+{
+    [Serialized] private SkeletonData? m_skeletonData;
+
+    /// <summary>The skin shown from creation; none for the default skin.</summary>
+    public string? InitialSkinName;
+
+    /// <summary>The animation set on track 0 at creation; none for the setup pose.</summary>
+    public string? InitialAnimation;
+
+    public bool InitialLoop = true;
+
+    public string SortingLayerName = "Default";
+
+    public int SortingOrder;
+
+    public SkeletonData? SkeletonData
+    {
+        get => m_skeletonData;
+        set
+        {
+            m_skeletonData = value;
+            if (m_awoken)
+            {
+                Initialize(overwrite: true);
+            }
+        }
+    }
+
+    public Skeleton? Skeleton { get; private set; }
+
+    /// <summary>Null until the component has been created with data.</summary>
+    public AnimationState? AnimationState { get; private set; }
+
+    /// <summary>True once the component has an animation state.</summary>
+    public bool IsValid => AnimationState != null;
+
+    float IAlphaTarget.Alpha
+    {
+        get => Skeleton?.Color.A ?? 1f;
+        set
+        {
+            if (Skeleton != null)
+            {
+                Skeleton.Color = Skeleton.Color with { A = value };
+            }
+        }
+    }
+
+    /// <summary>Makes the skeleton and its state from the data (again, with <paramref name="overwrite"/>); logs and leaves it without a state when there is no data.</summary>
+    public void Initialize(bool overwrite = false)
+    {
+        if (AnimationState != null && !overwrite)
+        {
+            return;
+        }
+        Skeleton = null;
+        AnimationState = null;
+        if (m_skeletonData == null)
+        {
+            Log.Warning("Skeleton '" + Name + "' has no skeleton data");
+            return;
+        }
+        Skeleton = new Skeleton(m_skeletonData);
+        if (!string.IsNullOrEmpty(InitialSkinName))
+        {
+            Skeleton.SetSkin(InitialSkinName);
+            Skeleton.SetSlotsToSetupPose();
+        }
+        AnimationState = new AnimationState(m_skeletonData);
+        AnimationState.Event += OfferEvent;
+        if (!string.IsNullOrEmpty(InitialAnimation))
+        {
+            AnimationState.SetAnimation(0, InitialAnimation, InitialLoop);
+        }
+        AnimationState.Apply(Skeleton);
+        Skeleton.UpdateWorldTransform();
+        AnimationSystem.Current.Add(this);
+    }
+
+    /// <summary>Advances the state by <paramref name="deltaTime"/> seconds (raising its listeners), then poses the skeleton.</summary>
+    public void Update(float deltaTime)
+    {
+        if (AnimationState == null || Skeleton == null)
+        {
+            return;
+        }
+        AnimationState.Update(deltaTime);
+        AnimationState.Apply(Skeleton);
+        Skeleton.UpdateWorldTransform();
+    }
+
+    /// <summary>Object space to world x and y (position, z rotation and scale of the transform).</summary>
+    public Matrix3x2 ObjectToWorld
+    {
+        get
+        {
+            Vector3 o = Transform.TransformPoint(Vector3.Zero);
+            Vector3 x = Transform.TransformPoint(Vector3.UnitX) - o;
+            Vector3 y = Transform.TransformPoint(Vector3.UnitY) - o;
+            return new Matrix3x2(x.X, x.Y, y.X, y.Y, o.X, o.Y);
+        }
+    }
+
+    /// <summary>A bone's origin in world space (the object's depth as z); null, with a warning, when the bone is missing.</summary>
+    public Vector3? GetBoneWorldPosition(string bone)
+    {
+        Bone? found = Skeleton?.FindBone(bone);
+        if (found == null)
+        {
+            Log.Warning("Bone '" + bone + "' not found in skeleton '" + Name + "'");
+            return null;
+        }
+        Vector2 p = Vector2.Transform(found.WorldPosition, ObjectToWorld);
+        return new Vector3(p.X, p.Y, Transform.Position.Z);
+    }
+
+    /// <summary>The part renderers that draw slots of this skeleton, in hierarchy order.</summary>
+    public List<SkeletonPartRenderer> PartRenderers() =>
+        GameObject.GetAllInChildren<SkeletonPartRenderer>(activeOnly: false).Where(p => p.Owner == this).ToList();
+
+    /// <summary>The parts this renderer draws, back to front: every shown slot no enabled part renderer takes.</summary>
+    public void CollectParts(List<SkeletonPart> into)
+    {
+        if (Skeleton == null)
+        {
+            return;
+        }
+        var taken = new HashSet<string>(StringComparer.Ordinal);
+        foreach (SkeletonPartRenderer part in PartRenderers())
+        {
+            if (part.IsActiveAndEnabled)
+            {
+                taken.UnionWith(part.Slots);
+            }
+        }
+        if (!HasPictures(Skeleton))
+        {
+            into.Add(FallbackPart());
+            return;
+        }
+        CollectSlots(into, s => !taken.Contains(s), SortingLayerName, SortingOrder);
+    }
+
+    internal void CollectSlots(List<SkeletonPart> into, Func<string, bool> include, string layer, int order)
+    {
+        if (Skeleton == null)
+        {
+            return;
+        }
+        Matrix3x2 toWorld = ObjectToWorld;
+        float z = Transform.Position.Z;
+        List<Slot> drawOrder = Skeleton.DrawOrder;
+        for (int i = 0; i < drawOrder.Count; i++)
+        {
+            Slot slot = drawOrder[i];
+            Attachment? a = slot.Attachment;
+            if (a == null || !a.HasPicture || !include(slot.Name))
+            {
+                continue;
+            }
+            Matrix3x2 world = a.LocalMatrix * slot.Bone.WorldMatrix * toWorld;
+            Color color = Skeleton.Color * slot.Color * a.Color;
+            into.Add(new SkeletonPart(slot.Name, a, world, z, a.Width, a.Height, color, i, layer, order, null));
+        }
+    }
+
+    protected internal override void Awake() => Initialize();
+
+    void IAnimated.Animate() => Update(Time.DeltaTime);
+
+    private SkeletonPart FallbackPart()
+    {
+        Skeleton skeleton = Skeleton!;
+        Matrix3x2 world = Matrix3x2.CreateScale(skeleton.ScaleX, skeleton.ScaleY) * ObjectToWorld;
+        Vector2 size = skeleton.Data.FallbackSize;
+        string label = AnimationState?.GetCurrent(0)?.AnimationName ?? skeleton.Data.Name;
+        return new SkeletonPart(string.Empty, null, world, Transform.Position.Z, size.X, size.Y, skeleton.Color, 0, SortingLayerName, SortingOrder, label);
+    }
+
+    private static bool HasPictures(Skeleton skeleton) =>
+        skeleton.Data.DefaultSkin.Attachments.Any(a => a.Attachment.HasPicture)
+        || (skeleton.Skin?.Attachments.Any(a => a.Attachment.HasPicture) ?? false);
+
+    private void OfferEvent(TrackEntry entry, SkeletonEvent e) =>
+        AnimationEvents.Dispatch(GameObject, e.Name, e.String, warnIfUnhandled: false);
+}
