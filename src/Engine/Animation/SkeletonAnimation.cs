@@ -175,7 +175,14 @@ public sealed class SkeletonAnimation : Component, IAnimated, IAlphaTarget
         }
     }
 
-    protected internal override void Awake() => Initialize();
+    /// <summary>An object built in code gets its data after creation, so no data yet is not a fault here.</summary>
+    protected internal override void Awake()
+    {
+        if (m_skeletonData != null)
+        {
+            Initialize();
+        }
+    }
 
     void IAnimated.Animate() => Update(Time.DeltaTime);
 

@@ -14,6 +14,9 @@ public sealed class SkeletonData : IAsset
 
     public const string DefaultSkinName = "default";
 
+    /// <summary>The resource folder skeleton data is registered under.</summary>
+    public const string ResourceFolder = "Animations/";
+
     private readonly List<BoneData> m_bones = new();
     private readonly List<SlotData> m_slots = new();
     private readonly Dictionary<string, Skin> m_skins = new(StringComparer.Ordinal);
@@ -26,6 +29,17 @@ public sealed class SkeletonData : IAsset
     }
 
     public string Name { get; }
+
+    /// <summary>The data registered as "Animations/" + name; null, with a warning, when there is none.</summary>
+    public static SkeletonData? Load(string name)
+    {
+        SkeletonData? data = Resources.Load<SkeletonData>(ResourceFolder + name);
+        if (data == null)
+        {
+            Log.Warning("No skeleton data at '" + ResourceFolder + name + "'");
+        }
+        return data;
+    }
 
     /// <summary>The mix duration new track entries get, in seconds.</summary>
     public float DefaultMix { get; set; } = 0.2f;
