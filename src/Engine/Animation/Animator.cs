@@ -1,9 +1,10 @@
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Tweening;
 
 namespace RoboIslands.Engine.Animation;
 
 /// <summary>
-/// Plays named states, each a small code-made clip, on its own object's transform (and alpha targets), in the
+/// Plays named states, each a small code-made clip, on its own object's transform and alpha, in the
 /// frame's animation phase. Disabled, it holds the pose. Clip events go to the object's animation-event handlers.
 /// </summary>
 public sealed class Animator : Component, IAnimated
@@ -94,10 +95,15 @@ public sealed class Animator : Component, IAnimated
         }
         if (clip.Alpha.Count > 0)
         {
+            // The same target an alpha tween picks: an own alpha first, else the colour's.
             float alpha = clip.Alpha.Sample(t);
-            foreach (IAlphaTarget target in GameObject.GetAll<IAlphaTarget>())
+            if (GameObject.Get<IAlphaTarget>() is { } own)
             {
-                target.Alpha = alpha;
+                own.Alpha = alpha;
+            }
+            else if (GameObject.Get<IColorTarget>() is { } tinted)
+            {
+                tinted.Color = tinted.Color with { A = alpha };
             }
         }
     }

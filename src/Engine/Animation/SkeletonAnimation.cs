@@ -1,5 +1,6 @@
 using System.Numerics;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Tweening;
 
 namespace RoboIslands.Engine.Animation;
 
@@ -8,7 +9,7 @@ namespace RoboIslands.Engine.Animation;
 /// made when the component is created (until then it has no animation state). Advanced in the frame's animation
 /// phase by scaled time; draws as one renderer with its sorting order, minus the slots its part renderers draw.
 /// </summary>
-public sealed class SkeletonAnimation : Component, IAnimated, IAlphaTarget
+public sealed class SkeletonAnimation : Component, IAnimated, IColorTarget
 {
     [Serialized] private SkeletonData? m_skeletonData;
 
@@ -45,14 +46,15 @@ public sealed class SkeletonAnimation : Component, IAnimated, IAlphaTarget
     /// <summary>True once the component has an animation state.</summary>
     public bool IsValid => AnimationState != null;
 
-    float IAlphaTarget.Alpha
+    /// <summary>The skeleton's colour, for colour and fade tweens; white while there is no skeleton.</summary>
+    public Color Color
     {
-        get => Skeleton?.Color.A ?? 1f;
+        get => Skeleton?.Color ?? Color.White;
         set
         {
             if (Skeleton != null)
             {
-                Skeleton.Color = Skeleton.Color with { A = value };
+                Skeleton.Color = value;
             }
         }
     }

@@ -84,13 +84,13 @@ public class UnknownAnimationTests
         SkeletonAnimation skeleton = TestRigs.Spawn(TestRigs.Robot());
         var runner = skeleton.GameObject.Add<RoutineRunner>();
         bool done = false;
-        IEnumerator Wait()
+        IEnumerator WaitForLength()
         {
             skeleton.AnimationState!.SetAnimation(0, "zt3", false);
-            yield return Core.Wait.Seconds(skeleton.SkeletonData!.GetDuration("zt3"));
+            yield return Wait.Seconds(skeleton.SkeletonData!.GetDuration("zt3"));
             done = true;
         }
-        runner.StartRoutine(Wait());
+        runner.StartRoutine(WaitForLength());
         Assert.True(host.StepUntil(() => done, 1f));
     }
 
