@@ -1,17 +1,14 @@
-using System.Runtime.CompilerServices;
 using RoboIslands.Engine.Core;
 
 namespace RoboIslands.Engine.Animation;
 
-/// <summary>The animation area's state for one engine run: the animated components and the event handlers. Made, and hooked into the frame, on first use.</summary>
+/// <summary>The animation area's state for one engine run: the animated components. Made, and hooked into the frame, on first use.</summary>
 internal sealed class AnimationSystem
 {
     private static AnimationSystem? s_current;
     private static EngineState? s_owner;
 
     private readonly List<Component> m_members = new();
-
-    public ConditionalWeakTable<GameObject, AnimationEventTable> EventTables { get; } = new();
 
     public static AnimationSystem Current
     {

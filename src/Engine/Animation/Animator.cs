@@ -120,7 +120,7 @@ public sealed class Animator : Component, IAnimated
             {
                 if (e.Time > last && e.Time <= now && m_clip == clip)
                 {
-                    AnimationEvents.Dispatch(GameObject, e.Name, e.Argument);
+                    AnimationEvents.Raise(GameObject, e.Name, e.Argument);
                 }
             }
             return;
@@ -132,7 +132,7 @@ public sealed class Animator : Component, IAnimated
                 float at = start + e.Time;
                 if (at > last && at <= now && m_clip == clip)
                 {
-                    AnimationEvents.Dispatch(GameObject, e.Name, e.Argument);
+                    AnimationEvents.Raise(GameObject, e.Name, e.Argument);
                 }
             }
         }

@@ -201,6 +201,5 @@ public sealed class SkeletonAnimation : Component, IAnimated, IColorTarget
         skeleton.Data.DefaultSkin.Attachments.Any(a => a.Attachment.HasPicture)
         || (skeleton.Skin?.Attachments.Any(a => a.Attachment.HasPicture) ?? false);
 
-    private void OfferEvent(TrackEntry entry, SkeletonEvent e) =>
-        AnimationEvents.Dispatch(GameObject, e.Name, e.String, warnIfUnhandled: false);
+    private void OfferEvent(TrackEntry entry, SkeletonEvent e) => AnimationEvents.Raise(GameObject, e.Name, e.String);
 }
