@@ -8,6 +8,7 @@ public sealed class Slot
     internal bool m_colorKeyed;
     internal bool m_attachmentKeyed;
     private readonly Skeleton m_skeleton;
+    private Attachment? m_attachment;
 
     internal Slot(SlotData data, Bone bone, Skeleton skeleton)
     {
@@ -23,8 +24,6 @@ public sealed class Slot
     public Bone Bone { get; }
 
     public Color Color { get; set; } = Color.White;
-
-    private Attachment? m_attachment;
 
     /// <summary>The attachment shown; null for none. Setting one also makes its name the slot's key.</summary>
     public Attachment? Attachment
