@@ -21,10 +21,19 @@ public static class Input
     /// <summary>The last pointer position, pixels from the bottom left.</summary>
     public static Vector2 PointerPosition => State.PointerPosition;
 
+    /// <summary>The mouse wheel's turn this frame (y positive away from the user).</summary>
+    public static Vector2 ScrollDelta => State.ScrollDelta;
+
+    /// <summary>The characters typed this frame, in order (for text fields).</summary>
+    public static string TypedText => State.TypedText;
+
+    /// <summary>Whether the finger is down; finger 0 is also the mouse's primary button.</summary>
     public static bool GetPointer(int finger = 0) => State.Touches.Any(t => t.FingerId == finger && t.Phase != TouchPhase.Ended);
 
+    /// <summary>Whether the finger (0: the primary mouse button) went down this frame.</summary>
     public static bool GetPointerDown(int finger = 0) => State.Touches.Any(t => t.FingerId == finger && t.Phase == TouchPhase.Began);
 
+    /// <summary>Whether the finger (0: the primary mouse button) went up this frame.</summary>
     public static bool GetPointerUp(int finger = 0) => State.Touches.Any(t => t.FingerId == finger && t.Phase == TouchPhase.Ended);
 
     /// <summary>This frame's raw events in order, for the GUI and gesture layers.</summary>

@@ -1,10 +1,12 @@
 using System.Numerics;
+using System.Text;
 
 namespace RoboIslands.Engine.Input;
 
 /// <summary>
-/// This frame's keys and fingers, built from raw events. A finger that goes down and up within one frame
-/// is reported as began this frame and ended the next, so the tap is never lost.
+/// This frame's keys, fingers, wheel and typed text, built from raw events. A key or finger that goes down
+/// and up within one frame is reported down this frame and up the next, so the press is never lost; later
+/// events of that key or finger in the same frame wait with it, to keep their order.
 /// </summary>
 public sealed class InputState
 {
@@ -13,16 +15,32 @@ public sealed class InputState
     private readonly HashSet<Key> m_up = new();
     private readonly HashSet<Key> m_downForFixed = new();
     private readonly Dictionary<int, Vector2> m_fingers = new();
+    private readonly Dictionary<int, Vector2> m_previous = new();
+    private readonly Dictionary<int, TouchPhase> m_phases = new();
+    private readonly HashSet<int> m_fingersDownThisFrame = new();
+    private readonly HashSet<Key> m_deferredKeys = new();
+    private readonly HashSet<int> m_deferredFingers = new();
     private readonly List<Touch> m_touches = new();
+    private readonly List<Touch> m_endedThisFrame = new();
     private readonly List<InputEvent> m_carried = new();
+    private readonly List<InputEvent> m_incoming = new();
     private readonly List<InputEvent> m_events = new();
+    private readonly StringBuilder m_typed = new();
 
-    /// <summary>The raw events of this frame, in order (for the GUI and gestures).</summary>
+    /// <summary>The events applied this frame, in order (for the GUI and gestures).</summary>
     public IReadOnlyList<InputEvent> Events => m_events;
 
+    /// <summary>Fingers down, or lifted this frame; finger 0 is the mouse.</summary>
     public IReadOnlyList<Touch> Touches => m_touches;
 
+    /// <summary>The last pointer position, pixels from the bottom left.</summary>
     public Vector2 PointerPosition { get; private set; }
+
+    /// <summary>The wheel's turn this frame.</summary>
+    public Vector2 ScrollDelta { get; private set; }
+
+    /// <summary>The characters typed this frame, in order.</summary>
+    public string TypedText { get; private set; } = string.Empty;
 
     public bool IsHeld(Key key) => m_held.Contains(key);
 
@@ -33,89 +51,127 @@ public sealed class InputState
     /// <summary>The first fixed step after a key press sees it once; then the latch clears.</summary>
     public void ConsumeFixedLatch() => m_downForFixed.Clear();
 
+    /// <summary>Applies the events carried from the last frame, then the source's new ones.</summary>
     public void BeginFrame(IInputSource? source)
     {
         m_down.Clear();
         m_up.Clear();
         m_events.Clear();
-        var incoming = new List<InputEvent>(m_carried);
-        m_carried.Clear();
-        source?.Poll(incoming);
-
-        var previous = new Dictionary<int, Vector2>(m_fingers);
-        var phases = new Dictionary<int, TouchPhase>();
-        var wentDownThisFrame = new HashSet<int>();
-        foreach (InputEvent e in incoming)
+        m_phases.Clear();
+        m_fingersDownThisFrame.Clear();
+        m_deferredKeys.Clear();
+        m_deferredFingers.Clear();
+        m_typed.Clear();
+        ScrollDelta = Vector2.Zero;
+        m_previous.Clear();
+        foreach ((int id, Vector2 pos) in m_fingers)
         {
-            switch (e.Kind)
+            m_previous[id] = pos;
+        }
+
+        m_incoming.Clear();
+        m_incoming.AddRange(m_carried);
+        m_carried.Clear();
+        source?.Poll(m_incoming);
+        foreach (InputEvent e in m_incoming)
+        {
+            if (!Defer(e))
             {
-                case InputEventKind.KeyDown:
-                    if (m_held.Add(e.Key))
-                    {
-                        m_down.Add(e.Key);
-                        m_downForFixed.Add(e.Key);
-                    }
-                    m_events.Add(e);
-                    break;
-                case InputEventKind.KeyUp:
-                    if (m_down.Contains(e.Key) && m_held.Contains(e.Key))
-                    {
-                        // Released in the frame it went down: keep it held until the next frame.
-                        m_carried.Add(e);
-                        break;
-                    }
-                    if (m_held.Remove(e.Key))
-                    {
-                        m_up.Add(e.Key);
-                    }
-                    m_events.Add(e);
-                    break;
-                case InputEventKind.PointerDown:
-                    m_fingers[e.FingerId] = e.Position;
-                    phases[e.FingerId] = TouchPhase.Began;
-                    wentDownThisFrame.Add(e.FingerId);
-                    PointerPosition = e.Position;
-                    m_events.Add(e);
-                    break;
-                case InputEventKind.PointerMove:
-                    PointerPosition = e.Position;
-                    if (m_fingers.ContainsKey(e.FingerId))
-                    {
-                        m_fingers[e.FingerId] = e.Position;
-                        if (!phases.ContainsKey(e.FingerId))
-                        {
-                            phases[e.FingerId] = TouchPhase.Moved;
-                        }
-                    }
-                    m_events.Add(e);
-                    break;
-                case InputEventKind.PointerUp:
-                    PointerPosition = e.Position;
-                    if (wentDownThisFrame.Contains(e.FingerId))
-                    {
-                        m_carried.Add(e);
-                        break;
-                    }
-                    if (m_fingers.Remove(e.FingerId))
-                    {
-                        phases[e.FingerId] = TouchPhase.Ended;
-                        previous.TryGetValue(e.FingerId, out Vector2 before);
-                        m_endedThisFrame.Add(new Touch(e.FingerId, e.Position, e.Position - before, TouchPhase.Ended));
-                    }
-                    m_events.Add(e);
-                    break;
+                Apply(e);
             }
         }
+        TypedText = m_typed.Length == 0 ? string.Empty : m_typed.ToString();
+        BuildTouches();
+    }
+
+    private bool Defer(InputEvent e)
+    {
+        bool defer = e.Kind switch
+        {
+            InputEventKind.KeyDown or InputEventKind.KeyUp => m_deferredKeys.Contains(e.Key)
+                || (e.Kind == InputEventKind.KeyUp && m_down.Contains(e.Key) && m_held.Contains(e.Key)),
+            InputEventKind.PointerDown or InputEventKind.PointerMove or InputEventKind.PointerUp => m_deferredFingers.Contains(e.FingerId)
+                || (e.Kind == InputEventKind.PointerUp && m_fingersDownThisFrame.Contains(e.FingerId)),
+            _ => false,
+        };
+        if (!defer)
+        {
+            return false;
+        }
+        if (e.Kind is InputEventKind.KeyDown or InputEventKind.KeyUp)
+        {
+            m_deferredKeys.Add(e.Key);
+        }
+        else
+        {
+            m_deferredFingers.Add(e.FingerId);
+        }
+        m_carried.Add(e);
+        return true;
+    }
+
+    private void Apply(InputEvent e)
+    {
+        switch (e.Kind)
+        {
+            case InputEventKind.KeyDown:
+                if (m_held.Add(e.Key))
+                {
+                    m_down.Add(e.Key);
+                    m_downForFixed.Add(e.Key);
+                }
+                break;
+            case InputEventKind.KeyUp:
+                if (m_held.Remove(e.Key))
+                {
+                    m_up.Add(e.Key);
+                }
+                break;
+            case InputEventKind.PointerDown:
+                m_fingers[e.FingerId] = e.Position;
+                m_phases[e.FingerId] = TouchPhase.Began;
+                m_fingersDownThisFrame.Add(e.FingerId);
+                PointerPosition = e.Position;
+                break;
+            case InputEventKind.PointerMove:
+                PointerPosition = e.Position;
+                if (m_fingers.ContainsKey(e.FingerId))
+                {
+                    m_fingers[e.FingerId] = e.Position;
+                    m_phases.TryAdd(e.FingerId, TouchPhase.Moved);
+                }
+                break;
+            case InputEventKind.PointerUp:
+                PointerPosition = e.Position;
+                if (m_fingers.Remove(e.FingerId))
+                {
+                    Vector2 before = m_previous.TryGetValue(e.FingerId, out Vector2 p) ? p : e.Position;
+                    m_endedThisFrame.Add(new Touch(e.FingerId, e.Position, e.Position - before, TouchPhase.Ended));
+                }
+                break;
+            case InputEventKind.Scroll:
+                ScrollDelta += e.Scroll;
+                break;
+            case InputEventKind.Character:
+                if (Rune.IsValid(e.Codepoint) && !Rune.IsControl(new Rune(e.Codepoint)))
+                {
+                    m_typed.Append(new Rune(e.Codepoint).ToString());
+                }
+                break;
+        }
+        m_events.Add(e);
+    }
+
+    private void BuildTouches()
+    {
         m_touches.Clear();
         foreach ((int id, Vector2 pos) in m_fingers)
         {
-            TouchPhase phase = phases.TryGetValue(id, out TouchPhase p) ? p : TouchPhase.Stationary;
-            Vector2 delta = previous.TryGetValue(id, out Vector2 before) && phase != TouchPhase.Began ? pos - before : Vector2.Zero;
+            TouchPhase phase = m_phases.TryGetValue(id, out TouchPhase p) ? p : TouchPhase.Stationary;
+            Vector2 delta = phase != TouchPhase.Began && m_previous.TryGetValue(id, out Vector2 before) ? pos - before : Vector2.Zero;
             m_touches.Add(new Touch(id, pos, delta, phase));
         }
         m_touches.AddRange(m_endedThisFrame);
         m_endedThisFrame.Clear();
     }
-
-    private readonly List<Touch> m_endedThisFrame = new();
 }

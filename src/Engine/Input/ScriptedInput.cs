@@ -31,6 +31,18 @@ public sealed class ScriptedInput : IInputSource
         KeyUp(key);
     }
 
+    /// <summary>A turn of the mouse wheel.</summary>
+    public void Scroll(Vector2 delta) => m_queued.Add(new InputEvent(InputEventKind.Scroll, Scroll: delta));
+
+    /// <summary>Characters typed into the focused text field.</summary>
+    public void Type(string text)
+    {
+        foreach (System.Text.Rune rune in text.EnumerateRunes())
+        {
+            m_queued.Add(new InputEvent(InputEventKind.Character, Codepoint: rune.Value));
+        }
+    }
+
     public void Poll(List<InputEvent> events)
     {
         events.AddRange(m_queued);

@@ -1,0 +1,8 @@
+namespace RoboIslands.Engine.Audio;
+
+internal enum AudioPlayState
+{
+    Stopped,
+    Playing,
+    Paused,
+}
