@@ -1,0 +1,14 @@
+namespace RoboIslands.Desktop;
+
+internal enum ScriptCommandKind
+{
+    Wait,
+    Tap,
+    Press,
+    Release,
+    Drag,
+    Key,
+    Screenshot,
+    ExpectScene,
+    Quit,
+}

@@ -1,0 +1,4 @@
+namespace RoboIslands.Desktop;
+
+/// <summary>The frame statistics file, as written at quit.</summary>
+internal sealed record StatsReport(int FrameCount, StatsSummary UpdateMilliseconds, StatsSummary DrawMilliseconds, StatsSummary AllocatedBytesPerFrame);
