@@ -1,0 +1,42 @@
+using System.Text.Json;
+using RoboIslands.Desktop;
+using RoboIslands.Engine.Core;
+
+namespace RoboIslands.Smoke.Tests.Shell;
+
+public class FrameStatsTests
+{
+    public static TheoryData<double[], double[]> Summaries => new()
+    {
+        { Array.Empty<double>(), new[] { 0.0, 0, 0, 0 } },
+        { new[] { 5.0 }, new[] { 5.0, 5, 5, 5 } },
+        { new[] { 4.0, 1, 3, 2 }, new[] { 2.5, 2.5, 4, 4 } },
+        { new[] { 9.0, 1, 1 }, new[] { 11 / 3.0, 1, 9, 9 } },
+        { Enumerable.Range(1, 100).Select(i => (double)i).Reverse().ToArray(), new[] { 50.5, 50.5, 95, 100 } },
+        { Enumerable.Range(1, 20).Select(i => i == 20 ? 1000.0 : 1).ToArray(), new[] { 50.95, 1, 1, 1000 } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Summaries))]
+    public void A_measure_is_summed_up_by_mean_median_95th_percentile_and_max(double[] values, double[] meanMedianP95Max)
+    {
+        StatsSummary s = StatsSummary.Of(values);
+        Assert.Equal(meanMedianP95Max[0], s.Mean, 9);
+        Assert.Equal((meanMedianP95Max[1], meanMedianP95Max[2], meanMedianP95Max[3]), (s.Median, s.P95, s.Max));
+    }
+
+    [Fact]
+    public void The_file_names_each_measure()
+    {
+        var stats = new FrameStats();
+        stats.Add(1.5, 0.5, 100);
+        stats.Add(2.5, 1.5, 300);
+        using JsonDocument json = JsonDocument.Parse(FrameStats.ToJson(stats.Report()));
+        JsonElement root = json.RootElement;
+        Assert.Equal(2, root.GetProperty("frameCount").GetInt32());
+        Assert.Equal(2.0, root.GetProperty("updateMilliseconds").GetProperty("mean").GetDouble());
+        Assert.Equal(1.5, root.GetProperty("drawMilliseconds").GetProperty("max").GetDouble());
+        Assert.Equal(200, root.GetProperty("allocatedBytesPerFrame").GetProperty("median").GetDouble());
+        Assert.Equal(300, root.GetProperty("allocatedBytesPerFrame").GetProperty("p95").GetDouble());
+    }
+}

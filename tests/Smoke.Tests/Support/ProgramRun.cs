@@ -1,0 +1,94 @@
+using System.Diagnostics;
+
+namespace RoboIslands.Smoke.Tests.Support;
+
+/// <summary>
+/// Starts the built program as its own process, in a fresh folder, under a virtual display: the window and
+/// its native library never load into the test process, so a crash fails a check instead of the runner.
+/// </summary>
+public static class ProgramRun
+{
+    public const string LogName = "run.log";
+    public const string ScriptName = "script.txt";
+
+    private static readonly TimeSpan s_timeout = TimeSpan.FromSeconds(120);
+    private static readonly string s_root = Path.Combine(Path.GetTempPath(), "roboislands-smoke");
+
+    static ProgramRun()
+    {
+        // The folders of the last test run are kept for a look after a failure, until the next run starts.
+        if (Directory.Exists(s_root))
+        {
+            Directory.Delete(s_root, recursive: true);
+        }
+    }
+
+    /// <summary>The program's assembly, copied next to the tests by the project reference.</summary>
+    public static string ProgramPath => Path.Combine(AppContext.BaseDirectory, "RoboIslands.dll");
+
+    /// <summary>Runs the script (one line per entry) with the repeatable-run options and a log file.</summary>
+    public static ProgramResult Script(IEnumerable<string> lines, params string[] extraArgs)
+    {
+        string folder = NewFolder();
+        File.WriteAllLines(Path.Combine(folder, ScriptName), lines);
+        var args = new List<string> { "--build", "test", "--fixed-dt", "0.0166667", "--script", ScriptName, "--log", LogName };
+        args.AddRange(extraArgs);
+        return Start(folder, args, underDisplay: true);
+    }
+
+    /// <summary>Runs the program with exactly these options.</summary>
+    public static ProgramResult Options(IEnumerable<string> args, bool underDisplay = true, Action<ProcessStartInfo>? adjust = null) =>
+        Start(NewFolder(), args.ToList(), underDisplay, adjust);
+
+    private static ProgramResult Start(string folder, List<string> args, bool underDisplay, Action<ProcessStartInfo>? adjust = null)
+    {
+        Assert.True(File.Exists(ProgramPath), "The program is not built at " + ProgramPath);
+        var start = new ProcessStartInfo
+        {
+            WorkingDirectory = folder,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        if (underDisplay)
+        {
+            Assert.True(OnPath("xvfb-run"), "xvfb-run is missing: run the tests through scripts/test, which installs it");
+            start.FileName = "xvfb-run";
+            foreach (string a in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet" })
+            {
+                start.ArgumentList.Add(a);
+            }
+        }
+        else
+        {
+            start.FileName = "dotnet";
+        }
+        start.ArgumentList.Add(ProgramPath);
+        foreach (string a in args)
+        {
+            start.ArgumentList.Add(a);
+        }
+        adjust?.Invoke(start);
+
+        using var process = Process.Start(start)!;
+        Task<string> output = process.StandardOutput.ReadToEndAsync();
+        Task<string> errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(s_timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail($"The program did not end within {s_timeout.TotalSeconds} s");
+        }
+        process.WaitForExit();
+        return new ProgramResult(process.ExitCode, output.Result, errors.Result, folder);
+    }
+
+    private static string NewFolder()
+    {
+        string folder = Path.Combine(s_root, Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        return folder;
+    }
+
+    private static bool OnPath(string tool) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? string.Empty).Split(Path.PathSeparator).Any(dir => File.Exists(Path.Combine(dir, tool)));
+}

@@ -1,0 +1,115 @@
+using System.Text.Json;
+using RoboIslands.Smoke.Tests.Support;
+
+namespace RoboIslands.Smoke.Tests;
+
+/// <summary>The real program in a window under a virtual display, driven by scripts.</summary>
+public class WindowSmokeTests
+{
+    // The first minutes of a child's play, step by step; each stop on the way is checked by an expect-scene
+    // line, and new scenes join this list as they are built.
+    private static readonly string[] s_firstRun =
+    {
+        "# boot",
+        "expect-scene splash",
+        "wait 0.5",
+        "screenshot splash.png",
+        "tap 640 360",
+        "wait 0.5",
+        "expect-scene splash",
+        "quit",
+    };
+
+    private static readonly string[] s_screenshots = { "splash.png", "end.png" };
+
+    [Fact]
+    public void The_first_run_reaches_every_scene_and_quits_cleanly()
+    {
+        ProgramResult run = ProgramRun.Script(s_firstRun, "--screenshot", "end.png", "--stats", "stats.json");
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        string log = run.LogText;
+        foreach (string scene in s_firstRun.Where(l => l.StartsWith("expect-scene ", StringComparison.Ordinal)).Select(l => l[13..]).Distinct())
+        {
+            Assert.Contains("Scene loaded: " + scene, log);
+        }
+        Assert.Contains($"Script line {s_firstRun.Length}: quit", log);
+        Assert.DoesNotContain("Exception:", log);
+        Assert.DoesNotContain("Error:", log);
+        // Every log line also went to stdout.
+        foreach (string line in log.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        {
+            Assert.Contains(line.TrimEnd('\r'), run.Output);
+        }
+        foreach (string name in s_screenshots)
+        {
+            Assert.True(File.Exists(run.File(name)), name + " is missing\n" + run);
+            PngImage shot = PngImage.Load(run.File(name));
+            Assert.Equal((1280, 720), (shot.Width, shot.Height));
+            Assert.False(shot.IsBlank, name + " is blank");
+            Assert.Contains($"{name}: 1280x720, {shot.DistinctColours} colours", log);
+        }
+        using JsonDocument stats = JsonDocument.Parse(File.ReadAllText(run.File("stats.json")));
+        Assert.True(stats.RootElement.GetProperty("frameCount").GetInt32() > 30);
+        foreach (string measure in new[] { "updateMilliseconds", "drawMilliseconds", "allocatedBytesPerFrame" })
+        {
+            JsonElement m = stats.RootElement.GetProperty(measure);
+            Assert.True(m.GetProperty("max").GetDouble() >= m.GetProperty("p95").GetDouble(), measure);
+            Assert.True(m.GetProperty("p95").GetDouble() >= m.GetProperty("median").GetDouble(), measure);
+            Assert.True(m.GetProperty("mean").GetDouble() >= 0, measure);
+        }
+    }
+
+    public static TheoryData<string, string[], int, string> Endings => new()
+    {
+        { "another scene than expected", new[] { "wait 0.1", "expect-scene title", "quit" }, 3, "expected the scene 'title', but 'splash' is active" },
+        { "a line that does not parse", new[] { "wait 0.1", "jump 1 2" }, 2, "Script line 2: 'jump 1 2': unknown command" },
+        { "a screenshot that cannot be written", new[] { $"screenshot {ProgramRun.ScriptName}/shot.png", "quit" }, 4, "could not be written" },
+        { "escape, the back key, leaves the window open", new[] { "key escape", "wait 0.2", "key escape", "wait 0.2", "quit" }, 0, "Script line 5: quit" },
+        { "a drag and presses", new[] { "press 10 10", "release 10 10", "drag 100 100 1200 700 0.3", "tap 1280 720", "quit" }, 0, "Script line 5: quit" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void A_script_ends_the_program_with_a_code_that_tells_how(string name, string[] script, int exitCode, string message)
+    {
+        ProgramResult run = ProgramRun.Script(script);
+        Assert.True(run.ExitCode == exitCode, name + "\n" + run);
+        Assert.Contains(message, run.Output + run.Errors);
+    }
+
+    [Fact]
+    public void A_frame_limit_quits_after_exactly_that_many_frames()
+    {
+        ProgramResult run = ProgramRun.Options(new[] { "--frames", "7", "--stats", "stats.json", "--screenshot", "last.png" });
+        Assert.True(run.ExitCode == 0, run.ToString());
+        using JsonDocument stats = JsonDocument.Parse(File.ReadAllText(run.File("stats.json")));
+        Assert.Equal(7, stats.RootElement.GetProperty("frameCount").GetInt32());
+        Assert.False(PngImage.Load(run.File("last.png")).IsBlank);
+    }
+
+    [Theory]
+    [InlineData("--frames", "0")]
+    [InlineData("--edition", "Nowhere")]
+    [InlineData("--server", "promo=file:///etc/passwd")]
+    [InlineData("--screenshot", "shot.bmp")]
+    public void A_bad_option_stops_the_program_before_the_window_opens(string option, string value)
+    {
+        ProgramResult run = ProgramRun.Options(new[] { option, value }, underDisplay: false);
+        Assert.True(run.ExitCode == 2, run.ToString());
+        Assert.Contains(option, run.Errors);
+        Assert.Contains("Usage:", run.Errors);
+    }
+
+    [Fact]
+    public void Without_a_display_the_program_says_so_instead_of_crashing()
+    {
+        ProgramResult run = ProgramRun.Options(new[] { "--frames", "1" }, underDisplay: false, adjust: start =>
+        {
+            start.Environment.Remove("DISPLAY");
+            start.Environment.Remove("WAYLAND_DISPLAY");
+        });
+        Assert.True(run.ExitCode == 5, run.ToString());
+        Assert.Contains("no display", run.Errors);
+    }
+}
