@@ -113,7 +113,7 @@ public class FrameOrderTests
         go.Add<KeyProbe>().seen = seen;
         m_host.Step(0.02f);
         m_host.Step(0.005f);
-        m_host.Input.KeyPress(Input.Key.Space);
+        m_host.Input.KeyPress(Engine.Input.Key.Space);
         m_host.Step(0.005f); // no fixed step in this frame
         m_host.Step(0.015f); // this frame's fixed step sees the press
         m_host.Step(0.02f);
@@ -134,7 +134,7 @@ public class FrameOrderTests
 
         public void FixedUpdate()
         {
-            if (Input.Input.GetKeyDown(Input.Key.Space))
+            if (Engine.Input.Input.GetKeyDown(Engine.Input.Key.Space))
             {
                 seen!.Add(Time.FrameCount);
             }
