@@ -124,3 +124,22 @@ public class MgrToolTests
         Assert.Contains(b, tool._ShakeLists);
     }
 }
+
+public class MgrToolAudioTests
+{
+    private readonly Host m_host = new();
+
+    [Fact]
+    public void MuteAllAudio_mutes_every_active_source_and_keeps_its_volume()
+    {
+        GameContent.RegisterAll();
+        var a = new GameObject("a").Add<Engine.Audio.AudioSource>();
+        var b = new GameObject("b").Add<Engine.Audio.AudioSource>();
+        a.Volume = 0.5f;
+        App.Tool.MuteAllAudio(true);
+        Assert.True(a.Mute && b.Mute);
+        Assert.Equal(0.5f, a.Volume);
+        App.Tool.MuteAllAudio(false);
+        Assert.False(a.Mute || b.Mute);
+    }
+}

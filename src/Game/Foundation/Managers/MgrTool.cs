@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using RoboIslands.Engine.Audio;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Tweening;
 
@@ -90,6 +91,15 @@ public partial class MgrTool : Behaviour, IUpdate
         }
         int pick = RandomSource.Range(min, min + choices);
         return excludedInRange && pick >= excluded ? pick + 1 : pick;
+    }
+
+    /// <summary>Sets the mute switch of every audio source on an active object, past the audio manager's tables.</summary>
+    public void MuteAllAudio(bool mute)
+    {
+        foreach (AudioSource source in Finder.FindAll<AudioSource>())
+        {
+            source.Mute = mute;
+        }
     }
 
     private static IEnumerator DelayRoutine(float seconds, Action? action, bool realtime)
