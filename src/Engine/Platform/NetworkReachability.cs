@@ -1,0 +1,9 @@
+namespace RoboIslands.Engine.Platform;
+
+/// <summary>How the device can reach the internet right now.</summary>
+public enum NetworkReachability
+{
+    NotReachable,
+    ReachableViaCarrierDataNetwork,
+    ReachableViaLocalAreaNetwork,
+}

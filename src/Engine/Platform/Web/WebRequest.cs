@@ -1,0 +1,142 @@
+using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Serialization;
+
+namespace RoboIslands.Engine.Platform;
+
+/// <summary>
+/// One web request (or bundle file read). Its transport runs off the main thread; the request itself only changes when
+/// a frame polls it, so <see cref="IsDone"/>, the results and <see cref="Completed"/> are seen on the main thread, at
+/// the earliest in the frame after it started. Yield it from a routine to wait for it.
+/// </summary>
+public sealed class WebRequest : IAsyncOperation, IDisposable
+{
+    private readonly CancellationTokenSource m_cancel = new();
+    private float m_workerProgress;
+    private Task<WebOutcome>? m_task;
+
+    internal WebRequest(string url, WebRequestKind kind, EngineObject? owner)
+    {
+        Url = url;
+        Kind = kind;
+        Owner = owner;
+        StartFrame = Time.FrameCount;
+    }
+
+    public string Url { get; }
+
+    /// <summary>When set, the request is dropped (no results, no <see cref="Completed"/>) once this object is destroyed.</summary>
+    public EngineObject? Owner { get; }
+
+    public bool IsDone { get; private set; }
+
+    /// <summary>Download fraction 0 to 1; stays 0 until the answer's length is known, 1 when done.</summary>
+    public float Progress { get; private set; }
+
+    public WebResult Result { get; private set; } = WebResult.InProgress;
+
+    /// <summary>Why the request failed; null while running and on success.</summary>
+    public string? Error { get; private set; }
+
+    /// <summary>The HTTP status of the answer; 0 when none came (and for file reads).</summary>
+    public long StatusCode { get; private set; }
+
+    /// <summary>The body as UTF-8 text without a BOM; "" for an empty body, null when there is no body (failure).</summary>
+    public string? Text { get; private set; }
+
+    /// <summary>The body's bytes; empty for an empty body, null when there is no body.</summary>
+    public byte[]? Bytes { get; private set; }
+
+    /// <summary>The decoded picture of a picture request.</summary>
+    public IAsset? Texture { get; private set; }
+
+    /// <summary>The loaded bundle of a bundle request.</summary>
+    public AssetBundle? Bundle { get; private set; }
+
+    /// <summary>Raised on the main thread when the request finishes, unless it was disposed or its owner died.</summary>
+    public event Action<WebRequest>? Completed;
+
+    public bool IsDisposed { get; private set; }
+
+    internal WebRequestKind Kind { get; }
+
+    internal long StartFrame { get; }
+
+    internal CancellationToken Cancellation => m_cancel.Token;
+
+    internal void Run(Func<WebRequest, Task<WebOutcome>> work) => m_task = Task.Run(() => work(this));
+
+    internal void ReportProgress(float fraction) => Volatile.Write(ref m_workerProgress, Math.Clamp(fraction, 0f, 1f));
+
+    internal void CancelAfter(TimeSpan timeout) => m_cancel.CancelAfter(timeout);
+
+    /// <summary>Cancels a request that is still running; a finished one keeps its results.</summary>
+    public void Dispose()
+    {
+        if (IsDisposed)
+        {
+            return;
+        }
+        IsDisposed = true;
+        if (!IsDone)
+        {
+            m_cancel.Cancel();
+            Finish(WebOutcome.Fail(WebResult.ConnectionError, "Request aborted"), raise: false);
+        }
+        m_cancel.Dispose();
+    }
+
+    /// <summary>Main thread, once a frame: takes over a finished transport's outcome. True when the request is over.</summary>
+    internal bool Poll(WebService service)
+    {
+        if (IsDone)
+        {
+            return true;
+        }
+        if (Owner != null && !Owner.IsAlive)
+        {
+            m_cancel.Cancel();
+            Finish(WebOutcome.Fail(WebResult.ConnectionError, "Request aborted: its owner was destroyed"), raise: false);
+            return true;
+        }
+        Progress = Volatile.Read(ref m_workerProgress);
+        if (m_task == null || !m_task.IsCompleted || Time.FrameCount <= StartFrame)
+        {
+            return false;
+        }
+        WebOutcome outcome = m_task.IsCompletedSuccessfully
+            ? m_task.Result
+            : WebOutcome.Fail(WebResult.ConnectionError, m_task.Exception?.GetBaseException().Message ?? "Request failed");
+        Finish(service.Convert(this, outcome), raise: true);
+        return true;
+    }
+
+    internal void SetDecoded(IAsset? texture, AssetBundle? bundle)
+    {
+        Texture = texture;
+        Bundle = bundle;
+    }
+
+    private void Finish(WebOutcome outcome, bool raise)
+    {
+        IsDone = true;
+        Result = outcome.Result;
+        Error = outcome.Result == WebResult.Success ? null : outcome.Error;
+        StatusCode = outcome.StatusCode;
+        if (outcome.Result == WebResult.Success && outcome.Body != null)
+        {
+            Bytes = outcome.Body;
+            Text = Kind is WebRequestKind.Text or WebRequestKind.Bytes ? Files.DecodeUtf8(outcome.Body) : null;
+            Progress = 1f;
+        }
+        else
+        {
+            Texture = null;
+            Bundle = null;
+        }
+        if (raise)
+        {
+            Safe.Raise(Completed, this);
+        }
+        Completed = null;
+    }
+}

@@ -1,0 +1,101 @@
+using System.IO.Compression;
+using System.Text;
+using System.Text.Json;
+using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Platform;
+
+namespace RoboIslands.Engine.Serialization;
+
+/// <summary>
+/// Writes a bundle file (a zip of a manifest, serialized trees and the assets they carry): templates by asset name,
+/// scenes from their registered builders. Assets that are not built in travel through their <see cref="BundleAssetCodecs"/>.
+/// </summary>
+public sealed class BundleWriter
+{
+    internal static readonly JsonSerializerOptions ManifestOptions = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase, WriteIndented = true };
+
+    private readonly BundleManifest m_manifest;
+    private readonly Dictionary<string, byte[]> m_files = new(StringComparer.Ordinal);
+    private readonly Dictionary<object, string> m_carried = new(ReferenceEqualityComparer.Instance);
+
+    public BundleWriter(string bundleName)
+    {
+        m_manifest = new BundleManifest { Name = bundleName };
+    }
+
+    public string Name => m_manifest.Name;
+
+    /// <summary>Adds a template (or any object tree) under an asset name.</summary>
+    public void AddTemplate(string assetName, GameObject root)
+    {
+        string file = "trees/" + m_manifest.Trees.Count + ".json";
+        m_files[file] = Encoding.UTF8.GetBytes(TreeWriter.ToText(new TreeWriter(Carry).Write(new[] { root })));
+        m_manifest.Trees.Add(new BundleEntry { Name = assetName, File = file });
+    }
+
+    /// <summary>Adds a registered scene, built by its builder without going live; false (logged) when it is not registered.</summary>
+    public bool AddScene(string sceneName)
+    {
+        string? json = ObjectTrees.WriteScene(sceneName, new TreeWriter(Carry));
+        if (json == null)
+        {
+            return false;
+        }
+        string file = "scenes/" + m_manifest.Scenes.Count + ".json";
+        m_files[file] = Encoding.UTF8.GetBytes(json);
+        m_manifest.Scenes.Add(new BundleEntry { Name = sceneName, File = file });
+        return true;
+    }
+
+    public byte[] ToBytes()
+    {
+        using var buffer = new MemoryStream();
+        using (var zip = new ZipArchive(buffer, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            Add(zip, BundleManifest.EntryName, JsonSerializer.SerializeToUtf8Bytes(m_manifest, ManifestOptions));
+            foreach ((string name, byte[] bytes) in m_files)
+            {
+                Add(zip, name, bytes);
+            }
+        }
+        return buffer.ToArray();
+    }
+
+    /// <summary>Writes the bundle file atomically; false (logged) on failure.</summary>
+    public bool WriteTo(string path) => Files.WriteAllBytesAtomic(path, ToBytes());
+
+    private static void Add(ZipArchive zip, string name, byte[] bytes)
+    {
+        ZipArchiveEntry entry = zip.CreateEntry(name, CompressionLevel.Optimal);
+        using Stream stream = entry.Open();
+        stream.Write(bytes);
+    }
+
+    private string? Carry(object asset)
+    {
+        if (m_carried.TryGetValue(asset, out string? known))
+        {
+            return known;
+        }
+        BundleAssetCodec? codec = BundleAssetCodecs.For(asset.GetType());
+        byte[]? bytes = null;
+        try
+        {
+            bytes = codec?.Encode(asset);
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex);
+        }
+        if (codec == null || bytes == null)
+        {
+            return null;
+        }
+        string name = codec.AssetType.Name + "_" + m_manifest.Assets.Count;
+        string file = "assets/" + m_manifest.Assets.Count + "." + codec.Extension.TrimStart('.');
+        m_files[file] = bytes;
+        m_manifest.Assets.Add(new BundleEntry { Name = name, File = file, Type = codec.AssetType.FullName });
+        m_carried[asset] = name;
+        return name;
+    }
+}

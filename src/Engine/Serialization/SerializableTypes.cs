@@ -1,0 +1,82 @@
+using System.Reflection;
+using RoboIslands.Engine.Core;
+
+namespace RoboIslands.Engine.Serialization;
+
+/// <summary>
+/// The types a file may name: component types (and polymorphic data types) registered by name. Nothing else is
+/// created from a file. The engine's own components are registered from the start.
+/// </summary>
+public static class SerializableTypes
+{
+    private static TypeRegistry Registry => Platform.Services.Get(() => new TypeRegistry());
+
+    /// <summary>Registers a type under a name (its full name by default).</summary>
+    public static void Register(Type type, string? name = null) => Registry.Add(type, name ?? type.FullName ?? type.Name);
+
+    public static void Register<T>(string? name = null) => Register(typeof(T), name);
+
+    /// <summary>Registers every concrete component type of the assembly under its full name.</summary>
+    public static void RegisterComponents(Assembly assembly)
+    {
+        foreach (Type type in TypeRegistry.ComponentTypesOf(assembly))
+        {
+            Register(type);
+        }
+    }
+
+    public static bool TryGetType(string name, out Type? type) => Registry.TryGet(name, out type);
+
+    /// <summary>The name a type is written under, or null when it is not registered.</summary>
+    public static string? NameOf(Type type) => Registry.NameOf(type);
+
+    /// <summary>The per-host table behind <see cref="SerializableTypes"/>.</summary>
+    internal sealed class TypeRegistry
+    {
+        private readonly Dictionary<string, Type> m_byName = new(StringComparer.Ordinal);
+        private readonly Dictionary<Type, string> m_byType = new();
+
+        public TypeRegistry()
+        {
+            foreach (Type type in ComponentTypesOf(typeof(Component).Assembly))
+            {
+                Add(type, type.FullName ?? type.Name);
+            }
+        }
+
+        public void Add(Type type, string name)
+        {
+            if (type == typeof(Transform) || type.IsAbstract || type.IsInterface || type.ContainsGenericParameters)
+            {
+                Log.Error("The type " + type + " can't be created from a file");
+                return;
+            }
+            if (m_byName.TryGetValue(name, out Type? existing) && existing != type)
+            {
+                Log.Error("The name '" + name + "' is already registered for " + existing);
+                return;
+            }
+            m_byName[name] = type;
+            m_byType[type] = name;
+        }
+
+        public bool TryGet(string name, out Type? type) => m_byName.TryGetValue(name, out type);
+
+        public string? NameOf(Type type) => m_byType.TryGetValue(type, out string? name) ? name : null;
+
+        public static IEnumerable<Type> ComponentTypesOf(Assembly assembly)
+        {
+            Type[] types;
+            try
+            {
+                types = assembly.GetTypes();
+            }
+            catch (ReflectionTypeLoadException ex)
+            {
+                types = ex.Types.Where(t => t != null).ToArray()!;
+            }
+            return types.Where(t => typeof(Component).IsAssignableFrom(t) && t != typeof(Transform)
+                && !t.IsAbstract && !t.ContainsGenericParameters);
+        }
+    }
+}
