@@ -10,21 +10,21 @@ public static class WebRequests
 {
     public static WebService Service => Services.Get(() => new WebService(new OfflineHttpHandler()));
 
-    public static WebRequest GetText(string url, TimeSpan? timeout = null, EngineObject? owner = null) =>
+    public static WebOperation GetText(string url, TimeSpan? timeout = null, EngineObject? owner = null) =>
         Service.Start(url, WebRequestKind.Text, timeout, owner, form: null);
 
-    public static WebRequest GetBytes(string url, TimeSpan? timeout = null, EngineObject? owner = null) =>
+    public static WebOperation GetBytes(string url, TimeSpan? timeout = null, EngineObject? owner = null) =>
         Service.Start(url, WebRequestKind.Bytes, timeout, owner, form: null);
 
-    /// <summary>A PNG or JPEG download decoded into <see cref="WebRequest.Texture"/>; data that does not decode fails the request.</summary>
-    public static WebRequest GetPicture(string url, TimeSpan? timeout = null, EngineObject? owner = null) =>
+    /// <summary>A PNG or JPEG download decoded into <see cref="WebOperation.Texture"/>; data that does not decode fails the request.</summary>
+    public static WebOperation GetPicture(string url, TimeSpan? timeout = null, EngineObject? owner = null) =>
         Service.Start(url, WebRequestKind.Picture, timeout, owner, form: null);
 
     /// <summary>A form POST in UTF-8 (application/x-www-form-urlencoded); the answer comes back as text.</summary>
-    public static WebRequest PostForm(string url, IEnumerable<KeyValuePair<string, string>> form, TimeSpan? timeout = null, EngineObject? owner = null) =>
+    public static WebOperation PostForm(string url, IEnumerable<KeyValuePair<string, string>> form, TimeSpan? timeout = null, EngineObject? owner = null) =>
         Service.Start(url, WebRequestKind.Text, timeout, owner, form ?? Array.Empty<KeyValuePair<string, string>>());
 
-    /// <summary>A bundle file, from a "file://" path (taken literally) or over http(s); it loads into <see cref="WebRequest.Bundle"/>.</summary>
-    public static WebRequest GetBundle(string url, EngineObject? owner = null) =>
+    /// <summary>A bundle file, from a "file://" path (taken literally) or over http(s); it loads into <see cref="WebOperation.Bundle"/>.</summary>
+    public static WebOperation GetBundle(string url, EngineObject? owner = null) =>
         Service.Start(url, WebRequestKind.Bundle, timeout: null, owner, form: null);
 }

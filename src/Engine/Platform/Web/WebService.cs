@@ -13,7 +13,7 @@ public sealed class WebService : IDisposable
     public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(12);
 
     private readonly HttpClient m_client;
-    private readonly List<WebRequest> m_pending = new();
+    private readonly List<WebOperation> m_pending = new();
     private object? m_hookedState;
     private Action? m_pollHook;
 
@@ -44,10 +44,10 @@ public sealed class WebService : IDisposable
         AutomaticDecompression = DecompressionMethods.All,
     });
 
-    internal WebRequest Start(string url, WebRequestKind kind, TimeSpan? timeout, EngineObject? owner, IEnumerable<KeyValuePair<string, string>>? form)
+    internal WebOperation Start(string url, WebRequestKind kind, TimeSpan? timeout, EngineObject? owner, IEnumerable<KeyValuePair<string, string>>? form)
     {
         EnsureHooked();
-        var request = new WebRequest(url, kind, owner);
+        var request = new WebOperation(url, kind, owner);
         m_pending.Add(request);
         long limit = LimitFor(kind);
         string? filePath = kind == WebRequestKind.Bundle ? WebUrls.FilePath(url) : null;
@@ -70,7 +70,7 @@ public sealed class WebService : IDisposable
 
     public void Dispose()
     {
-        foreach (WebRequest request in m_pending.ToArray())
+        foreach (WebOperation request in m_pending.ToArray())
         {
             request.Dispose();
         }
@@ -79,7 +79,7 @@ public sealed class WebService : IDisposable
     }
 
     /// <summary>Main thread: turns a transport outcome into the request's kind of result.</summary>
-    internal WebOutcome Convert(WebRequest request, WebOutcome outcome)
+    internal WebOutcome Convert(WebOperation request, WebOutcome outcome)
     {
         if (outcome.Result != WebResult.Success || outcome.Body == null)
         {
@@ -147,7 +147,7 @@ public sealed class WebService : IDisposable
             return;
         }
         // Completion callbacks may start new requests: poll a snapshot.
-        foreach (WebRequest request in m_pending.ToArray())
+        foreach (WebOperation request in m_pending.ToArray())
         {
             if (request.Poll(this))
             {
@@ -156,7 +156,7 @@ public sealed class WebService : IDisposable
         }
     }
 
-    private static WebOutcome ReadFile(WebRequest request, string path, long limit)
+    private static WebOutcome ReadFile(WebOperation request, string path, long limit)
     {
         try
         {
@@ -179,7 +179,7 @@ public sealed class WebService : IDisposable
         }
     }
 
-    private async Task<WebOutcome> SendAsync(WebRequest request, List<KeyValuePair<string, string>>? form, long limit)
+    private async Task<WebOutcome> SendAsync(WebOperation request, List<KeyValuePair<string, string>>? form, long limit)
     {
         CancellationToken token = request.Cancellation;
         try
@@ -221,7 +221,7 @@ public sealed class WebService : IDisposable
         }
     }
 
-    private static async Task<byte[]?> ReadLimited(Stream body, long? length, long limit, WebRequest request, CancellationToken token)
+    private static async Task<byte[]?> ReadLimited(Stream body, long? length, long limit, WebOperation request, CancellationToken token)
     {
         using var buffer = new MemoryStream(length is > 0 and < int.MaxValue ? (int)length.Value : 0);
         byte[] chunk = new byte[16 * 1024];

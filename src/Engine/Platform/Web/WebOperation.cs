@@ -8,13 +8,13 @@ namespace RoboIslands.Engine.Platform;
 /// a frame polls it, so <see cref="IsDone"/>, the results and <see cref="Completed"/> are seen on the main thread, at
 /// the earliest in the frame after it started. Yield it from a routine to wait for it.
 /// </summary>
-public sealed class WebRequest : IAsyncOperation, IDisposable
+public sealed class WebOperation : IAsyncOperation, IDisposable
 {
     private readonly CancellationTokenSource m_cancel = new();
     private float m_workerProgress;
     private Task<WebOutcome>? m_task;
 
-    internal WebRequest(string url, WebRequestKind kind, EngineObject? owner)
+    internal WebOperation(string url, WebRequestKind kind, EngineObject? owner)
     {
         Url = url;
         Kind = kind;
@@ -53,7 +53,7 @@ public sealed class WebRequest : IAsyncOperation, IDisposable
     public AssetBundle? Bundle { get; private set; }
 
     /// <summary>Raised on the main thread when the request finishes, unless it was disposed or its owner died.</summary>
-    public event Action<WebRequest>? Completed;
+    public event Action<WebOperation>? Completed;
 
     public bool IsDisposed { get; private set; }
 
@@ -63,7 +63,7 @@ public sealed class WebRequest : IAsyncOperation, IDisposable
 
     internal CancellationToken Cancellation => m_cancel.Token;
 
-    internal void Run(Func<WebRequest, Task<WebOutcome>> work) => m_task = Task.Run(() => work(this));
+    internal void Run(Func<WebOperation, Task<WebOutcome>> work) => m_task = Task.Run(() => work(this));
 
     internal void ReportProgress(float fraction) => Volatile.Write(ref m_workerProgress, Math.Clamp(fraction, 0f, 1f));
 
