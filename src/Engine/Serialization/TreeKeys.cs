@@ -18,6 +18,8 @@ internal static class TreeKeys
     public const string Type = "type";
     public const string Enabled = "enabled";
     public const string Fields = "fields";
+    /// <summary>Rank in creation order among everything in the file, so updates and finds keep the builder's order.</summary>
+    public const string Order = "order";
 
     /// <summary>A reference into the tree: [object index, component index], with -1 for the transform and -2 for the object itself.</summary>
     public const string Reference = "$ref";

@@ -18,6 +18,7 @@ internal sealed class TreeReader
 {
     private readonly List<GameObject> m_objects = new();
     private readonly List<List<Component?>> m_components = new();
+    private readonly List<(Component Component, int Order)> m_created = new();
     private readonly Func<string, object?>? m_embedded;
     private string m_where = string.Empty;
 
@@ -65,6 +66,7 @@ internal sealed class TreeReader
         {
             FillComponents(objectNodes[i], i);
         }
+        RestoreCreationOrder();
         return roots;
     }
 
@@ -84,6 +86,7 @@ internal sealed class TreeReader
         t.LocalPosition = new Vector3(p[0], p[1], p[2]);
         t.LocalRotation = r.All(v => v == 0f) ? Quaternion.Identity : new Quaternion(r[0], r[1], r[2], r[3]);
         t.LocalScale = new Vector3(s[0], s[1], s[2]);
+        Record(t, node);
 
         var components = new List<Component?>();
         m_components.Add(components);
@@ -91,7 +94,12 @@ internal sealed class TreeReader
         {
             foreach (JsonNode? c in list)
             {
-                components.Add(CreateComponent(go, c as JsonObject));
+                Component? component = CreateComponent(go, c as JsonObject);
+                components.Add(component);
+                if (component != null)
+                {
+                    Record(component, (JsonObject)c!);
+                }
             }
         }
         if (node[TreeKeys.Children] is JsonArray children)
@@ -105,6 +113,38 @@ internal sealed class TreeReader
             }
         }
         return go;
+    }
+
+    private void Record(Component component, JsonObject node) =>
+        m_created.Add((component, node[TreeKeys.Order]?.GetValue<int>() ?? m_created.Count));
+
+    /// <summary>
+    /// Objects are made parent first, but a builder may have made them in any order; updates and finds follow
+    /// creation order, so the new components take the places of the recorded order in the engine's lists.
+    /// </summary>
+    private void RestoreCreationOrder()
+    {
+        var rank = new Dictionary<Component, int>(ReferenceEqualityComparer.Instance);
+        foreach ((Component c, int order) in m_created)
+        {
+            rank[c] = order;
+        }
+        long[] sequences = m_created.Select(c => c.Component.m_sequence).Order().ToArray();
+        int i = 0;
+        foreach ((Component c, _) in m_created.OrderBy(c => c.Order))
+        {
+            c.m_sequence = sequences[i++];
+        }
+        EngineState state = EngineState.Current;
+        foreach (List<Component> list in new[] { state.AllComponents, state.FixedUpdaters, state.Updaters, state.LateUpdaters })
+        {
+            List<int> slots = Enumerable.Range(0, list.Count).Where(k => rank.ContainsKey(list[k])).ToList();
+            List<Component> ordered = slots.Select(k => list[k]).OrderBy(c => rank[c]).ToList();
+            for (int k = 0; k < slots.Count; k++)
+            {
+                list[slots[k]] = ordered[k];
+            }
+        }
     }
 
     private static Component? CreateComponent(GameObject go, JsonObject? node)

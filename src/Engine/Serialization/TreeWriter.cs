@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using System.Numerics;
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -19,6 +18,7 @@ internal sealed class TreeWriter
     private static readonly JsonSerializerOptions s_jsonOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly Dictionary<object, (int Object, int Component)> m_index = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Component, int> m_order = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<object, string> m_resourcePaths;
     private readonly Func<object, string?>? m_embed;
     private readonly HashSet<object> m_path = new(ReferenceEqualityComparer.Instance);
@@ -39,6 +39,11 @@ internal sealed class TreeWriter
         foreach (GameObject root in roots)
         {
             Number(root, ref next);
+        }
+        int rank = 0;
+        foreach (Component c in m_index.Keys.OfType<Component>().OrderBy(c => c.m_sequence))
+        {
+            m_order[c] = rank++;
         }
         var array = new JsonArray();
         foreach (GameObject root in roots)
@@ -87,7 +92,7 @@ internal sealed class TreeWriter
                 m_where = go.Name + "." + c.GetType().Name + "." + field.Name;
                 fields[field.Name] = WriteValue(field.GetValue(c), field.FieldType);
             }
-            components.Add(new JsonObject { [TreeKeys.Type] = typeName, [TreeKeys.Enabled] = c.Enabled, [TreeKeys.Fields] = fields });
+            components.Add(new JsonObject { [TreeKeys.Type] = typeName, [TreeKeys.Enabled] = c.Enabled, [TreeKeys.Order] = m_order[c], [TreeKeys.Fields] = fields });
         }
         var children = new JsonArray();
         foreach (Transform child in LiveChildren(go))
@@ -100,6 +105,7 @@ internal sealed class TreeWriter
             [TreeKeys.Tag] = go.Tag,
             [TreeKeys.Layer] = go.Layer,
             [TreeKeys.Active] = go.ActiveSelf,
+            [TreeKeys.Order] = m_order[t],
             [TreeKeys.Position] = Floats(t.LocalPosition.X, t.LocalPosition.Y, t.LocalPosition.Z),
             [TreeKeys.Rotation] = Floats(t.LocalRotation.X, t.LocalRotation.Y, t.LocalRotation.Z, t.LocalRotation.W),
             [TreeKeys.Scale] = Floats(t.LocalScale.X, t.LocalScale.Y, t.LocalScale.Z),

@@ -179,16 +179,19 @@ public class WebRequestTests
     [Fact]
     public async Task Disposing_a_running_request_cancels_its_transport()
     {
+        var started = new TaskCompletionSource();
         var cancelled = new TaskCompletionSource();
         (Host host, WebService web) = Setup(new FakeTransport(async (_, token) =>
         {
             token.Register(() => cancelled.TrySetResult());
+            started.TrySetResult();
             await Task.Delay(Timeout.Infinite, token);
             throw new InvalidOperationException("unreachable");
         }));
         WebOperation request = WebRequests.GetText("http://h/x");
         bool completed = false;
         request.Completed += _ => completed = true;
+        await started.Task.WaitAsync(TimeSpan.FromSeconds(5));
 
         request.Dispose();
         host.StepFrames(2);

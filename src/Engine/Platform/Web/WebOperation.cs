@@ -82,7 +82,7 @@ public sealed class WebOperation : IAsyncOperation, IDisposable
             m_cancel.Cancel();
             Finish(WebOutcome.Fail(WebResult.ConnectionError, "Request aborted"), raise: false);
         }
-        m_cancel.Dispose();
+        // The source is not disposed: the worker may still read its token, and it holds no unmanaged resource once cancelled.
     }
 
     /// <summary>Main thread, once a frame: takes over a finished transport's outcome. True when the request is over.</summary>
@@ -106,6 +106,8 @@ public sealed class WebOperation : IAsyncOperation, IDisposable
         WebOutcome outcome = m_task.IsCompletedSuccessfully
             ? m_task.Result
             : WebOutcome.Fail(WebResult.ConnectionError, m_task.Exception?.GetBaseException().Message ?? "Request failed");
+        // The worker is over, so nothing reads the token any more.
+        m_cancel.Dispose();
         Finish(service.Convert(this, outcome), raise: true);
         return true;
     }
