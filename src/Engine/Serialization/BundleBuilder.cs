@@ -1,4 +1,5 @@
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Platform;
 
 namespace RoboIslands.Engine.Serialization;
 
@@ -8,11 +9,11 @@ namespace RoboIslands.Engine.Serialization;
 /// </summary>
 public static class BundleBuilder
 {
-    /// <summary>Writes "name.bundle" for a registered scene into the folder; false (logged) on failure.</summary>
+    /// <summary>Writes "name.bundle" for a registered scene into the folder (made when missing); false (logged) on failure.</summary>
     public static bool WriteScene(string folder, string sceneName)
     {
         var writer = new BundleWriter(sceneName);
-        return writer.AddScene(sceneName) && writer.WriteTo(Path.Combine(folder, sceneName + AssetBundle.FileSuffix));
+        return writer.AddScene(sceneName) && Files.CreateDirectory(folder) && writer.WriteTo(Path.Combine(folder, sceneName + AssetBundle.FileSuffix));
     }
 
     /// <summary>Writes a bundle holding one template under its asset name; false (logged) when it is no template or the write fails.</summary>
@@ -25,7 +26,7 @@ public static class BundleBuilder
         }
         var writer = new BundleWriter(bundleName);
         writer.AddTemplate(assetName, template);
-        return writer.WriteTo(Path.Combine(folder, bundleName + AssetBundle.FileSuffix));
+        return Files.CreateDirectory(folder) && writer.WriteTo(Path.Combine(folder, bundleName + AssetBundle.FileSuffix));
     }
 
     /// <summary>
@@ -34,7 +35,6 @@ public static class BundleBuilder
     /// </summary>
     public static int WriteAll(string folder, string templateFolder, Func<string, string> bundleNameOf)
     {
-        Directory.CreateDirectory(folder);
         int written = 0;
         for (int i = 0; i < SceneManager.SceneCount; i++)
         {
