@@ -66,6 +66,23 @@ public sealed class LoopbackServerTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("/moved", WebResult.Success, "{\"Type\":0,\"名字\":\"机器人\"}")]
+    [InlineData("/to-file", WebResult.ConnectionError, null)]
+    [InlineData("/to-ftp", WebResult.ConnectionError, null)]
+    [InlineData("/loop", WebResult.ProtocolError, null)]
+    public void Redirects_are_followed_only_to_http_and_https(string path, WebResult expected, string? text)
+    {
+        var host = new Host();
+        Host.SetService(WebService.CreateDesktop());
+
+        WebOperation request = WebRequests.GetText(m_root.TrimEnd('/') + path);
+
+        Assert.True(Frames.StepUntil(host, () => request.IsDone));
+        Assert.True(expected == request.Result, request.Error);
+        Assert.Equal(text, request.Text);
+    }
+
     private static int FreePort()
     {
         var probe = new TcpListener(IPAddress.Loopback, 0);
@@ -78,7 +95,7 @@ public sealed class LoopbackServerTests : IDisposable
     private async Task Serve()
     {
         // Bounded: the server answers a handful of requests and stops with the test.
-        for (int served = 0; served < 50 && !m_stop.IsCancellationRequested; served++)
+        for (int served = 0; served < 100 && !m_stop.IsCancellationRequested; served++)
         {
             HttpListenerContext context;
             try
@@ -98,6 +115,21 @@ public sealed class LoopbackServerTests : IDisposable
             lock (m_received)
             {
                 m_received.Add((context.Request.HttpMethod, path, body));
+            }
+            string? location = path switch
+            {
+                "/moved" => m_root + "ad2/AdConfig.json",
+                "/to-file" => "file:///etc/passwd",
+                "/to-ftp" => "ftp://127.0.0.1/x",
+                "/loop" => "/loop",
+                _ => null,
+            };
+            if (location != null)
+            {
+                context.Response.StatusCode = 302;
+                context.Response.RedirectLocation = location;
+                context.Response.Close();
+                continue;
             }
             (int status, string text) = path switch
             {

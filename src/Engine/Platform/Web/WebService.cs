@@ -12,6 +12,8 @@ public sealed class WebService : IDisposable
 {
     public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(12);
 
+    public const int MaxRedirects = 5;
+
     private readonly HttpClient m_client;
     private readonly List<WebOperation> m_pending = new();
     private object? m_hookedState;
@@ -35,11 +37,10 @@ public sealed class WebService : IDisposable
     /// <summary>Requests started and not yet taken over by a frame.</summary>
     public int PendingCount => m_pending.Count;
 
-    /// <summary>The desktop transport: the system's sockets, redirects among http and https only, certificates always checked.</summary>
+    /// <summary>The desktop transport: the system's sockets, certificates always checked; redirects are followed by the service itself.</summary>
     public static WebService CreateDesktop() => new(new SocketsHttpHandler
     {
-        AllowAutoRedirect = true,
-        MaxAutomaticRedirections = 5,
+        AllowAutoRedirect = false,
         ConnectTimeout = TimeSpan.FromSeconds(10),
         AutomaticDecompression = DecompressionMethods.All,
     });
@@ -184,28 +185,52 @@ public sealed class WebService : IDisposable
         CancellationToken token = request.Cancellation;
         try
         {
-            using var message = new HttpRequestMessage(form == null ? HttpMethod.Get : HttpMethod.Post, request.Url);
-            if (form != null)
+            var url = new Uri(request.Url, UriKind.Absolute);
+            HttpMethod method = form == null ? HttpMethod.Get : HttpMethod.Post;
+            for (int hop = 0; ; hop++)
             {
-                // UTF-8 percent-encoding, application/x-www-form-urlencoded.
-                message.Content = new FormUrlEncodedContent(form);
+                using var message = new HttpRequestMessage(method, url);
+                if (method == HttpMethod.Post && form != null)
+                {
+                    // UTF-8 percent-encoding, application/x-www-form-urlencoded.
+                    message.Content = new FormUrlEncodedContent(form);
+                }
+                using HttpResponseMessage response = await m_client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false);
+                long status = (long)response.StatusCode;
+                if (IsRedirect(status) && response.Headers.Location is { } location)
+                {
+                    // Redirects are followed here, not by the transport, so none can lead off http and https.
+                    Uri next = location.IsAbsoluteUri ? location : new Uri(url, location);
+                    if (!WebUrls.IsRemote(next.OriginalString))
+                    {
+                        return WebOutcome.Fail(WebResult.ConnectionError, "Refused a redirect to " + next.Scheme + ": only http and https are followed", status);
+                    }
+                    if (hop >= MaxRedirects)
+                    {
+                        return WebOutcome.Fail(WebResult.ProtocolError, "Too many redirects", status);
+                    }
+                    if (status == 303 || (status is 301 or 302 && method == HttpMethod.Post))
+                    {
+                        method = HttpMethod.Get;
+                    }
+                    url = next;
+                    continue;
+                }
+                if (!response.IsSuccessStatusCode)
+                {
+                    return WebOutcome.Fail(WebResult.ProtocolError, "HTTP/" + response.Version + " " + status + " " + response.ReasonPhrase, status);
+                }
+                long? length = response.Content.Headers.ContentLength;
+                if (length > limit)
+                {
+                    return WebOutcome.Fail(WebResult.DataProcessingError, "The answer is larger than " + limit + " bytes", status);
+                }
+                await using Stream body = await response.Content.ReadAsStreamAsync(token).ConfigureAwait(false);
+                byte[]? bytes = await ReadLimited(body, length, limit, request, token).ConfigureAwait(false);
+                return bytes == null
+                    ? WebOutcome.Fail(WebResult.DataProcessingError, "The answer is larger than " + limit + " bytes", status)
+                    : new WebOutcome(WebResult.Success, null, status, bytes);
             }
-            using HttpResponseMessage response = await m_client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false);
-            long status = (long)response.StatusCode;
-            if (!response.IsSuccessStatusCode)
-            {
-                return WebOutcome.Fail(WebResult.ProtocolError, "HTTP/" + response.Version + " " + status + " " + response.ReasonPhrase, status);
-            }
-            long? length = response.Content.Headers.ContentLength;
-            if (length > limit)
-            {
-                return WebOutcome.Fail(WebResult.DataProcessingError, "The answer is larger than " + limit + " bytes", status);
-            }
-            await using Stream body = await response.Content.ReadAsStreamAsync(token).ConfigureAwait(false);
-            byte[]? bytes = await ReadLimited(body, length, limit, request, token).ConfigureAwait(false);
-            return bytes == null
-                ? WebOutcome.Fail(WebResult.DataProcessingError, "The answer is larger than " + limit + " bytes", status)
-                : new WebOutcome(WebResult.Success, null, status, bytes);
         }
         catch (OperationCanceledException)
         {
@@ -220,6 +245,8 @@ public sealed class WebService : IDisposable
             return WebOutcome.Fail(WebResult.ConnectionError, ex.Message);
         }
     }
+
+    private static bool IsRedirect(long status) => status is 301 or 302 or 303 or 307 or 308;
 
     private static async Task<byte[]?> ReadLimited(Stream body, long? length, long limit, WebOperation request, CancellationToken token)
     {
