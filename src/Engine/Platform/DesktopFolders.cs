@@ -12,7 +12,7 @@ public static class DesktopFolders
     {
         environment ??= Environment.GetEnvironmentVariable;
         string? dataHome = environment("XDG_DATA_HOME");
-        // The base directory spec says a relative value is invalid and must be ignored.
+        // XDG treats a relative value as invalid: it is ignored.
         if (string.IsNullOrEmpty(dataHome) || !Path.IsPathRooted(dataHome))
         {
             string home = environment("HOME") is { Length: > 0 } h ? h : Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);

@@ -23,6 +23,10 @@ public static class DesktopPlatform
         Host.SetService<IDeviceLanguage>(new CultureDeviceLanguage(language));
     }
 
+    /// <summary>The same from the program's command line: its data folder and device language.</summary>
+    public static void Install(LaunchOptions options, string? streamingDir = null) =>
+        Install(options.DataDir, streamingDir, options.Language);
+
     /// <summary>Call once after <see cref="Host.Quit"/>: saves the preferences and stops requests still running.</summary>
     public static void Shutdown()
     {

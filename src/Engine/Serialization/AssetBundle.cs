@@ -235,10 +235,4 @@ public sealed class AssetBundle
             return false;
         }
     }
-
-    /// <summary>The per-host table of loaded bundles.</summary>
-    internal sealed class LoadedBundles
-    {
-        public readonly Dictionary<string, AssetBundle> ByName = new(StringComparer.Ordinal);
-    }
 }

@@ -23,10 +23,4 @@ public static class BundleAssetCodecs
 
     internal static BundleAssetCodec? ForName(string typeName) =>
         Table.Values.FirstOrDefault(c => c.AssetType.FullName == typeName);
-
-    /// <summary>The per-host table behind <see cref="BundleAssetCodecs"/>.</summary>
-    internal sealed class CodecTable
-    {
-        public readonly Dictionary<Type, BundleAssetCodec> Codecs = new();
-    }
 }
