@@ -63,7 +63,7 @@ internal sealed class KinematicOverlapPass
             f.Body.GetTransform(out AetherTransform xfA);
             for (int childA = 0; childA < f.Shape.ChildCount; childA++)
             {
-                f.GetAABB(out AABB box, childA);
+                AABB box = f.WorldBox(childA);
                 int indexA = childA;
                 world.AetherWorld.QueryAABB(other =>
                 {

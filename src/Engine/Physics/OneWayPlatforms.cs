@@ -52,7 +52,7 @@ internal static class OneWayPlatforms
     /// <summary>The platform's highest point above x, by a ray down from over its box.</summary>
     private static float? SurfaceAt(Fixture platform, int child, float x)
     {
-        platform.GetAABB(out AABB box, child);
+        AABB box = platform.WorldBox(child);
         var input = new RayCastInput
         {
             Point1 = new AVector2(x, box.UpperBound.Y + 1f),

@@ -259,10 +259,9 @@ public static class Physics2D
 
     private static bool ShapeBoxOverlaps(Fixture f, AABB area)
     {
-        f.Body.GetTransform(out nkast.Aether.Physics2D.Common.Transform xf);
         for (int child = 0; child < f.Shape.ChildCount; child++)
         {
-            f.Shape.ComputeAABB(out AABB box, ref xf, child);
+            AABB box = f.WorldBox(child);
             if (AABB.TestOverlap(ref box, ref area))
             {
                 return true;

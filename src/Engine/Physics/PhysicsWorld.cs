@@ -472,7 +472,7 @@ internal sealed class PhysicsWorld
         {
             for (int child = 0; child < f.Shape.ChildCount; child++)
             {
-                f.GetAABB(out AABB box, child);
+                AABB box = f.WorldBox(child);
                 m_world.QueryAABB(other =>
                 {
                     if (other.Body.BodyType == BodyType.Dynamic && !other.Body.Awake)
