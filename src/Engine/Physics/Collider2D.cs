@@ -146,7 +146,7 @@ public abstract class Collider2D : Component
         {
             foreach (Component c in t.GameObject.Components)
             {
-                if (c is Rigidbody2D body && body.IsActiveAndEnabled)
+                if (c is Rigidbody2D { m_body: not null } body && body.IsActiveAndEnabled)
                 {
                     return body;
                 }

@@ -119,7 +119,7 @@ internal sealed class PhysicsWorld
             Detach(c, hold: false);
         }
         m_world.Remove(body);
-        rb.m_body = null;
+        rb.Removed();
         m_bodies.Remove(rb);
         foreach (Collider2D c in attached)
         {

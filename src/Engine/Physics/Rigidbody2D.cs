@@ -337,6 +337,17 @@ public sealed class Rigidbody2D : Component
         m_previousDrawAngle = m_currentDrawAngle = m_lastPose.Angle;
     }
 
+    /// <summary>Keeps the motion of a body leaving the world, so it moves on when its object comes back.</summary>
+    internal void Removed()
+    {
+        if (m_body != null && m_bodyType == RigidbodyType2D.Dynamic)
+        {
+            m_velocity = m_body.LinearVelocity.ToNumerics();
+            m_angularVelocity = m_body.AngularVelocity * Mathf.Rad2Deg;
+        }
+        m_body = null;
+    }
+
     /// <summary>The shapes are made with density 1 for their shape of inertia; the set mass then replaces theirs.</summary>
     internal void ApplyMass()
     {

@@ -59,6 +59,46 @@ public sealed class BodyMotionTests
     }
 
     [Fact]
+    public void An_impulse_off_the_centre_and_an_angular_impulse_turn_the_body_one_way_or_the_other()
+    {
+        var scene = new PhysicsScene();
+        Rigidbody2D pushed = scene.Box("Pushed", Vector2.Zero, TestBody.Dynamic, record: false).Get<Rigidbody2D>()!;
+        Rigidbody2D twisted = scene.Box("Twisted", new Vector2(5f, 0f), TestBody.Dynamic, record: false).Get<Rigidbody2D>()!;
+        Rigidbody2D locked = scene.Box("Locked", new Vector2(10f, 0f), TestBody.Dynamic, record: false).Get<Rigidbody2D>()!;
+        locked.Constraints = RigidbodyConstraints2D.FreezeRotation;
+
+        pushed.AddForceAtPosition(new Vector2(2f, 0f), new Vector2(0f, 0.5f), ForceMode2D.Impulse);
+        twisted.AddTorque(-1f, ForceMode2D.Impulse);
+        locked.AddTorque(5f, ForceMode2D.Impulse);
+        scene.StepPhysics(5);
+
+        Assert.Equal(2f, pushed.Velocity.X, 3);
+        Assert.True(pushed.AngularVelocity < 0f, "a push above the centre turns it clockwise");
+        // A unit box of mass 1 has inertia 1/6, so the angular impulse -1 gives -6 rad/s.
+        Assert.Equal(-6f * Mathf.Rad2Deg, twisted.AngularVelocity, 2);
+        Assert.Equal(-0.6f * Mathf.Rad2Deg, twisted.Rotation, 2);
+        Assert.Equal(0f, locked.AngularVelocity);
+    }
+
+    [Fact]
+    public void A_deactivated_body_leaves_the_world_and_moves_on_when_it_comes_back()
+    {
+        var scene = new PhysicsScene();
+        GameObject go = scene.Box("Mover", Vector2.Zero, TestBody.Dynamic, record: false);
+        go.Get<Rigidbody2D>()!.Velocity = new Vector2(3f, 0f);
+        scene.StepPhysics(10);
+
+        go.SetActive(false);
+        scene.StepPhysics(10);
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(0.6f, 0f)));
+        go.SetActive(true);
+        scene.StepPhysics(10);
+
+        Assert.Equal(1.2f, go.Transform.Position.X, 3);
+        Assert.Equal(3f, go.Get<Rigidbody2D>()!.Velocity.X, 3);
+    }
+
+    [Fact]
     public void A_dynamic_body_owns_its_world_pose_so_moving_its_parent_does_not_drag_it_but_writing_its_transform_teleports_it()
     {
         var scene = new PhysicsScene();

@@ -79,6 +79,22 @@ public sealed class RaycastTests
     }
 
     [Theory]
+    [InlineData(1.4f, 2.6f, Physics2D.AllLayers, "B2")]
+    [InlineData(1.4f, 5.6f, Physics2D.AllLayers, "B6 T5 G4 B2")]
+    [InlineData(1.4f, 5.6f, 1 << GroundLayer, "G4")]
+    [InlineData(2.6f, 3.4f, Physics2D.AllLayers, "")]
+    public void An_area_query_lists_the_colliders_whose_box_overlaps_it_by_creation(float minX, float maxX, int mask, string expected)
+    {
+        RowOfColliders();
+        var found = new List<Collider2D>();
+
+        int count = Physics2D.QueryAABB(new Bounds2D(new Vector2(minX, -0.1f), new Vector2(maxX, 0.1f)), mask, found);
+
+        Assert.Equal(found.Count, count);
+        Assert.Equal(expected, string.Join(" ", found.Select(c => c.Name)));
+    }
+
+    [Theory]
     [InlineData(100f, Physics2D.AllLayers, "Near")]
     [InlineData(100f, 1 << GroundLayer, "Far")]
     [InlineData(5f, Physics2D.AllLayers, "")]
