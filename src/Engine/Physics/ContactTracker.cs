@@ -1,0 +1,252 @@
+using nkast.Aether.Physics2D.Common;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+using RoboIslands.Engine.Core;
+using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
+using Vector2 = System.Numerics.Vector2;
+
+namespace RoboIslands.Engine.Physics;
+
+/// <summary>
+/// Touch counts per collider pair (one pair may touch through several shapes): enter when a count leaves 0,
+/// exit when it returns to 0, stay once per step. Events wait in a queue and are delivered outside the library's
+/// lock: after the step, or at once when something outside a step (a disable, a destroy) ended a pair.
+/// </summary>
+internal sealed class ContactTracker
+{
+    private sealed class PairState
+    {
+        public int Count;
+        public bool IsTrigger;
+    }
+
+    private readonly PhysicsWorld m_owner;
+    private readonly Dictionary<ColliderPair, PairState> m_pairs = new();
+    private readonly HashSet<ColliderPair> m_held = new();
+    private List<ContactEvent> m_queue = new();
+    private bool m_dispatching;
+
+    public ContactTracker(PhysicsWorld owner) => m_owner = owner;
+
+    /// <summary>The receiving side's own collider while an event is being delivered.</summary>
+    public Collider2D? CurrentOwn { get; private set; }
+
+    public bool IsTouching(Collider2D a, Collider2D b) => m_pairs.ContainsKey(ColliderPair.Of(a, b));
+
+    public void Begin(Collider2D a, Collider2D b, Contact? contact)
+    {
+        ColliderPair pair = ColliderPair.Of(a, b);
+        if (!m_pairs.TryGetValue(pair, out PairState? state))
+        {
+            state = new PairState();
+            m_pairs[pair] = state;
+        }
+        state.Count++;
+        if (state.Count != 1)
+        {
+            return;
+        }
+        // A shape rebuilt for a new size touches again: neither exit nor enter.
+        if (m_held.Remove(pair))
+        {
+            return;
+        }
+        state.IsTrigger = a.IsTrigger || b.IsTrigger;
+        ContactSnapshot snapshot = state.IsTrigger || contact == null ? ContactSnapshot.Empty : Snapshot(pair, contact);
+        m_queue.Add(new ContactEvent(ContactPhase.Enter, pair, state.IsTrigger, snapshot));
+    }
+
+    public void End(Collider2D a, Collider2D b, bool hold)
+    {
+        ColliderPair pair = ColliderPair.Of(a, b);
+        if (!m_pairs.TryGetValue(pair, out PairState? state) || state.Count == 0)
+        {
+            return;
+        }
+        state.Count--;
+        if (state.Count > 0)
+        {
+            return;
+        }
+        if (hold)
+        {
+            m_held.Add(pair);
+            return;
+        }
+        m_pairs.Remove(pair);
+        m_queue.Add(new ContactEvent(ContactPhase.Exit, pair, state.IsTrigger, ContactSnapshot.Empty));
+    }
+
+    /// <summary>Ends every pair of a collider that left the world, whatever its counts say.</summary>
+    public void EndAllOf(Collider2D c)
+    {
+        foreach ((ColliderPair pair, PairState state) in m_pairs.Where(p => p.Key.Has(c)).ToList())
+        {
+            m_pairs.Remove(pair);
+            m_held.Remove(pair);
+            m_queue.Add(new ContactEvent(ContactPhase.Exit, pair, state.IsTrigger, ContactSnapshot.Empty));
+        }
+    }
+
+    /// <summary>After a step: held pairs that did not touch again end now.</summary>
+    public void ResolveHeld()
+    {
+        foreach (ColliderPair pair in m_held)
+        {
+            if (m_pairs.Remove(pair, out PairState? state))
+            {
+                m_queue.Add(new ContactEvent(ContactPhase.Exit, pair, state.IsTrigger, ContactSnapshot.Empty));
+            }
+        }
+        m_held.Clear();
+    }
+
+    public void QueueStays()
+    {
+        Dictionary<ColliderPair, Contact>? solid = null;
+        foreach ((ColliderPair pair, PairState state) in m_pairs)
+        {
+            ContactSnapshot snapshot = ContactSnapshot.Empty;
+            if (!state.IsTrigger)
+            {
+                solid ??= TouchingSolidContacts();
+                if (solid.TryGetValue(pair, out Contact? contact))
+                {
+                    snapshot = Snapshot(pair, contact);
+                }
+            }
+            m_queue.Add(new ContactEvent(ContactPhase.Stay, pair, state.IsTrigger, snapshot));
+        }
+    }
+
+    /// <summary>A step's events go out in a fixed order: enters and exits, then stays, each by collider creation.</summary>
+    public void SortStep()
+    {
+        m_queue = m_queue
+            .OrderBy(e => e.Phase == ContactPhase.Stay ? 1 : 0)
+            .ThenBy(e => e.Pair.First.m_sequence)
+            .ThenBy(e => e.Pair.Second.m_sequence)
+            .ToList();
+    }
+
+    /// <summary>Delivers the queued events unless a step or a delivery is running; events raised by handlers follow in order.</summary>
+    public void Flush()
+    {
+        if (m_dispatching || m_owner.InStep || m_queue.Count == 0)
+        {
+            return;
+        }
+        m_dispatching = true;
+        try
+        {
+            while (m_queue.Count > 0)
+            {
+                List<ContactEvent> batch = m_queue;
+                m_queue = new List<ContactEvent>();
+                foreach (ContactEvent e in batch)
+                {
+                    Deliver(e, first: true);
+                    Deliver(e, first: false);
+                }
+            }
+        }
+        finally
+        {
+            m_dispatching = false;
+        }
+    }
+
+    private void Deliver(ContactEvent e, bool first)
+    {
+        Collider2D own = first ? e.Pair.First : e.Pair.Second;
+        Collider2D other = first ? e.Pair.Second : e.Pair.First;
+        // The side that left the world hears nothing; the other side hears the exit.
+        if (!own.Participates || (e.Phase != ContactPhase.Exit && !other.Participates))
+        {
+            return;
+        }
+        Collision2D? collision = e.IsTrigger ? null : e.Snapshot.ForSide(e.Pair, first);
+        GameObject target = own.GameObject;
+        DeliverTo(target, e, own, other, collision);
+        GameObject? bodyObject = own.m_body?.GameObject;
+        if (bodyObject != null && bodyObject != target)
+        {
+            DeliverTo(bodyObject, e, own, other, collision);
+        }
+    }
+
+    private void DeliverTo(GameObject target, ContactEvent e, Collider2D own, Collider2D other, Collision2D? collision)
+    {
+        foreach (Component c in target.Components.ToArray())
+        {
+            if (!c.IsAlive || !target.ActiveInHierarchy)
+            {
+                continue;
+            }
+            CurrentOwn = own;
+            try
+            {
+                switch (e.Phase, e.IsTrigger)
+                {
+                    case (ContactPhase.Enter, true) when c is ITriggerListener l:
+                        Safe.Call(l.OnTriggerEnter2D, other);
+                        break;
+                    case (ContactPhase.Exit, true) when c is ITriggerListener l:
+                        Safe.Call(l.OnTriggerExit2D, other);
+                        break;
+                    case (ContactPhase.Stay, true) when c is ITriggerStayListener l:
+                        Safe.Call(l.OnTriggerStay2D, other);
+                        break;
+                    case (ContactPhase.Enter, false) when c is ICollisionListener l:
+                        Safe.Call(l.OnCollisionEnter2D, collision!);
+                        break;
+                    case (ContactPhase.Exit, false) when c is ICollisionListener l:
+                        Safe.Call(l.OnCollisionExit2D, collision!);
+                        break;
+                    case (ContactPhase.Stay, false) when c is ICollisionStayListener l:
+                        Safe.Call(l.OnCollisionStay2D, collision!);
+                        break;
+                }
+            }
+            finally
+            {
+                CurrentOwn = null;
+            }
+        }
+    }
+
+    private Dictionary<ColliderPair, Contact> TouchingSolidContacts()
+    {
+        var map = new Dictionary<ColliderPair, Contact>();
+        ContactListHead head = m_owner.AetherWorld.ContactList;
+        for (Contact c = head.Next; c != head; c = c.Next)
+        {
+            if (c.IsTouching && !c.FixtureA.IsSensor && !c.FixtureB.IsSensor
+                && c.FixtureA.Tag is Collider2D a && c.FixtureB.Tag is Collider2D b)
+            {
+                map.TryAdd(ColliderPair.Of(a, b), c);
+            }
+        }
+        return map;
+    }
+
+    private static ContactSnapshot Snapshot(ColliderPair pair, Contact contact)
+    {
+        int count = Math.Min(contact.Manifold.PointCount, 2);
+        var points = new Vector2[count];
+        Vector2 normal = Vector2.Zero;
+        if (count > 0)
+        {
+            contact.GetWorldManifold(out AVector2 n, out FixedArray2<AVector2> world);
+            for (int i = 0; i < count; i++)
+            {
+                points[i] = world[i].ToNumerics();
+            }
+            // The library's normal points from A to B; ours points towards the pair's first collider.
+            bool firstIsA = contact.FixtureA.Tag == pair.First;
+            normal = firstIsA ? -n.ToNumerics() : n.ToNumerics();
+        }
+        return new ContactSnapshot(points, normal, VelocityOf(pair.First), VelocityOf(pair.Second));
+    }
+
+    private static Vector2 VelocityOf(Collider2D c) => c.AetherBody?.LinearVelocity.ToNumerics() ?? Vector2.Zero;
+}

@@ -1,0 +1,13 @@
+namespace RoboIslands.Engine.Physics;
+
+/// <summary>Degrees of freedom a body gives up; flags combine.</summary>
+[Flags]
+public enum RigidbodyConstraints2D
+{
+    None = 0,
+    FreezePositionX = 1,
+    FreezePositionY = 2,
+    FreezeRotation = 4,
+    FreezePosition = FreezePositionX | FreezePositionY,
+    FreezeAll = FreezePosition | FreezeRotation,
+}

@@ -1,0 +1,8 @@
+namespace RoboIslands.Engine.Physics;
+
+internal enum ShapeKind
+{
+    Polygon,
+    Circle,
+    Chain,
+}
