@@ -1,4 +1,5 @@
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Platform;
 using EngineLog = RoboIslands.Engine.Core.Log;
 
 namespace RoboIslands.Game.Foundation;
@@ -163,7 +164,7 @@ public class App : Behaviour
 
     private static void SetFrameRate()
     {
-        if (AppPlatform.IsPhone)
+        if (Device.Kind is PlatformKind.Android or PlatformKind.IPhone)
         {
             Time.TargetFrameRate = 60;
         }
@@ -171,10 +172,11 @@ public class App : Behaviour
 
     private static void CheckFirstRun()
     {
-        if (!AppPlatform.HasPreference("FirstRun"))
+        if (!Preferences.HasKey("FirstRun"))
         {
             FirstRun = true;
-            AppPlatform.SetPreference("FirstRun", "false");
+            Preferences.SetString("FirstRun", "false");
+            Preferences.Save();
         }
         else
         {
