@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Text;
 using Raylib_cs;
 using RoboIslands.Engine.Audio;
+using RoboIslands.Engine.Platform;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Input;
 
@@ -101,6 +102,7 @@ public static class Program
             SceneManager.SceneLoaded += (scene, _) => mirror.Write("Scene loaded: " + scene.Name);
             mirror.Write($"Robo Islands: {options.Launch.Edition}, {options.Launch.Build} build, assets from {options.Launch.Assets}");
             Host.SetService(options.Launch);
+            DesktopPlatform.Install(options.Launch);
             Host.SetService<IWindow>(new RaylibWindow());
             audio = RaylibAudioBackend.Open();
             Host.SetService(audio);
@@ -113,6 +115,7 @@ public static class Program
             FrameStats? stats = options.Stats == null ? null : new FrameStats();
             int exit = RunFrames(host, view, drawer, runner, options, mirror, stats);
             host.Quit();
+            DesktopPlatform.Shutdown();
             if (stats != null && options.Stats != null)
             {
                 stats.Write(options.Stats);

@@ -78,4 +78,20 @@ public class AppTests
         Assert.Equal(LanguageMode.System, App.Language.type);
         Assert.Equal(-1, Time.TargetFrameRate);
     }
+
+    [Theory]
+    [InlineData("test", LanguageMode.Player, "<color=#DC00FFFF>Test Model !</color>", true)]
+    [InlineData("release", LanguageMode.System, "<color=#DC00FFFF>Release Model !</color>", false)]
+    public void The_build_mode_sets_language_mode_and_logging(string build, LanguageMode mode, string line, bool loggingOn)
+    {
+        m_host.Log.Clear();
+        var fresh = new Host();
+        Host.SetService(new LaunchOptions { Build = build });
+        GameContent.RegisterAll();
+        _ = App.Instance;
+        Assert.Equal(mode, App.Language.type);
+        Assert.Contains(fresh.Log.Entries, e => e.Text == line);
+        Assert.Equal(loggingOn, Log.Enabled);
+        Assert.Equal(loggingOn, fresh.Log.Entries.Any(e => e.Text == "<color=#ff0000>RELEASE</color>"));
+    }
 }

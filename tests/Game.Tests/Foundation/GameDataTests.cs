@@ -91,6 +91,7 @@ public class GameDataTests : IDisposable
         Assert.Equal("false", Preferences.GetString("FirstRun"));
         var store = Preferences.Store;
         m_host = new Host();
+        GameContent.RegisterAll();
         Host.SetService(store);
         _ = App.Instance;
         Assert.False(App.FirstRun);

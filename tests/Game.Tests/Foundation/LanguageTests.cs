@@ -52,8 +52,9 @@ public class LanguageTests
     }
 
     [Fact]
-    public void Creation_logs_the_enabled_display_names()
+    public void Creation_logs_the_enabled_display_names_in_a_test_build()
     {
+        Resources.Load<GameObject>("App")!.Get<App>()!._ExportModel = ExportModel.Debug;
         _ = App.Language;
         Assert.Contains(m_host.Log.Entries, e => e.Text == "简体中文,英语,");
         Assert.Equal(new[] { "Chinese", "English" }, App.Language._CurrentSupportLanguageList);
