@@ -40,6 +40,7 @@ public sealed class CameraController : Component
     private readonly List<CameraShake> m_shakes = new();
     private readonly BoundaryTransition m_topTransition = new();
     private readonly BoundaryTransition m_bottomTransition = new();
+    private readonly PerspectiveView m_fallbackView = new();
     private ICameraView? m_view;
     private float m_velocityX;
     private float m_velocityY;
@@ -55,7 +56,7 @@ public sealed class CameraController : Component
     /// </summary>
     public ICameraView View
     {
-        get => m_view ??= GameObject.Get<ICameraView>() ?? new PerspectiveView();
+        get => m_view ?? GameObject.Get<ICameraView>() ?? m_fallbackView;
         set => m_view = value;
     }
 
