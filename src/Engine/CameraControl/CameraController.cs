@@ -115,6 +115,7 @@ public sealed class CameraController : Component
         }
     }
 
+    /// <summary>Blends every target out over the same duration; with 0 the list is empty at once.</summary>
     public void RemoveAllTargets(float blendDuration = 0f)
     {
         foreach (CameraTarget entry in m_targets.ToArray())
