@@ -265,4 +265,23 @@ public class CameraFollowTests
         _ = new Host();
         Assert.Null(CameraController.Instance);
     }
+
+    [Fact]
+    public void A_copied_camera_gets_its_own_boundaries_and_the_same_targets()
+    {
+        Transform a = CameraRig.Point(1f, 2f);
+        Controller.AddTarget(a, 1f, 0.5f, offset: new Vector2(0f, -1f));
+        Controller.Boundaries.UseTopBoundary = true;
+        Controller.Boundaries.TopBoundary = 9f;
+
+        CameraController copy = EngineObject.Instantiate(Controller);
+
+        Assert.NotSame(Controller.Boundaries, copy.Boundaries);
+        Assert.True(copy.Boundaries.UseTopBoundary);
+        Assert.Equal(9f, copy.Boundaries.TopBoundary);
+        CameraTarget entry = Assert.Single(copy.Targets);
+        Assert.Same(a, entry.Transform);
+        Assert.Equal((1f, 0.5f, new Vector2(0f, -1f)), (entry.HorizontalInfluence, entry.VerticalInfluence, entry.Offset));
+        Assert.Same(copy, CameraController.Instance);
+    }
 }
