@@ -1,5 +1,6 @@
 using System.Numerics;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Tweening;
 
 namespace RoboIslands.Engine.CameraControl;
 
@@ -38,8 +39,8 @@ public sealed class CameraController : Component
 
     private readonly List<CameraTarget> m_targets = new();
     private readonly List<CameraShake> m_shakes = new();
-    private readonly BoundaryTransition m_topTransition = new();
-    private readonly BoundaryTransition m_bottomTransition = new();
+    private TweenHandle? m_topTransition;
+    private TweenHandle? m_bottomTransition;
     private readonly PerspectiveView m_fallbackView = new();
     private ICameraView? m_view;
     private float m_velocityX;
@@ -198,12 +199,11 @@ public sealed class CameraController : Component
         }
     }
 
-    /// <summary>The camera phase: blends and transitions, the follow while enabled, then the shake.</summary>
+    /// <summary>The camera phase: blends, the follow while enabled, then the shake.</summary>
     internal void Step()
     {
         float dt = Time.DeltaTime;
         AdvanceTargets(dt);
-        AdvanceTransitions(dt);
         if (Enabled)
         {
             Follow(dt);
@@ -226,18 +226,6 @@ public sealed class CameraController : Component
             entry.Advance(dt);
         }
         m_targets.RemoveAll(t => t.IsGone || !t.Transform.IsAlive);
-    }
-
-    private void AdvanceTransitions(float dt)
-    {
-        if (m_topTransition.IsActive)
-        {
-            Boundaries.TopBoundary = m_topTransition.Advance(dt);
-        }
-        if (m_bottomTransition.IsActive)
-        {
-            Boundaries.BottomBoundary = m_bottomTransition.Advance(dt);
-        }
     }
 
     private void Follow(float dt)
@@ -313,28 +301,33 @@ public sealed class CameraController : Component
         float baseY = trigger.Transform.Position.Y;
         float duration = Mathf.SanitizeDuration(trigger.TransitionDuration, "Trigger boundaries transition duration");
         CameraBoundaries b = Boundaries;
-        SetSide(trigger.UseTopBoundary, ref b.UseTopBoundary, ref b.TopBoundary, cameraY + halfHeight, baseY + trigger.TopBoundary, duration, m_topTransition);
-        SetSide(trigger.UseBottomBoundary, ref b.UseBottomBoundary, ref b.BottomBoundary, cameraY - halfHeight, baseY + trigger.BottomBoundary, duration, m_bottomTransition);
+        m_topTransition?.Kill();
+        m_bottomTransition?.Kill();
+        m_topTransition = SetSide(trigger.UseTopBoundary, ref b.UseTopBoundary, ref b.TopBoundary, cameraY + halfHeight,
+            baseY + trigger.TopBoundary, duration, () => b.TopBoundary, v => b.TopBoundary = v);
+        m_bottomTransition = SetSide(trigger.UseBottomBoundary, ref b.UseBottomBoundary, ref b.BottomBoundary, cameraY - halfHeight,
+            baseY + trigger.BottomBoundary, duration, () => b.BottomBoundary, v => b.BottomBoundary = v);
     }
 
     /// <summary>A side that was off starts at the view's edge, so switching it on never makes the view jump.</summary>
-    private static void SetSide(bool use, ref bool inUse, ref float value, float viewEdge, float end, float duration, BoundaryTransition transition)
+    private TweenHandle? SetSide(bool use, ref bool inUse, ref float value, float viewEdge, float end, float duration, Func<float> get, Action<float> set)
     {
         if (!use)
         {
             inUse = false;
-            transition.Cancel();
-            return;
+            return null;
         }
         if (!inUse)
         {
             value = viewEdge;
             inUse = true;
         }
-        if (!transition.Start(value, end, duration))
+        if (duration <= 0f)
         {
             value = end;
+            return null;
         }
+        return Tween.To(this, get, set, end, duration).SetEase(Ease.Linear);
     }
 
     private void UpdateShake()
