@@ -4,8 +4,7 @@ using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Input;
 using RoboIslands.Engine.Tests.TestSupport;
 
-// Not ...Tests.Input: that namespace would hide the engine's Input namespace from the other test folders.
-namespace RoboIslands.Engine.Tests.Gestures;
+namespace RoboIslands.Engine.Tests.Input.Gestures;
 
 /// <summary>The start-up gesture object kept across scenes, and an object with every detector writing into one log.</summary>
 internal sealed class GestureRig

@@ -3,8 +3,7 @@ using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Input;
 using RoboIslands.Engine.Tests.TestSupport;
 
-// Not ...Tests.Input: that namespace would hide the engine's Input namespace from the other test folders.
-namespace RoboIslands.Engine.Tests.Gestures;
+namespace RoboIslands.Engine.Tests.Input.Gestures;
 
 public class GestureTests
 {
