@@ -1,4 +1,5 @@
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Input;
 using RoboIslands.Game.Foundation;
 
 namespace RoboIslands.Content;
@@ -22,6 +23,10 @@ public static class AppTemplate
         // A children's game: every action that leaves the app asks the parents first.
         app._UseKidLock = true;
         app.OpenActivities = false;
+
+        GameObject gestures = GameObject.CreateTemplate("Gestures");
+        gestures.Add<GestureInput>();
+        app._GestureTemplate = gestures;
 
         var data = new GameObject("MgrData", root.Transform);
         data.Add<MgrData>().isCachaAD = false;

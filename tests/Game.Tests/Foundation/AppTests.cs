@@ -23,6 +23,7 @@ public class AppTests
             children);
         _ = App.Tool;
         Assert.Single(Finder.FindAll<App>());
+        Assert.Single(Finder.FindAll<Engine.Input.GestureInput>());
         Assert.Single(Finder.FindAll<MgrTool>());
     }
 

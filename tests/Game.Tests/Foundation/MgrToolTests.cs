@@ -143,3 +143,36 @@ public class MgrToolAudioTests
         Assert.False(a.Mute || b.Mute);
     }
 }
+
+public class MgrToolSwitchTests
+{
+    private readonly Host m_host = new();
+
+    public MgrToolSwitchTests() => GameContent.RegisterAll();
+
+    [Fact]
+    public void Gesture_switches_act_only_when_asked_with_true()
+    {
+        var gestures = new GameObject("gestures").Add<Engine.Input.GestureInput>();
+        App.Tool.DisableGestures(false);
+        Assert.True(gestures.Enabled);
+        App.Tool.DisableGestures(true);
+        Assert.False(gestures.Enabled);
+        App.Tool.EnableGestures(true);
+        Assert.True(gestures.Enabled);
+    }
+
+    [Fact]
+    public void Blocked_colliders_come_back_after_a_tenth_of_a_second_of_real_time_even_those_off_before()
+    {
+        var popup = new GameObject("popup");
+        var on = popup.Add<Engine.Physics.BoxCollider2D>();
+        var off = new GameObject("child", popup.Transform).Add<Engine.Physics.BoxCollider2D>();
+        off.Enabled = false;
+        Time.TimeScale = 0f;
+        App.Tool.BlockColliders(popup);
+        Assert.False(on.Enabled);
+        m_host.StepSeconds(0.15f);
+        Assert.True(on.Enabled && off.Enabled);
+    }
+}

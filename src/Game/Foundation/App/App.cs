@@ -188,7 +188,8 @@ public class App : Behaviour
     {
         if (_GestureTemplate != null)
         {
-            Instantiate(_GestureTemplate);
+            // Our gesture object does not keep itself across scenes, so App keeps it.
+            KeepAcrossScenes(Instantiate(_GestureTemplate));
         }
         switch (_ExportModel)
         {

@@ -2,6 +2,8 @@ using System.Collections;
 using System.Numerics;
 using RoboIslands.Engine.Audio;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Input;
+using RoboIslands.Engine.Physics;
 using RoboIslands.Engine.Tweening;
 
 namespace RoboIslands.Game.Foundation;
@@ -91,6 +93,59 @@ public partial class MgrTool : Behaviour, IUpdate
         }
         int pick = RandomSource.Range(min, min + choices);
         return excludedInRange && pick >= excluded ? pick + 1 : pick;
+    }
+
+    /// <summary>With true, switches the gesture input off when it is on; false does nothing.</summary>
+    public void DisableGestures(bool flag)
+    {
+        if (!flag)
+        {
+            return;
+        }
+        GestureInput? gestures = Finder.FindFirst<GestureInput>(includeInactive: true);
+        if (gestures != null && gestures.Enabled)
+        {
+            gestures.Enabled = false;
+        }
+    }
+
+    /// <summary>With true, switches the gesture input on again when it is off; false does nothing.</summary>
+    public void EnableGestures(bool flag)
+    {
+        if (!flag)
+        {
+            return;
+        }
+        GestureInput? gestures = Finder.FindFirst<GestureInput>(includeInactive: true);
+        if (gestures != null && !gestures.Enabled)
+        {
+            gestures.Enabled = true;
+        }
+    }
+
+    /// <summary>Turns off the 2D colliders under the object (on active objects) for 0.1 s of real time.</summary>
+    public void BlockColliders(GameObject? go)
+    {
+        if (!Exists(go))
+        {
+            return;
+        }
+        List<Collider2D> colliders = go!.GetAllInChildren<Collider2D>(activeOnly: true);
+        App.Log("colliders.Length : " + colliders.Count);
+        foreach (Collider2D collider in colliders)
+        {
+            collider.Enabled = false;
+        }
+        App.Tool.DelayCall(0.1f, () =>
+        {
+            foreach (Collider2D collider in colliders)
+            {
+                if (Exists(collider))
+                {
+                    collider.Enabled = true;
+                }
+            }
+        }, realtime: true);
     }
 
     /// <summary>Sets the mute switch of every audio source on an active object, past the audio manager's tables.</summary>
