@@ -34,6 +34,8 @@ public sealed class Host
         {
             Log.Attach();
         }
+        // Drawing and the overlay passes run in every frame, even before anything asks for them.
+        Rendering.RenderState.Attach();
     }
 
     /// <summary>The host that made the current engine state; null before any host exists.</summary>

@@ -1,0 +1,265 @@
+using RoboIslands.Engine.Core;
+
+namespace RoboIslands.Engine.Rendering;
+
+/// <summary>Everything the drawing keeps for one run of the engine; a new host gets a fresh one, hooked into its frame.</summary>
+internal sealed class RenderState
+{
+    private static RenderState? s_current;
+    private static EngineState? s_owner;
+
+    private readonly List<RenderItem> m_pool = new();
+    private int m_rented;
+    private Renderer[] m_snapshot = Array.Empty<Renderer>();
+    private readonly List<Camera> m_drawOrder = new();
+
+    public readonly List<Renderer> Renderers = new();
+    public readonly List<Camera> Cameras = new();
+    public readonly List<string> SortingLayerNames = new() { SortingLayers.Default };
+    public readonly HashSet<string> UnknownSortingLayers = new();
+    public readonly List<IRenderContributor> GuiContributors = new();
+    public readonly RenderList List = new();
+    public readonly OverlayState Overlay = new();
+    public readonly RenderBuilder Builder;
+
+    private RenderState()
+    {
+        Builder = new RenderBuilder(this);
+    }
+
+    public static RenderState Current
+    {
+        get
+        {
+            EngineState engine = EngineState.Current;
+            if (s_current == null || s_owner != engine)
+            {
+                s_owner = engine;
+                s_current = new RenderState();
+                s_current.Hook();
+            }
+            return s_current;
+        }
+    }
+
+    /// <summary>Makes sure the current run draws (and runs overlay passes) even before any renderer exists.</summary>
+    public static void Attach() => _ = Current;
+
+    public void AddRenderer(Renderer r)
+    {
+        if (!r.m_registered)
+        {
+            r.m_registered = true;
+            Renderers.Add(r);
+        }
+    }
+
+    public void RemoveRenderer(Renderer r)
+    {
+        if (r.m_registered)
+        {
+            r.m_registered = false;
+            Renderers.Remove(r);
+        }
+    }
+
+    public void AddCamera(Camera c)
+    {
+        if (!Cameras.Contains(c))
+        {
+            Cameras.Add(c);
+        }
+    }
+
+    public void RemoveCamera(Camera c) => Cameras.Remove(c);
+
+    public List<Camera> CamerasInDrawOrder()
+    {
+        m_drawOrder.Clear();
+        foreach (Camera c in Cameras)
+        {
+            if (c.IsActiveAndEnabled)
+            {
+                m_drawOrder.Add(c);
+            }
+        }
+        // Stable: equal depths keep the order the cameras were enabled in.
+        for (int i = 1; i < m_drawOrder.Count; i++)
+        {
+            Camera c = m_drawOrder[i];
+            int j = i - 1;
+            while (j >= 0 && m_drawOrder[j].Depth > c.Depth)
+            {
+                m_drawOrder[j + 1] = m_drawOrder[j];
+                j--;
+            }
+            m_drawOrder[j + 1] = c;
+        }
+        return m_drawOrder;
+    }
+
+    public bool SeenByAnyCamera(Renderer r)
+    {
+        if (!r.HasContent)
+        {
+            return false;
+        }
+        Bounds bounds = r.ComputeBounds();
+        int layer = r.GameObject.Layer;
+        foreach (Camera c in Cameras)
+        {
+            if (c.IsActiveAndEnabled && c.SeesLayer(layer) && Sees(c, c.Projection, bounds))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Whether the box overlaps the camera's view at the box's own distance (the frustum slice there).</summary>
+    public static bool Sees(Camera camera, CameraProjection view, Bounds bounds)
+    {
+        BoxCorners corners = new(bounds);
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        for (int i = 0; i < 4; i++)
+        {
+            System.Numerics.Vector3 v = view.ToView(corners[i]);
+            minX = MathF.Min(minX, v.X);
+            maxX = MathF.Max(maxX, v.X);
+            minY = MathF.Min(minY, v.Y);
+            maxY = MathF.Max(maxY, v.Y);
+        }
+        float distance = view.ToView(bounds.Center).Z;
+        if (distance > camera.FarClip || (!view.Orthographic && distance < camera.NearClip))
+        {
+            return false;
+        }
+        return view.ViewRect(distance).Overlaps(new Rect(minX, minY, maxX - minX, maxY - minY));
+    }
+
+    public RenderItem RentItem()
+    {
+        if (m_rented == m_pool.Count)
+        {
+            m_pool.Add(new RenderItem());
+        }
+        RenderItem item = m_pool[m_rented++];
+        item.Reset();
+        return item;
+    }
+
+    private void Hook()
+    {
+        FrameHooks.Add(FramePhase.Visibility, EvaluateVisibility);
+        FrameHooks.Add(FramePhase.Render, BuildWorldAndGui);
+        FrameHooks.Add(FramePhase.Overlay, Overlay.RunPasses);
+        EngineState.Current.UnusedAssetsUnloading += TextureSweep.Run;
+    }
+
+    private Renderer[] Snapshot()
+    {
+        if (m_snapshot.Length < Renderers.Count)
+        {
+            m_snapshot = new Renderer[Renderers.Count * 2];
+        }
+        Renderers.CopyTo(m_snapshot);
+        return m_snapshot;
+    }
+
+    private void EvaluateVisibility()
+    {
+        int count = Renderers.Count;
+        Renderer[] all = Snapshot();
+        for (int i = 0; i < count; i++)
+        {
+            Renderer r = all[i];
+            all[i] = null!;
+            if (!r.m_registered || !r.IsActiveAndEnabled)
+            {
+                continue;
+            }
+            bool now = SeenByAnyCamera(r);
+            bool before = r.m_visible ?? false;
+            r.m_visible = now;
+            if (now != before)
+            {
+                r.NotifyVisibility(now);
+            }
+        }
+    }
+
+    private void BuildWorldAndGui()
+    {
+        m_rented = 0;
+        List.m_items.Clear();
+        List.Frame = Time.FrameCount;
+        List.ClearColor = Color.Black;
+        ParticleSystem.StepAll(Renderers);
+
+        bool cleared = false;
+        foreach (Camera camera in CamerasInDrawOrder())
+        {
+            if (!cleared && camera.ClearsScreen)
+            {
+                List.ClearColor = camera.BackgroundColor;
+                cleared = true;
+            }
+            CameraProjection view = camera.DrawProjection;
+            Builder.StartCamera(camera, view);
+            int first = List.m_items.Count;
+            foreach (Renderer r in Renderers)
+            {
+                if (r.HasContent && camera.SeesLayer(r.GameObject.Layer) && Sees(camera, view, r.ComputeBounds()))
+                {
+                    r.AddItems(Builder, view);
+                }
+            }
+            List.m_items.Sort(first, List.m_items.Count - first, WorldOrder.Instance);
+        }
+
+        Builder.StartPass(RenderPass.Gui);
+        int guiStart = List.m_items.Count;
+        foreach (IRenderContributor contributor in GuiContributors.ToArray())
+        {
+            Safe.Call(() => contributor.AddItems(Builder));
+        }
+        List.m_items.Sort(guiStart, List.m_items.Count - guiStart, GuiOrder.Instance);
+        Builder.StartPass(RenderPass.Overlay);
+    }
+
+    private sealed class WorldOrder : IComparer<RenderItem>
+    {
+        public static readonly WorldOrder Instance = new();
+
+        public int Compare(RenderItem? a, RenderItem? b)
+        {
+            List<SortKey> pa = a!.m_sortPath, pb = b!.m_sortPath;
+            int n = Math.Min(pa.Count, pb.Count);
+            for (int i = 0; i < n; i++)
+            {
+                int c = pa[i].CompareTo(pb[i]);
+                if (c != 0)
+                {
+                    return c;
+                }
+            }
+            return a.m_sequence.CompareTo(b.m_sequence);
+        }
+    }
+
+    private sealed class GuiOrder : IComparer<RenderItem>
+    {
+        public static readonly GuiOrder Instance = new();
+
+        public int Compare(RenderItem? a, RenderItem? b)
+        {
+            int c = a!.PanelDepth.CompareTo(b!.PanelDepth);
+            if (c != 0)
+            {
+                return c;
+            }
+            c = a.WidgetDepth.CompareTo(b.WidgetDepth);
+            return c != 0 ? c : a.m_sequence.CompareTo(b.m_sequence);
+        }
+    }
+}

@@ -1,0 +1,178 @@
+using RoboIslands.Engine.Core;
+
+namespace RoboIslands.Engine.Rendering;
+
+/// <summary>
+/// Base of everything drawn in the world: sorting layer and order, a material, a per-renderer property block,
+/// world bounds and visibility. Only enabled renderers on active objects draw and can be visible.
+/// </summary>
+public abstract class Renderer : Component
+{
+    [Serialized] private string m_sortingLayerName = SortingLayers.Default;
+    [Serialized] private int m_sortingOrder;
+    [Serialized] private Material? m_sharedMaterial;
+    [Serialized] private PropertySet m_block = new();
+    private bool m_ownsMaterial;
+    internal bool? m_visible;
+    internal bool m_registered;
+
+    public string SortingLayerName
+    {
+        get => m_sortingLayerName;
+        set => m_sortingLayerName = string.IsNullOrEmpty(value) ? SortingLayers.Default : value;
+    }
+
+    public int SortingOrder { get => m_sortingOrder; set => m_sortingOrder = value; }
+
+    /// <summary>The material as given, possibly shared with other renderers.</summary>
+    public Material? SharedMaterial
+    {
+        get => m_sharedMaterial;
+        set
+        {
+            m_sharedMaterial = value;
+            m_ownsMaterial = false;
+        }
+    }
+
+    /// <summary>This renderer's own material: the first read makes a copy of the shared one, so changes touch no other renderer.</summary>
+    public Material Material
+    {
+        get
+        {
+            if (!m_ownsMaterial || m_sharedMaterial == null)
+            {
+                m_sharedMaterial = m_sharedMaterial != null ? new Material(m_sharedMaterial) : new Material();
+                m_ownsMaterial = true;
+            }
+            return m_sharedMaterial;
+        }
+        set
+        {
+            m_sharedMaterial = value;
+            m_ownsMaterial = true;
+        }
+    }
+
+    /// <summary>The world box it covers now; empty renderers have a zero box at their position.</summary>
+    public Bounds Bounds => ComputeBounds();
+
+    /// <summary>
+    /// Seen by an enabled camera this frame. Before the renderer's first evaluation it is worked out from the
+    /// geometry on the spot; a disabled renderer is never visible.
+    /// </summary>
+    public bool IsVisible
+    {
+        get
+        {
+            if (!IsActiveAndEnabled)
+            {
+                return false;
+            }
+            return m_visible ?? RenderState.Current.SeenByAnyCamera(this);
+        }
+    }
+
+    /// <summary>Copies the block's values into this renderer's own block (null clears it).</summary>
+    public void SetPropertyBlock(MaterialPropertyBlock? block)
+    {
+        if (block == null)
+        {
+            m_block.Clear();
+            return;
+        }
+        m_block.CopyFrom(block.m_properties);
+    }
+
+    /// <summary>Fills the given block with this renderer's current block values.</summary>
+    public void GetPropertyBlock(MaterialPropertyBlock block) => block.m_properties.CopyFrom(m_block);
+
+    public bool HasPropertyBlock => !m_block.IsEmpty;
+
+    internal PropertySet Block => m_block;
+
+    /// <summary>False when there is nothing to draw (no sprite, no mesh, no points).</summary>
+    internal abstract bool HasContent { get; }
+
+    internal abstract Bounds ComputeBounds();
+
+    /// <summary>Adds this renderer's items as one camera sees them.</summary>
+    internal abstract void AddItems(RenderBuilder builder, CameraProjection view);
+
+    protected internal override void OnEnable() => RenderState.Current.AddRenderer(this);
+
+    protected internal override void OnDisable()
+    {
+        // Turns not visible silently; the next evaluation starts afresh.
+        m_visible = null;
+        RenderState.Current.RemoveRenderer(this);
+    }
+
+    protected internal override void OnCopied(Component original, CopyMap map)
+    {
+        var source = (Renderer)original;
+        if (source.m_ownsMaterial && source.m_sharedMaterial != null)
+        {
+            m_sharedMaterial = new Material(source.m_sharedMaterial) { Name = source.m_sharedMaterial.Name };
+            m_ownsMaterial = true;
+        }
+    }
+
+    /// <summary>Texture, tint and effects from the material, then the property block over it.</summary>
+    internal MaterialLook ResolveLook(Texture2D? ownTexture, Color ownColor)
+    {
+        Material? m = m_sharedMaterial;
+        PropertySet b = m_block;
+        Texture2D? texture = b.TryGetTexture(ShaderProperties.MainTex, out Texture2D? bt) ? bt : ownTexture ?? m?.MainTexture;
+        Color color = b.TryGetColor(ShaderProperties.Color, out Color bc) ? bc : m?.Color ?? Color.White;
+        Color tint = ownColor * color;
+        if (TryFloat(ShaderProperties.AlphaTY, out float alphaScale))
+        {
+            tint = tint with { A = tint.A * Mathf.Clamp01(alphaScale) };
+        }
+        float phase = TryFloat(ShaderProperties.FillPhase, out float p) ? Mathf.Clamp01(p) : 0f;
+        Color fillColor = b.TryGetColor(ShaderProperties.FillColor, out Color fc) ? fc : m?.GetColor(ShaderProperties.FillColor) ?? Color.White;
+        float fill = 1f;
+        if (TryFloat(ShaderProperties.Progress, out float progress))
+        {
+            fill = Mathf.Clamp01(progress);
+        }
+        else if (TryFloat(ShaderProperties.Percent, out float percent))
+        {
+            fill = Mathf.Clamp01(percent);
+        }
+        return new MaterialLook(texture, tint, fillColor, phase, fill);
+
+        bool TryFloat(string name, out float value)
+        {
+            if (b.TryGetFloat(name, out value))
+            {
+                return true;
+            }
+            if (m != null && m.m_properties.TryGetFloat(name, out value))
+            {
+                return true;
+            }
+            value = 0f;
+            return false;
+        }
+    }
+
+    internal void NotifyVisibility(bool visible)
+    {
+        foreach (Component c in GameObject.Components.ToArray())
+        {
+            if (c is IVisibilityListener listener && c.IsActiveAndEnabled)
+            {
+                if (visible)
+                {
+                    Safe.Call(listener.OnBecameVisible);
+                }
+                else
+                {
+                    Safe.Call(listener.OnBecameInvisible);
+                }
+            }
+        }
+    }
+}
