@@ -109,7 +109,7 @@ public static class Program
 
             RoboIslands.Content.GameContent.RegisterAll();
             SceneManager.LoadScene(RoboIslands.Content.GameContent.FirstScene);
-            IFrameDrawer drawer = new ClearFrameDrawer();
+            IFrameDrawer drawer = new RaylibFrameDrawer();
             drawer.Load();
             loadedDrawer = drawer;
             FrameStats? stats = options.Stats == null ? null : new FrameStats();
