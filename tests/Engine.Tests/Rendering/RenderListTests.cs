@@ -252,6 +252,37 @@ public class RenderListTests
         Assert.True(host.Log.Contains("outside the 3 points"));
     }
 
+    [Fact]
+    public void A_copy_of_a_template_draws_like_it_with_its_own_block_and_material()
+    {
+        var host = new Host();
+        MakeCamera(-10f);
+        GameObject template = GameObject.CreateTemplate("coin");
+        SpriteRenderer original = template.Add<SpriteRenderer>();
+        original.Sprite = UnitSprite();
+        original.Color = Color.Yellow;
+        original.SortingOrder = 4;
+        original.Material.SetFloat(ShaderProperties.AlphaTY, 0.5f);
+        var block = new MaterialPropertyBlock();
+        block.SetFloat(ShaderProperties.Percent, 0.5f);
+        original.SetPropertyBlock(block);
+
+        SpriteRenderer copy = EngineObject.Instantiate(template).Get<SpriteRenderer>()!;
+        copy.Material.SetFloat(ShaderProperties.AlphaTY, 1f);
+        block.SetFloat(ShaderProperties.Percent, 1f);
+        copy.SetPropertyBlock(block);
+        host.Step(1f / 60f);
+
+        RenderItem item = Graphics.RenderList.Find("coin")!;
+        Assert.Equal(4, item.SortingOrder);
+        Assert.Equal(Color.Yellow, item.Tint);
+        Assert.Equal(72f, item.ScreenRect.Width, 2);
+        Assert.Equal(0.5f, original.Material.GetFloat(ShaderProperties.AlphaTY));
+        var kept = new MaterialPropertyBlock();
+        original.GetPropertyBlock(kept);
+        Assert.Equal(0.5f, kept.GetFloat(ShaderProperties.Percent));
+    }
+
     private sealed class FakeGui : IRenderContributor
     {
         private readonly (string Name, int Panel, int Widget)[] m_widgets;

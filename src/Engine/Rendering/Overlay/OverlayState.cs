@@ -7,6 +7,7 @@ namespace RoboIslands.Engine.Rendering;
 /// <summary>The overlay's per-run state: the passes, where each finger went down, and the open scroll views.</summary>
 internal sealed class OverlayState
 {
+    private static readonly OverlayPass[] s_passes = { OverlayPass.Layout, OverlayPass.Draw };
     private readonly List<IOverlay> m_targets = new();
     private readonly Dictionary<int, Vector2> m_pressedAt = new();
     private readonly Dictionary<int, Vector2> m_lastPosition = new();
@@ -80,7 +81,7 @@ internal sealed class OverlayState
         InPass = true;
         try
         {
-            foreach (OverlayPass pass in new[] { OverlayPass.Layout, OverlayPass.Draw })
+            foreach (OverlayPass pass in s_passes)
             {
                 Pass = pass;
                 foreach (IOverlay target in m_targets)
