@@ -13,6 +13,11 @@ namespace RoboIslands.Desktop;
 /// </summary>
 internal sealed class RaylibFrameDrawer : IFrameDrawer
 {
+    private const int GlOne = 1;
+    private const int GlSrcAlpha = 0x0302;
+    private const int GlOneMinusSrcAlpha = 0x0303;
+    private const int GlFuncAdd = 0x8006;
+
     private readonly RaylibTextureCache m_textures = new();
     private readonly FillShader m_fill = new();
 
@@ -29,6 +34,10 @@ internal sealed class RaylibFrameDrawer : IFrameDrawer
         Raylib.ClearBackground(ToRaylib(list.ClearColor));
         float height = Screen.Height;
         Rlgl.DisableBackfaceCulling();
+        // Colour blends as usual; alpha accumulates towards opaque, so the game view stays opaque where
+        // translucent items lie over the background, and the window does not show through it when it is shown.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         Rect? scissor = null;
         foreach (RenderItem item in list.Items)
         {
@@ -61,7 +70,7 @@ internal sealed class RaylibFrameDrawer : IFrameDrawer
         {
             Raylib.EndScissorMode();
         }
-        Rlgl.DrawRenderBatchActive();
+        Raylib.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
         m_textures.EndFrame();
     }
