@@ -9,8 +9,11 @@ public sealed class RenderList
 
     public IReadOnlyList<RenderItem> Items => m_items;
 
-    /// <summary>The background of the first camera that clears the screen; black when none does.</summary>
-    public Color ClearColor { get; internal set; } = Color.Black;
+    /// <summary>Behind everything when no camera clears the screen: a plain sky, so an empty scene never looks broken.</summary>
+    public static readonly Color EmptySky = Color.FromBytes(120, 200, 255);
+
+    /// <summary>The background of the first camera that clears the screen; <see cref="EmptySky"/> when none does.</summary>
+    public Color ClearColor { get; internal set; } = EmptySky;
 
     /// <summary>The frame the list was built in.</summary>
     public long Frame { get; internal set; }

@@ -193,7 +193,7 @@ internal sealed class RenderState
         m_rented = 0;
         List.m_items.Clear();
         List.Frame = Time.FrameCount;
-        List.ClearColor = Color.Black;
+        List.ClearColor = RenderList.EmptySky;
         ParticleSystem.StepAll(Renderers);
 
         bool cleared = false;

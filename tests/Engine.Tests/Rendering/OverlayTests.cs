@@ -117,6 +117,26 @@ public class OverlayTests
     }
 
     [Fact]
+    public void Turning_the_wheel_over_a_scroll_view_scrolls_it_and_elsewhere_does_not()
+    {
+        var host = new Host();
+        ScrollProbe probe = new GameObject("list").Add<ScrollProbe>();
+        host.Input.Move(new Vector2(100f, 720f - 100f));
+        host.Input.Scroll(new Vector2(0f, -3f)); // towards the user: further down the list
+        host.Step(1f / 60f);
+        Assert.Equal(new Vector2(0f, 120f), probe.Scroll);
+
+        host.Input.Scroll(new Vector2(0f, 1f));
+        host.Step(1f / 60f);
+        Assert.Equal(new Vector2(0f, 80f), probe.Scroll);
+
+        host.Input.Move(new Vector2(900f, 720f - 100f));
+        host.Input.Scroll(new Vector2(0f, -3f));
+        host.Step(1f / 60f);
+        Assert.Equal(new Vector2(0f, 80f), probe.Scroll);
+    }
+
+    [Fact]
     public void Drawing_outside_the_passes_adds_nothing()
     {
         var host = new Host();

@@ -79,7 +79,7 @@ public static class Overlay
     }
 
     /// <summary>
-    /// Starts a clipped view of a larger content rectangle, scrolled by dragging inside it; returns the new scroll
+    /// Starts a clipped view of a larger content rectangle, scrolled by dragging inside it or turning the wheel over it; returns the new scroll
     /// position (clamped to the content). Rectangles until <see cref="EndScrollView"/> are content coordinates.
     /// </summary>
     public static Vector2 BeginScrollView(Rect viewRect, Vector2 scroll, Rect contentRect)
@@ -88,7 +88,8 @@ public static class Overlay
         Rect view = Place(viewRect);
         if (state.Pass == OverlayPass.Layout && state.InPass)
         {
-            scroll -= state.DragInside(view);
+            Vector2 wheel = state.WheelInside(view);
+            scroll -= state.DragInside(view) + new Vector2(-wheel.X, wheel.Y);
         }
         scroll = new Vector2(
             Mathf.Clamp(scroll.X, 0f, MathF.Max(0f, contentRect.Width - viewRect.Width)),

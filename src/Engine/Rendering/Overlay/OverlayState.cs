@@ -54,6 +54,17 @@ internal sealed class OverlayState
         return total;
     }
 
+    /// <summary>The wheel's turn this frame in pixels of scrolling (positive y: back towards the top), when the pointer is over the rectangle.</summary>
+    public Vector2 WheelInside(Rect rect)
+    {
+        Vector2 pointer = Input.Input.PointerPosition;
+        var overlayPointer = new Vector2(pointer.X, Screen.Height - pointer.Y);
+        return rect.Contains(overlayPointer) ? Input.Input.ScrollDelta * WheelStep : Vector2.Zero;
+    }
+
+    /// <summary>Pixels scrolled per notch of the wheel.</summary>
+    public const float WheelStep = 40f;
+
     public void PushScroll(Rect clip, Vector2 offset) => m_scrolls.Push((clip, offset));
 
     public bool PopScroll()
