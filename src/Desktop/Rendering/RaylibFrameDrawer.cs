@@ -26,6 +26,11 @@ internal sealed class RaylibFrameDrawer : IFrameDrawer
         m_fill.Load();
         Host.SetService<IGpuTextureCache>(m_textures);
         Host.SetService<ITextureFactory>(new RaylibTextureFactory());
+        if (Host.GetService<Engine.Platform.WebService>() is { } web)
+        {
+            // Downloaded pictures become real textures in the window.
+            web.PictureDecoder = new TexturePictureDecoder();
+        }
     }
 
     public void Draw()

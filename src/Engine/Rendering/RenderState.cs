@@ -43,7 +43,14 @@ internal sealed class RenderState
     }
 
     /// <summary>Makes sure the current run draws (and runs overlay passes) even before any renderer exists.</summary>
-    public static void Attach() => _ = Current;
+    public static void Attach()
+    {
+        _ = Current;
+        if (Host.GetService<Physics.ISlicePieceRenderer>() == null)
+        {
+            Host.SetService<Physics.ISlicePieceRenderer>(new SlicePieceRenderer());
+        }
+    }
 
     public void AddRenderer(Renderer r)
     {
