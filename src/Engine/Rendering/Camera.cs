@@ -1,4 +1,5 @@
 using System.Numerics;
+using RoboIslands.Engine.CameraControl;
 using RoboIslands.Engine.Core;
 
 namespace RoboIslands.Engine.Rendering;
@@ -7,7 +8,7 @@ namespace RoboIslands.Engine.Rendering;
 /// A view of the world onto the whole screen, looking along its forward (+z). Perspective by default with a
 /// vertical field of view of 53.13° (10 units of height at distance 10); orthographic shows 2 × size units of height.
 /// </summary>
-public sealed class Camera : Component
+public sealed class Camera : Component, ICameraView
 {
     public const string MainCameraTag = "MainCamera";
     public const float DefaultFieldOfView = 53.13f;
@@ -49,6 +50,9 @@ public sealed class Camera : Component
     /// <summary>Added to the position when drawing only (a camera shake); visibility and conversions ignore it.</summary>
     public Vector3 ShakeOffset { get; set; }
 
+    /// <summary>Euler degrees turned on top of the rotation when drawing only (a camera shake).</summary>
+    public Vector3 ShakeRotation { get; set; }
+
     public float Aspect => Screen.Aspect;
 
     /// <summary>The first enabled camera tagged "MainCamera", or null.</summary>
@@ -73,7 +77,10 @@ public sealed class Camera : Component
     /// <summary>The camera's view maths now, without the shake offset.</summary>
     public CameraProjection Projection => MakeProjection(Vector3.Zero);
 
-    internal CameraProjection DrawProjection => MakeProjection(ShakeOffset);
+    internal CameraProjection DrawProjection => MakeProjection(ShakeOffset) with
+    {
+        Rotation = ShakeRotation == Vector3.Zero ? Transform.Rotation : Transform.Rotation * Rotations.ToQuaternion(ShakeRotation),
+    };
 
     public bool SeesLayer(int layer) => (m_cullingMask & (1 << layer)) != 0;
 
@@ -98,6 +105,16 @@ public sealed class Camera : Component
 
     /// <summary>The distance from the camera to the plane z = 0, along the view (13 for a camera at z -13).</summary>
     public float DistanceToPlane(float z = 0f) => Projection.ToView(new Vector3(Transform.Position.X, Transform.Position.Y, z)).Z;
+
+    /// <summary>The view's world width and height at a distance, for the camera controller.</summary>
+    public Vector2 ViewSizeAt(float distance) => new(ViewWidth(distance), ViewHeight(distance));
+
+    /// <summary>Runs after the camera controller each frame: its shake, drawn but never written into the transform.</summary>
+    public void SetViewOffset(Vector3 position, Vector3 eulerDegrees)
+    {
+        ShakeOffset = position;
+        ShakeRotation = eulerDegrees;
+    }
 
     protected internal override void OnEnable() => RenderState.Current.AddCamera(this);
 

@@ -96,6 +96,26 @@ public class CameraConversionTests
         _ = sprite;
     }
 
+    [Fact]
+    public void The_camera_controller_sizes_its_view_by_the_camera_and_shakes_only_the_drawing()
+    {
+        var host = new Host();
+        Camera camera = MakeCamera(false, new Vector3(0f, 0f, -13f));
+        var controller = camera.GameObject.Add<RoboIslands.Engine.CameraControl.CameraController>();
+        SpriteRenderer sprite = RenderFixture.MakeSprite("rock", Vector3.Zero);
+        Assert.Same(camera, controller.View);
+        Assert.True(Vector2.Distance(new Vector2(13f * 16f / 9f, 13f), controller.ViewSize) < 1e-3f);
+
+        controller.Shake(1f, new Vector2(2f, 2f));
+        host.StepFrames(3);
+
+        Assert.NotEqual(Vector3.Zero, camera.ShakeOffset);
+        Assert.Equal(Vector3.Zero, camera.Transform.Position with { Z = 0f });
+        Assert.NotEqual(640f, Graphics.RenderList.Find("rock")!.ScreenRect.Center.X, 1);
+        AssertClose(new Vector3(640f, 360f, 13f), camera.WorldToScreen(Vector3.Zero));
+        Assert.True(sprite.IsVisible);
+    }
+
     private static Camera MakeCamera(bool ortho, Vector3 position)
     {
         Camera camera = RenderFixture.MakeCamera(position.Z, orthographic: ortho, size: 7.68f);
