@@ -156,19 +156,7 @@ public static class SceneManager
         int index = scenes.IndexOf(name);
         var scene = new Scene(name, index);
         scenes.ActiveScene = scene;
-        scenes.Building = scene;
-        try
-        {
-            scenes.Registry[index].Build(scene);
-        }
-        catch (Exception ex)
-        {
-            Log.Exception(ex);
-        }
-        finally
-        {
-            scenes.Building = null;
-        }
+        scenes.RunBuilder(scene, index);
         scene.IsLive = true;
         foreach (GameObject root in scene.m_roots.ToArray())
         {

@@ -20,4 +20,23 @@ internal sealed class SceneSystem
     public Scene TargetSceneForNewObjects => Building ?? ActiveScene;
 
     public int IndexOf(string name) => Registry.FindIndex(r => r.Name == name);
+
+    /// <summary>Runs the builder at the index with new objects going into the scene; a failing builder is logged.</summary>
+    public void RunBuilder(Scene scene, int index)
+    {
+        Scene? previous = Building;
+        Building = scene;
+        try
+        {
+            Registry[index].Build(scene);
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex);
+        }
+        finally
+        {
+            Building = previous;
+        }
+    }
 }

@@ -91,20 +91,7 @@ public static class ObjectTrees
             return null;
         }
         var scene = new Scene(sceneName, index);
-        Scene? building = scenes.Building;
-        scenes.Building = scene;
-        try
-        {
-            scenes.Registry[index].Build(scene);
-        }
-        catch (Exception ex)
-        {
-            Log.Exception(ex);
-        }
-        finally
-        {
-            scenes.Building = building;
-        }
+        scenes.RunBuilder(scene, index);
         return scene.m_roots.ToList();
     }
 }
