@@ -1,3 +1,5 @@
+using RoboIslands.Engine.Audio;
+
 namespace RoboIslands.Content;
 
 /// <summary>
@@ -139,7 +141,7 @@ internal sealed class Song
     }
 
     /// <summary>The mixed loop; music sits below the sound effects.</summary>
-    public Engine.Audio.AudioClip Build(string name) => m_sound.Build(name, 0.6f);
+    public AudioClip Build(string name) => m_sound.Build(name, 0.6f);
 
     private static string[] Tokens(string text) =>
         text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Where(t => t != "|").ToArray();
