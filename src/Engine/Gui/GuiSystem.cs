@@ -1,0 +1,260 @@
+using System.Numerics;
+using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Input;
+
+namespace RoboIslands.Engine.Gui;
+
+/// <summary>
+/// The GUI's state for one run: roots, event cameras, widgets, touches and the focused field. Made on first use for
+/// the current engine state (a new host starts clean) and hooked into the input and render phases.
+/// </summary>
+internal sealed class GuiSystem
+{
+    public readonly List<GuiRoot> Roots = new();
+    public readonly List<EventCamera> Cameras = new();
+    public readonly List<Widget> Widgets = new();
+    public readonly List<ILayoutElement> Layouts = new();
+    public readonly Dictionary<int, GuiTouch> Touches = new();
+    private List<EventCamera>? m_sorted;
+
+    public static GuiSystem Current
+    {
+        get
+        {
+            GuiSystem? system = Host.GetService<GuiSystem>();
+            if (system == null)
+            {
+                system = new GuiSystem();
+                Host.SetService(system);
+                FrameHooks.Add(FramePhase.Input, system.OnInputPhase);
+                FrameHooks.Add(FramePhase.Render, system.OnRenderPhase);
+            }
+            return system;
+        }
+    }
+
+    public static IWorldPicker? WorldPicker => Host.GetService<IWorldPicker>();
+
+    public GuiTouch? CurrentTouch { get; private set; }
+
+    public InputField? Focus { get; private set; }
+
+    public List<EventCamera> SortedCameras()
+    {
+        if (m_sorted == null)
+        {
+            // A stable sort: equal depths keep the order they were enabled in.
+            m_sorted = Cameras.Select((c, i) => (c, i)).OrderByDescending(p => p.c.Depth).ThenBy(p => p.i).Select(p => p.c).ToList();
+        }
+        return m_sorted;
+    }
+
+    public void CamerasChanged() => m_sorted = null;
+
+    public void SetFocus(InputField? field)
+    {
+        if (Focus == field)
+        {
+            return;
+        }
+        InputField? previous = Focus;
+        Focus = field;
+        if (previous != null && EngineObject.Exists(previous))
+        {
+            previous.FocusLost();
+        }
+    }
+
+    /// <summary>The front object under a screen point for the first camera (highest depth) that accepts this kind of input and hits.</summary>
+    public (GameObject? Hit, EventCamera? Camera, Vector3 Point) Raycast(Vector2 screen, bool mouse)
+    {
+        foreach (EventCamera camera in SortedCameras().ToArray())
+        {
+            if (!camera.IsActiveAndEnabled || !camera.Accepts(mouse))
+            {
+                continue;
+            }
+            if (camera.Kind == EventCameraKind.Gui)
+            {
+                if (GuiRaycaster.Raycast(screen, camera.EventMask) is GuiHit hit)
+                {
+                    return (hit.GameObject, camera, hit.Point);
+                }
+            }
+            else if (WorldPicker is { } picker && picker.Pick(camera, screen, camera.EventMask, out GameObject? worldHit, out Vector3 point) && worldHit != null)
+            {
+                return (worldHit, camera, point);
+            }
+        }
+        return (null, null, Vector3.Zero);
+    }
+
+    private void OnInputPhase()
+    {
+        RunLayout();
+        IReadOnlyList<InputEvent> events = Engine.Input.Input.Events;
+        for (int i = 0; i < events.Count; i++)
+        {
+            InputEvent e = events[i];
+            switch (e.Kind)
+            {
+                case InputEventKind.PointerDown:
+                    PointerDown(TouchId(e.FingerId), e.Position);
+                    break;
+                case InputEventKind.PointerMove:
+                    PointerMove(TouchId(e.FingerId), e.Position);
+                    break;
+                case InputEventKind.PointerUp:
+                    PointerUp(TouchId(e.FingerId), e.Position);
+                    break;
+                case InputEventKind.KeyDown:
+                    if (Focus != null && EngineObject.Exists(Focus))
+                    {
+                        Focus.OnKey(e.Key);
+                    }
+                    break;
+            }
+        }
+        DispatchTypedAndScroll();
+    }
+
+    private void OnRenderPhase() => RunLayout();
+
+    /// <summary>Places anchored, laid-out and grid children before hit tests and before drawing.</summary>
+    public void RunLayout()
+    {
+        foreach (GuiRoot root in Roots)
+        {
+            root.KeepScale();
+        }
+        foreach (ILayoutElement element in Layouts.ToArray())
+        {
+            if (element is Component c && c.IsActiveAndEnabled)
+            {
+                Safe.Call(element.ApplyLayout);
+            }
+        }
+    }
+
+    /// <summary>The mouse (finger 0 on the desktop) is one touch with a fixed id; other fingers keep theirs.</summary>
+    internal static int TouchId(int finger) => finger == 0 ? Ui.MouseTouchId : finger;
+
+    private void PointerDown(int id, Vector2 position)
+    {
+        if (Touches.TryGetValue(id, out GuiTouch? stale))
+        {
+            // A lost release (window focus change): finish the old press first.
+            PointerUp(id, stale.ScreenPos);
+        }
+        var touch = new GuiTouch(id, position);
+        Touches[id] = touch;
+        (GameObject? hit, EventCamera? camera, Vector3 point) = Raycast(position, touch.IsMouse);
+        touch.Camera = camera;
+        touch.LastWorldHit = point;
+        touch.Pressed = hit;
+        // Focus goes before anything the same press does elsewhere, so end-of-edit handlers see the old state.
+        if (Focus != null && (hit == null || hit != Focus.GameObject))
+        {
+            SetFocus(null);
+        }
+        if (hit != null)
+        {
+            Deliver(touch, hit, static (IPressHandler h) => h.OnPress(true));
+        }
+    }
+
+    private void PointerMove(int id, Vector2 position)
+    {
+        if (!Touches.TryGetValue(id, out GuiTouch? touch))
+        {
+            return;
+        }
+        Vector2 delta = position - touch.ScreenPos;
+        if (delta == Vector2.Zero)
+        {
+            return;
+        }
+        touch.ScreenPos = position;
+        touch.Delta = delta;
+        touch.TotalDelta += delta;
+        GameObject? pressed = touch.Pressed;
+        if (pressed == null || !pressed.IsAlive)
+        {
+            return;
+        }
+        if (!touch.DragStarted && touch.TotalDelta.Length() > touch.DragThreshold)
+        {
+            touch.DragStarted = true;
+            Deliver(touch, pressed, static (IDragStartHandler h) => h.OnDragStart());
+        }
+        if (touch.DragStarted)
+        {
+            Deliver(touch, pressed, (IDragHandler h) => h.OnDrag(delta));
+        }
+    }
+
+    private void PointerUp(int id, Vector2 position)
+    {
+        if (!Touches.TryGetValue(id, out GuiTouch? touch))
+        {
+            return;
+        }
+        PointerMove(id, position);
+        touch.Delta = Vector2.Zero;
+        Touches.Remove(id);
+        GameObject? pressed = touch.Pressed;
+        if (pressed == null || !pressed.IsAlive)
+        {
+            return;
+        }
+        (GameObject? under, _, _) = Raycast(position, touch.IsMouse);
+        if (touch.DragStarted)
+        {
+            Deliver(touch, pressed, static (IDragEndHandler h) => h.OnDragEnd());
+        }
+        Deliver(touch, pressed, static (IPressHandler h) => h.OnPress(false));
+        bool clicks = touch.ClickNotification == ClickNotification.Always
+            || (touch.ClickNotification == ClickNotification.BasedOnDelta && touch.TotalDelta.Length() <= touch.ClickThreshold);
+        if (clicks && under == pressed && pressed.IsAlive)
+        {
+            Deliver(touch, pressed, static (IClickHandler h) => h.OnClick());
+        }
+    }
+
+    private void DispatchTypedAndScroll()
+    {
+        // Typed characters and the wheel arrive with the extended input events.
+    }
+
+    /// <summary>The wheel's turn goes to the object under the pointer.</summary>
+    internal void Scroll(Vector2 pointer, float amount)
+    {
+        (GameObject? hit, EventCamera? camera, Vector3 point) = Raycast(pointer, mouse: true);
+        if (hit != null)
+        {
+            var touch = new GuiTouch(Ui.MouseTouchId, pointer) { Camera = camera, LastWorldHit = point, Pressed = hit };
+            Deliver(touch, hit, (IScrollHandler h) => h.OnScroll(amount));
+        }
+    }
+
+    /// <summary>Sends a message to every enabled handler on the object, with the touch visible as the current one.</summary>
+    private void Deliver<T>(GuiTouch touch, GameObject target, Action<T> call) where T : class
+    {
+        GuiTouch? outer = CurrentTouch;
+        CurrentTouch = touch;
+        try
+        {
+            foreach (Component c in target.Components.ToArray())
+            {
+                if (c is T handler && c.IsActiveAndEnabled)
+                {
+                    Safe.Call(call, handler);
+                }
+            }
+        }
+        finally
+        {
+            CurrentTouch = outer;
+        }
+    }
+}

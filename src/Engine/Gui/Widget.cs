@@ -1,0 +1,93 @@
+using System.Numerics;
+using RoboIslands.Engine.Core;
+
+namespace RoboIslands.Engine.Gui;
+
+/// <summary>
+/// Something drawn by the GUI: a rectangle of whole GUI units around its pivot, with a colour, an alpha and a depth
+/// (higher in front, within its panel). A canvas element sets <see cref="RaycastTarget"/> to take touches without a collider.
+/// </summary>
+public abstract class Widget : Behaviour
+{
+    [Serialized] private int m_width = 100;
+    [Serialized] private int m_height = 100;
+    [Serialized] private Color m_color = Color.White;
+    public WidgetPivot Pivot = WidgetPivot.Center;
+    public int Depth;
+    /// <summary>Takes touches by its own rectangle (canvas elements), without a collider.</summary>
+    public bool RaycastTarget;
+
+    public int Width
+    {
+        get => m_width;
+        set => m_width = Math.Max(0, value);
+    }
+
+    public int Height
+    {
+        get => m_height;
+        set => m_height = Math.Max(0, value);
+    }
+
+    public Vector2 Size => new(m_width, m_height);
+
+    public Color Color
+    {
+        get => m_color;
+        set => m_color = value;
+    }
+
+    /// <summary>The widget's own alpha; values above 1 draw fully opaque.</summary>
+    public float Alpha
+    {
+        get => m_color.A;
+        set => m_color = m_color with { A = value };
+    }
+
+    /// <summary>The nearest panel at or above the widget's object.</summary>
+    public Panel? Panel => GetInParent<Panel>();
+
+    /// <summary>The alpha drawn: the widget's own (at most 1) times every panel alpha above it.</summary>
+    public float FinalAlpha => Math.Clamp(Alpha, 0f, 1f) * Panel.ChainAlpha(Transform);
+
+    /// <summary>Corners in the object's local space: bottom left, top left, top right, bottom right.</summary>
+    public Vector3[] LocalCorners
+    {
+        get
+        {
+            (Vector2 min, Vector2 max) = LocalRect;
+            return new[] { new Vector3(min.X, min.Y, 0f), new Vector3(min.X, max.Y, 0f), new Vector3(max.X, max.Y, 0f), new Vector3(max.X, min.Y, 0f) };
+        }
+    }
+
+    /// <summary>Corners in world space, in the order of <see cref="LocalCorners"/>.</summary>
+    public Vector3[] WorldCorners => LocalCorners.Select(Transform.TransformPoint).ToArray();
+
+    /// <summary>The rectangle's minimum and maximum in the object's local space.</summary>
+    public (Vector2 Min, Vector2 Max) LocalRect
+    {
+        get
+        {
+            Vector2 min = -WidgetPivots.Offset(Pivot) * Size;
+            return (min, min + Size);
+        }
+    }
+
+    /// <summary>Snaps the position to whole units; sprite and texture widgets also take their picture's pixel size.</summary>
+    public virtual void MakePixelPerfect()
+    {
+        Vector3 p = Transform.LocalPosition;
+        Transform.LocalPosition = new Vector3(MathF.Round(p.X), MathF.Round(p.Y), p.Z);
+    }
+
+    /// <summary>Whether the local point lies inside the rectangle (edges included).</summary>
+    public bool ContainsLocal(Vector2 point)
+    {
+        (Vector2 min, Vector2 max) = LocalRect;
+        return point.X >= min.X && point.X <= max.X && point.Y >= min.Y && point.Y <= max.Y;
+    }
+
+    protected internal override void OnEnable() => GuiSystem.Current.Widgets.Add(this);
+
+    protected internal override void OnDisable() => GuiSystem.Current.Widgets.Remove(this);
+}
