@@ -1,5 +1,6 @@
 using System.Numerics;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Tweening;
 
 namespace RoboIslands.Engine.Gui;
 
@@ -8,7 +9,7 @@ namespace RoboIslands.Engine.Gui;
 /// optional clip region (centre and size in the panel's local units, drawn with a scissor rectangle). A scroll view
 /// moves the panel and shifts <see cref="ClipOffset"/> the other way, so the region stays put on screen.
 /// </summary>
-public sealed class Panel : Behaviour
+public sealed class Panel : Behaviour, IAlphaTarget
 {
     [Serialized] private float m_alpha = 1f;
     public int Depth;

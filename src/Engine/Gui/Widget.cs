@@ -1,5 +1,6 @@
 using System.Numerics;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Tweening;
 
 namespace RoboIslands.Engine.Gui;
 
@@ -7,7 +8,7 @@ namespace RoboIslands.Engine.Gui;
 /// Something drawn by the GUI: a rectangle of whole GUI units around its pivot, with a colour, an alpha and a depth
 /// (higher in front, within its panel). A canvas element sets <see cref="RaycastTarget"/> to take touches without a collider.
 /// </summary>
-public abstract class Widget : Behaviour
+public abstract class Widget : Behaviour, IAlphaTarget, IColorTarget
 {
     [Serialized] private int m_width = 100;
     [Serialized] private int m_height = 100;
