@@ -15,6 +15,7 @@ internal sealed class GuiSystem
     public readonly List<Widget> Widgets = new();
     public readonly List<ILayoutElement> Layouts = new();
     public readonly Dictionary<int, GuiTouch> Touches = new();
+    private static readonly Type[] s_layoutOrder = { typeof(Anchor), typeof(RectLayout), typeof(GridLayout) };
     private List<EventCamera>? m_sorted;
 
     public static GuiSystem Current
@@ -127,11 +128,16 @@ internal sealed class GuiSystem
         {
             root.KeepScale();
         }
-        foreach (ILayoutElement element in Layouts.ToArray())
+        // Anchors first, then rectangles, then grids, which place the rectangles' children.
+        ILayoutElement[] elements = Layouts.ToArray();
+        foreach (Type kind in s_layoutOrder)
         {
-            if (element is Component c && c.IsActiveAndEnabled)
+            foreach (ILayoutElement element in elements)
             {
-                Safe.Call(element.ApplyLayout);
+                if (element.GetType() == kind && element is Component c && c.IsActiveAndEnabled)
+                {
+                    Safe.Call(element.ApplyLayout);
+                }
             }
         }
     }
