@@ -114,9 +114,17 @@ internal sealed class GuiSystem
                         Focus.OnKey(e.Key);
                     }
                     break;
+                case InputEventKind.Character:
+                    if (Focus != null && EngineObject.Exists(Focus))
+                    {
+                        Focus.OnCharacter(e.Codepoint);
+                    }
+                    break;
+                case InputEventKind.Scroll when e.Scroll.Y != 0f:
+                    Scroll(Engine.Input.Input.PointerPosition, e.Scroll.Y);
+                    break;
             }
         }
-        DispatchTypedAndScroll();
     }
 
     private void OnRenderPhase() => RunLayout();
@@ -225,11 +233,6 @@ internal sealed class GuiSystem
         {
             Deliver(touch, pressed, static (IClickHandler h) => h.OnClick());
         }
-    }
-
-    private void DispatchTypedAndScroll()
-    {
-        // Typed characters and the wheel arrive with the extended input events.
     }
 
     /// <summary>The wheel's turn goes to the object under the pointer.</summary>

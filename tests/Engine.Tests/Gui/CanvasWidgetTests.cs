@@ -25,13 +25,11 @@ public class CanvasWidgetTests
 
     private void Type(string text)
     {
-        foreach (System.Text.Rune rune in text.EnumerateRunes())
-        {
-            m_field.OnCharacter(rune.Value);
-        }
+        m_fixture.Host.Input.Type(text);
+        m_fixture.Frame();
     }
 
-    private void Key(Key key)
+    private void PressKey(Key key)
     {
         m_fixture.Host.Input.KeyPress(key);
         m_fixture.Host.StepFrames(2);
@@ -44,12 +42,12 @@ public class CanvasWidgetTests
         TouchScript.Run(m_fixture, "tap Field");
         Assert.True(Ui.HasTextFocus);
         Type("12x");
-        Key(Input.Key.Backspace);
+        PressKey(Key.Backspace);
         Assert.Equal("12", m_field.TextComponent!.Text);
         Assert.False(m_placeholder.Enabled);
 
-        Key(Input.Key.Enter);
-        Key(Input.Key.Enter);
+        PressKey(Key.Enter);
+        PressKey(Key.Enter);
 
         Assert.Equal(new[] { "EndEdit 12" }, m_fixture.Log.Entries);
         Assert.Equal(string.Empty, m_field.Text);
@@ -76,7 +74,7 @@ public class CanvasWidgetTests
     {
         TouchScript.Run(m_fixture, "tap Field");
         Type("gr");
-        Key(Input.Key.Escape);
+        PressKey(Key.Escape);
 
         Assert.True(Ui.HasTextFocus);
         Assert.Equal("gr", m_field.Text);

@@ -115,4 +115,19 @@ public class MessageDispatchTests
 
         Assert.Equal(new[] { "first", "second", "second" }, calls);
     }
+
+    [Fact]
+    public void The_wheel_goes_to_the_object_under_the_pointer()
+    {
+        var fixture = new GuiFixture();
+        GameObject a = fixture.Element("A", new Vector2(-300f, 0f));
+        fixture.Element("B", new Vector2(300f, 0f));
+        fixture.Frame();
+
+        fixture.Host.Input.Move(fixture.ScreenOf(a));
+        fixture.Host.Input.Scroll(new Vector2(0f, -2f));
+        fixture.Host.StepFrames(2);
+
+        Assert.Equal(new[] { "A.scroll -2" }, fixture.Log.Entries);
+    }
 }
