@@ -151,7 +151,7 @@ internal sealed class GuiSystem
     }
 
     /// <summary>The mouse (finger 0 on the desktop) is one touch with a fixed id; other fingers keep theirs.</summary>
-    internal static int TouchId(int finger) => finger == 0 ? Ui.MouseTouchId : finger;
+    internal static int TouchId(int finger) => finger == DeviceInputTranslator.MouseFinger ? Ui.MouseTouchId : finger;
 
     private void PointerDown(int id, Vector2 position)
     {
