@@ -127,7 +127,14 @@ internal sealed class GuiSystem
         }
     }
 
-    private void OnRenderPhase() => RunLayout();
+    /// <summary>The widgets drawn this frame, in order; rebuilt in the render phase.</summary>
+    public readonly List<GuiDrawItem> DrawList = new();
+
+    private void OnRenderPhase()
+    {
+        RunLayout();
+        GuiDrawListBuilder.Build(DrawList);
+    }
 
     /// <summary>Places anchored, laid-out and grid children before hit tests and before drawing.</summary>
     public void RunLayout()
@@ -136,13 +143,14 @@ internal sealed class GuiSystem
         {
             root.KeepScale();
         }
-        // Anchors first, then rectangles, then grids, which place the rectangles' children.
+        // Anchors first, then rectangles, then grids, which place the rectangles' children; other elements last.
         ILayoutElement[] elements = Layouts.ToArray();
-        foreach (Type kind in s_layoutOrder)
+        for (int pass = 0; pass <= s_layoutOrder.Length; pass++)
         {
             foreach (ILayoutElement element in elements)
             {
-                if (element.GetType() == kind && element is Component c && c.IsActiveAndEnabled)
+                int rank = Array.IndexOf(s_layoutOrder, element.GetType());
+                if ((rank < 0 ? s_layoutOrder.Length : rank) == pass && element is Component c && c.IsActiveAndEnabled)
                 {
                     Safe.Call(element.ApplyLayout);
                 }

@@ -15,6 +15,9 @@ public static class Ui
     /// <summary>The camera that saw the current touch.</summary>
     public static EventCamera? CurrentCamera => CurrentTouch?.Camera;
 
+    /// <summary>The widgets drawn in the last frame's GUI pass, in drawing order.</summary>
+    public static IReadOnlyList<GuiDrawItem> DrawList => GuiSystem.Current.DrawList;
+
     /// <summary>Whether a text field is being edited: game keys are ignored meanwhile.</summary>
     public static bool HasTextFocus => GuiSystem.Current.Focus is { } focused && focused.IsActiveAndEnabled;
 
