@@ -12,7 +12,6 @@ internal sealed class GuiSystem
 {
     public readonly List<GuiRoot> Roots = new();
     public readonly List<EventCamera> Cameras = new();
-    public readonly List<Widget> Widgets = new();
     public readonly List<ILayoutElement> Layouts = new();
     public readonly Dictionary<int, GuiTouch> Touches = new();
     private static readonly Type[] s_layoutOrder = { typeof(Anchor), typeof(RectLayout), typeof(GridLayout) };

@@ -208,7 +208,6 @@ public sealed class ScrollView : Behaviour, IUpdate
         Vector3 axis = CanMoveVertically ? -Vector3.UnitY : -Vector3.UnitX;
         CurrentMomentum += axis * delta * ScrollWheelFactor;
         m_coasting = true;
-        m_dragStarted = true;
     }
 
     /// <summary>Brings the content back within the window: at once, or with a spring. False when it already was.</summary>

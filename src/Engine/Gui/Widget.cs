@@ -87,8 +87,4 @@ public abstract class Widget : Behaviour, IAlphaTarget, IColorTarget
         (Vector2 min, Vector2 max) = LocalRect;
         return point.X >= min.X && point.X <= max.X && point.Y >= min.Y && point.Y <= max.Y;
     }
-
-    protected internal override void OnEnable() => GuiSystem.Current.Widgets.Add(this);
-
-    protected internal override void OnDisable() => GuiSystem.Current.Widgets.Remove(this);
 }
