@@ -5,7 +5,7 @@ using RoboIslands.Engine.Input;
 namespace RoboIslands.Engine.Gui;
 
 /// <summary>
-/// The GUI's state for one run: roots, event cameras, widgets, touches and the focused field. Made on first use for
+/// The GUI's state for one run: roots, event cameras, layouts, touches and the focused field. Made on first use for
 /// the current engine state (a new host starts clean) and hooked into the input and render phases.
 /// </summary>
 internal sealed class GuiSystem
