@@ -1,5 +1,7 @@
 using System.Numerics;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Physics;
+using RoboIslands.Engine.Rendering;
 
 namespace RoboIslands.Engine.Gui;
 
@@ -32,18 +34,40 @@ public sealed class EventCamera : Behaviour
 
     public bool Accepts(bool mouse) => mouse ? UseMouse : UseTouch;
 
-    /// <summary>The ray through a screen point: straight along the view for the GUI, through the perspective for the world.</summary>
-    public PointerRay ScreenPointToRay(Vector2 screen)
+    /// <summary>The camera that a world event camera looks through: its own, else the main camera.</summary>
+    public Camera? ViewCamera => GameObject.Get<Camera>() ?? Camera.Main;
+
+    /// <summary>The ray through a screen point: straight along the view for the GUI, through the view camera for the world.</summary>
+    public Ray ScreenPointToRay(Vector2 screen)
     {
         Vector3 forward = Vector3.Transform(Vector3.UnitZ, Transform.Rotation);
         if (Kind == EventCameraKind.World)
         {
-            return GuiSystem.WorldPicker is { } picker ? picker.ScreenPointToRay(this, screen) : new PointerRay(Transform.Position, forward);
+            return ViewCamera is { } view ? view.ScreenPointToRay(screen.X, screen.Y) : new Ray(Transform.Position, forward);
         }
         GuiRoot? root = Root;
         Vector3 onRoot = root != null ? root.ScreenToWorld(screen) : new Vector3(screen, 0f);
         Vector3 origin = onRoot + forward * Vector3.Dot(Transform.Position - onRoot, forward);
-        return new PointerRay(origin, forward);
+        return new Ray(origin, forward);
+    }
+
+    /// <summary>For a world camera: the nearest enabled 2D collider of the mask along the ray, and where the ray met it.</summary>
+    public bool PickWorld(Vector2 screen, out GameObject? hit, out Vector3 point)
+    {
+        hit = null;
+        point = default;
+        if (Kind != EventCameraKind.World || ViewCamera == null)
+        {
+            return false;
+        }
+        Ray ray = ScreenPointToRay(screen);
+        if (!Physics2D.GetRayIntersection(ray.Origin, ray.Direction, float.PositiveInfinity, EventMask, out RaycastHit2D found))
+        {
+            return false;
+        }
+        hit = found.Collider.GameObject;
+        point = ray.Origin + Vector3.Normalize(ray.Direction) * found.Distance;
+        return true;
     }
 
     protected internal override void OnEnable()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Rendering;
 
 namespace RoboIslands.Engine.Gui;
 
@@ -17,4 +18,7 @@ public sealed record GuiDrawItem(
     (Vector2 Min, Vector2 Max)? Scissor)
 {
     public string Name => Widget.Name;
+
+    /// <summary>The scissor as a screen rectangle (from the lower left), as the render list takes it.</summary>
+    public Rect? ScreenClip => Scissor is { } s ? Rect.FromMinMax(s.Min, Vector2.Max(s.Min, s.Max)) : null;
 }

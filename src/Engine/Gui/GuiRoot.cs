@@ -1,13 +1,15 @@
 using System.Numerics;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Physics;
 
 namespace RoboIslands.Engine.Gui;
 
 /// <summary>
 /// The top of a GUI tree: turns screen pixels into GUI units by its scaling rule. Its transform is scaled so that
 /// <see cref="GuiUnits.UnitsPerWorldUnit"/> GUI units make one world unit; the root's centre is the screen's centre.
+/// Colliders below a root make no physics shapes: the GUI hit-tests them itself.
 /// </summary>
-public sealed class GuiRoot : Component
+public sealed class GuiRoot : Component, IPhysicsExcludedRoot
 {
     /// <summary>The name of the root that popups are created under.</summary>
     public const string PopupParentName = "UI Root";

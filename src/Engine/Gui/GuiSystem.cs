@@ -1,6 +1,7 @@
 using System.Numerics;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Input;
+using RoboIslands.Engine.Rendering;
 
 namespace RoboIslands.Engine.Gui;
 
@@ -8,7 +9,7 @@ namespace RoboIslands.Engine.Gui;
 /// The GUI's state for one run: roots, event cameras, layouts, touches and the focused field. Made on first use for
 /// the current engine state (a new host starts clean) and hooked into the input and render phases.
 /// </summary>
-internal sealed class GuiSystem
+internal sealed class GuiSystem : IRenderContributor
 {
     public readonly List<GuiRoot> Roots = new();
     public readonly List<EventCamera> Cameras = new();
@@ -27,13 +28,11 @@ internal sealed class GuiSystem
                 system = new GuiSystem();
                 Host.SetService(system);
                 FrameHooks.Add(FramePhase.Input, system.OnInputPhase);
-                FrameHooks.Add(FramePhase.Render, system.OnRenderPhase);
+                Graphics.AddGuiContributor(system);
             }
             return system;
         }
     }
-
-    public static IWorldPicker? WorldPicker => Host.GetService<IWorldPicker>();
 
     public GuiTouch? CurrentTouch { get; private set; }
 
@@ -81,7 +80,7 @@ internal sealed class GuiSystem
                     return (hit.GameObject, camera, hit.Point);
                 }
             }
-            else if (WorldPicker is { } picker && picker.Pick(camera, screen, camera.EventMask, out GameObject? worldHit, out Vector3 point) && worldHit != null)
+            else if (camera.PickWorld(screen, out GameObject? worldHit, out Vector3 point) && worldHit != null)
             {
                 return (worldHit, camera, point);
             }
@@ -129,10 +128,16 @@ internal sealed class GuiSystem
     /// <summary>The widgets drawn this frame, in order; rebuilt in the render phase.</summary>
     public readonly List<GuiDrawItem> DrawList = new();
 
-    private void OnRenderPhase()
+    /// <summary>The GUI pass: lays out, lists the visible widgets, and lets each add its items.</summary>
+    public void AddItems(RenderBuilder builder)
     {
         RunLayout();
         GuiDrawListBuilder.Build(DrawList);
+        foreach (GuiDrawItem placed in DrawList)
+        {
+            GuiDrawItem item = placed;
+            Safe.Call(() => item.Widget.AddRenderItems(builder, item));
+        }
     }
 
     /// <summary>Places anchored, laid-out and grid children before hit tests and before drawing.</summary>

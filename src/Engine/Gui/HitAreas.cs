@@ -1,5 +1,6 @@
 using System.Numerics;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Physics;
 
 namespace RoboIslands.Engine.Gui;
 
@@ -16,6 +17,15 @@ internal static class HitAreas
             if (c is Widget { RaycastTarget: true } widget && widget.IsActiveAndEnabled && widget.ContainsLocal(p))
             {
                 return true;
+            }
+            if (c is BoxCollider2D box && box.IsActiveAndEnabled)
+            {
+                Vector2 half = Vector2.Abs(box.Size) * 0.5f;
+                Vector2 d = Vector2.Abs(p - box.Offset);
+                if (d.X <= half.X && d.Y <= half.Y)
+                {
+                    return true;
+                }
             }
         }
         return false;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Rendering;
 
 namespace RoboIslands.Engine.Gui;
 
@@ -67,5 +68,23 @@ public static class Ui
         {
             SetLayerRecursively(child.GameObject, layer);
         }
+    }
+
+    /// <summary>Where a ray meets the plane through <paramref name="point"/> with this normal (a drag plane); false when parallel or behind.</summary>
+    public static bool IntersectPlane(Ray ray, Vector3 normal, Vector3 point, out Vector3 hit)
+    {
+        hit = default;
+        float denominator = Vector3.Dot(normal, ray.Direction);
+        if (MathF.Abs(denominator) < 1e-6f)
+        {
+            return false;
+        }
+        float distance = Vector3.Dot(normal, point - ray.Origin) / denominator;
+        if (distance < 0f)
+        {
+            return false;
+        }
+        hit = ray.GetPoint(distance);
+        return true;
     }
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Physics;
+using RoboIslands.Engine.Rendering;
 using RoboIslands.Engine.Tweening;
 
 namespace RoboIslands.Engine.Gui;
@@ -81,10 +83,39 @@ public abstract class Widget : Behaviour, IAlphaTarget, IColorTarget
         Transform.LocalPosition = new Vector3(MathF.Round(p.X), MathF.Round(p.Y), p.Z);
     }
 
+    /// <summary>Fits the box collider on the widget's object (if any) to the widget's rectangle.</summary>
+    public void ResizeCollider()
+    {
+        if (GameObject.Get<BoxCollider2D>() is not { } box)
+        {
+            return;
+        }
+        (Vector2 min, Vector2 max) = LocalRect;
+        box.Size = max - min;
+        box.Offset = (min + max) * 0.5f;
+    }
+
     /// <summary>Whether the local point lies inside the rectangle (edges included).</summary>
     public bool ContainsLocal(Vector2 point)
     {
         (Vector2 min, Vector2 max) = LocalRect;
         return point.X >= min.X && point.X <= max.X && point.Y >= min.Y && point.Y <= max.Y;
+    }
+
+    /// <summary>Adds the widget's items to the GUI pass; runs while the render list is built, for visible widgets only.</summary>
+    protected internal virtual void AddRenderItems(RenderBuilder builder, GuiDrawItem placed)
+    {
+    }
+
+    /// <summary>One textured quad over the widget's rectangle, with its sort keys and scissor.</summary>
+    protected static void AddQuad(RenderBuilder builder, GuiDrawItem placed, Texture2D? texture, Rect uv)
+    {
+        RenderItem item = builder.Begin(RenderItemKind.Quad, placed.Name);
+        item.Texture = texture;
+        item.PanelDepth = placed.PanelDepth;
+        item.WidgetDepth = placed.WidgetDepth;
+        item.Clip = placed.ScreenClip;
+        Vector2[] c = placed.Corners;
+        item.AddQuad(c[0], c[3], c[2], c[1], uv, placed.Color);
     }
 }

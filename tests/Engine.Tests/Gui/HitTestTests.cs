@@ -1,6 +1,8 @@
 using System.Numerics;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Gui;
+using RoboIslands.Engine.Physics;
+using RoboIslands.Engine.Rendering;
 
 namespace RoboIslands.Engine.Tests.Gui;
 
@@ -77,12 +79,8 @@ public class HitTestTests
     [Fact]
     public void Gui_elements_take_the_touch_before_world_objects_and_end_an_edit_before_a_world_click()
     {
-        var world = new GameObject("World");
-        world.Add<MessageLog>().log = m_fixture.Log;
-        Host.SetService<IWorldPicker>(new EverywherePicker(world));
-        var worldCamera = new GameObject("Main Camera").Add<EventCamera>();
-        worldCamera.Kind = EventCameraKind.World;
-        worldCamera.Depth = 0;
+        MainCamera();
+        WorldBox("World", Vector3.Zero, new Vector2(30f, 30f));
         GameObject button = m_fixture.Element("Button", new Vector2(-300f, 0f));
         GameObject fieldObject = m_fixture.Element("Field", new Vector2(300f, 0f), logMessages: false);
         InputField field = fieldObject.Add<InputField>();
@@ -98,15 +96,63 @@ public class HitTestTests
         Assert.False(Ui.HasTextFocus);
     }
 
-    private sealed class EverywherePicker(GameObject target) : IWorldPicker
+    [Fact]
+    public void The_world_collider_nearest_along_the_camera_ray_takes_the_touch_and_the_press_point_is_on_it()
     {
-        public PointerRay ScreenPointToRay(EventCamera camera, Vector2 screen) => new(new Vector3(screen, -10f), Vector3.UnitZ);
+        MainCamera();
+        WorldBox("Far", new Vector3(0f, 0f, 0f), new Vector2(4f, 4f));
+        WorldBox("Near", new Vector3(0.5f, 0f, -3f), new Vector2(4f, 4f));
+        Vector3 pressPoint = default;
+        EventListener.Get(GameObject.Find("Near")!).onPress = (_, down) => pressPoint = down ? Ui.CurrentTouch!.LastWorldHit : pressPoint;
+        m_fixture.Frame();
 
-        public bool Pick(EventCamera camera, Vector2 screen, int layerMask, out GameObject? hit, out Vector3 point)
-        {
-            hit = target;
-            point = Vector3.Zero;
-            return true;
-        }
+        m_fixture.Host.Input.Tap(new Vector2(640f, 360f));
+        m_fixture.Host.StepFrames(3);
+
+        Assert.Equal(new[] { "Near.press", "Near.release", "Near.click" }, m_fixture.Log.Entries);
+        Assert.Equal(-3f, pressPoint.Z, 3);
+        Assert.Equal(0f, pressPoint.X, 3);
+    }
+
+    [Fact]
+    public void A_box_collider_under_a_root_is_hit_in_gui_space_and_makes_no_physics_shape()
+    {
+        Panel popup = m_fixture.Panel("Popup", 5);
+        var blocker = new GameObject("Blocker", popup.Transform);
+        blocker.Add<MessageLog>().log = m_fixture.Log;
+        BoxCollider2D box = blocker.Add<BoxCollider2D>();
+        box.Size = new Vector2(20f, 20f);
+        m_fixture.Element("Under", new Vector2(100f, 0f), depth: 3);
+        GuiTexture picture = blocker.Add<GuiTexture>();
+        picture.Width = 4000;
+        picture.Height = 4000;
+        m_fixture.Frame();
+
+        TouchScript.Run(m_fixture, "tap Under");
+        picture.ResizeCollider();
+        TouchScript.Run(m_fixture, "tap Under");
+
+        Assert.Equal(new[] { "Under.press", "Under.release", "Under.click", "Blocker.press", "Blocker.release", "Blocker.click" }, m_fixture.Log.Entries);
+        Assert.Equal(new Vector2(4000f, 4000f), box.Size);
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(blocker.Transform.Position.X, blocker.Transform.Position.Y)));
+    }
+
+    private static void MainCamera()
+    {
+        var cameraObject = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+        cameraObject.Transform.Position = new Vector3(0f, 0f, -13f);
+        cameraObject.Add<Camera>();
+        EventCamera events = cameraObject.Add<EventCamera>();
+        events.Kind = EventCameraKind.World;
+        events.Depth = 0;
+    }
+
+    private GameObject WorldBox(string name, Vector3 position, Vector2 size)
+    {
+        var go = new GameObject(name);
+        go.Transform.Position = position;
+        go.Add<BoxCollider2D>().Size = size;
+        go.Add<MessageLog>().log = m_fixture.Log;
+        return go;
     }
 }
