@@ -11,6 +11,7 @@ public static class GameContent
     public static void RegisterAll()
     {
         AppTemplate.Register();
+        NumLockTemplates.Register();
         SoundContent.Register();
         // Until the real splash exists, an empty sky stands in for it.
         if (!SceneManager.IsRegistered(FirstScene))

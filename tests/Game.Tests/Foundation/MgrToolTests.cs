@@ -176,3 +176,23 @@ public class MgrToolSwitchTests
         Assert.True(on.Enabled && off.Enabled);
     }
 }
+
+public class MgrToolInputBlockTests
+{
+    private readonly Host m_host = new();
+
+    [Fact]
+    public void Overlapping_blocks_give_input_back_at_the_earlier_expiry()
+    {
+        GameContent.RegisterAll();
+        var camera = new GameObject("GUI camera").Add<Engine.Gui.EventCamera>();
+        Time.TimeScale = 0f;
+        App.Tool.BlockUIInput(2f);
+        m_host.StepSeconds(0.5f);
+        App.Tool.BlockUIInput(1f);
+        m_host.StepSeconds(0.9f);
+        Assert.False(camera.UseMouse || camera.UseTouch);
+        m_host.StepSeconds(0.2f);
+        Assert.True(camera.UseMouse && camera.UseTouch);
+    }
+}

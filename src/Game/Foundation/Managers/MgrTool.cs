@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using RoboIslands.Engine.Audio;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Gui;
 using RoboIslands.Engine.Input;
 using RoboIslands.Engine.Physics;
 using RoboIslands.Engine.Tweening;
@@ -120,6 +121,33 @@ public partial class MgrTool : Behaviour, IUpdate
         if (gestures != null && !gestures.Enabled)
         {
             gestures.Enabled = true;
+        }
+    }
+
+    /// <summary>Switches touch and mouse off on every GUI camera, and on again after the seconds of real time.</summary>
+    public void BlockUIInput(float seconds)
+    {
+        foreach (EventCamera camera in EventCamera.All.ToArray())
+        {
+            if (camera.Kind == EventCameraKind.Gui && Exists(camera))
+            {
+                camera.UseMouse = false;
+                camera.UseTouch = false;
+            }
+        }
+        DelayCall(seconds, UnblockUIInput, realtime: true);
+    }
+
+    /// <summary>Switches touch and mouse on for every GUI camera there is now, also those added meanwhile.</summary>
+    public void UnblockUIInput()
+    {
+        foreach (EventCamera camera in EventCamera.All.ToArray())
+        {
+            if (camera.Kind == EventCameraKind.Gui && Exists(camera))
+            {
+                camera.UseMouse = true;
+                camera.UseTouch = true;
+            }
         }
     }
 
