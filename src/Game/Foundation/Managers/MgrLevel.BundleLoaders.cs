@@ -1,0 +1,240 @@
+using System.Collections;
+using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Platform;
+using RoboIslands.Engine.Serialization;
+
+namespace RoboIslands.Game.Foundation;
+
+// The loaders that download the scene's bundle first. A bundle that cannot be had leaves the old scene already
+// cleaned up, so the loader goes on with a fallback scene instead of leaving the game on nothing.
+public partial class MgrLevel
+{
+    private IEnumerator LoadBundleStreamAsync(SceneChange change)
+    {
+        Request(change);
+        yield return Wait.Seconds(change.Delay);
+        CleanupScene();
+        yield return Download(change, withProgress: true);
+        yield return LoadTarget(change);
+        UnloadBundle(change);
+        EndFallback(change);
+    }
+
+    private IEnumerator LoadBundleCustomAsync(SceneChange change)
+    {
+        Request(change);
+        yield return Wait.Seconds(change.Delay);
+        CleanupScene();
+        yield return Download(change, withProgress: true);
+        yield return Wait.Seconds(change.Hold);
+        yield return LoadTarget(change);
+        UnloadBundle(change);
+        CustomEnd(change);
+        EndFallback(change);
+    }
+
+    private IEnumerator LoadBundleStreamFadeAsync(SceneChange change, bool fadeIn)
+    {
+        Request(change);
+        yield return Wait.Seconds(change.Delay);
+        FadeScene.FadeToWhite();
+        yield return Wait.Seconds(FadeWait);
+        CleanupScene();
+        yield return Download(change, withProgress: true);
+        yield return LoadTarget(change);
+        if (fadeIn)
+        {
+            FadeScene.FadeFromWhite();
+        }
+        UnloadBundle(change);
+        EndFallback(change);
+    }
+
+    private IEnumerator LoadBundleLoadingCustomAsync(SceneChange change)
+    {
+        Request(change);
+        yield return Wait.Seconds(change.Delay);
+        CleanupScene();
+        yield return LoadLoadingScene();
+        yield return Wait.Seconds(FadeWait);
+        yield return Download(change, withProgress: true);
+        yield return Wait.Seconds(change.Hold);
+        yield return LoadTarget(change);
+        UnloadBundle(change);
+        CustomEnd(change);
+        EndFallback(change);
+    }
+
+    private IEnumerator LoadBundleLoadingStreamFadeAsync(SceneChange change)
+    {
+        Request(change);
+        yield return Wait.Seconds(change.Delay);
+        FadeScene.FadeToWhite();
+        yield return Wait.Seconds(FadeWait);
+        CleanupScene();
+        yield return LoadLoadingScene();
+        FadeScene.FadeFromWhite();
+        yield return Download(change, withProgress: false);
+        yield return Wait.Seconds(change.Hold);
+        FadeScene.FadeToWhite();
+        yield return LoadTarget(change);
+        FadeScene.FadeFromWhite();
+        UnloadBundle(change);
+        EndFallback(change);
+    }
+
+    private IEnumerator LoadBundleLoadingCacheStreamFadeAsync(SceneChange change, bool fadeIn)
+    {
+        Request(change);
+        yield return Wait.Seconds(change.Delay);
+        FadeScene.FadeToWhite();
+        yield return Wait.Seconds(FadeWait);
+        CleanupScene();
+        yield return LoadLoadingScene();
+        FadeScene.FadeFromWhite();
+        yield return Download(change, withProgress: false);
+        yield return HeldLoad(change);
+        yield return Wait.Seconds(change.Hold);
+        FadeScene.FadeToWhite();
+        yield return Wait.Seconds(FadeWait);
+        yield return Activate();
+        if (fadeIn)
+        {
+            FadeScene.FadeFromWhite();
+        }
+        UnloadBundle(change);
+        EndFallback(change);
+    }
+
+    private IEnumerator LoadBundleLoadingCustomCacheStreamFadeAsync(SceneChange change, bool fadeOut, bool fadeIn)
+    {
+        Request(change);
+        yield return Wait.Seconds(change.Delay);
+        if (fadeOut)
+        {
+            FadeScene.FadeToWhite();
+            yield return Wait.Seconds(FadeWait);
+        }
+        CleanupScene();
+        yield return LoadLoadingScene();
+        if (fadeOut)
+        {
+            FadeScene.FadeFromWhite();
+        }
+        yield return Download(change, withProgress: false);
+        yield return HeldLoad(change);
+        yield return Wait.Seconds(change.Hold);
+        if (fadeIn)
+        {
+            FadeScene.FadeToWhite();
+        }
+        yield return Wait.Seconds(FadeWait);
+        yield return Activate();
+        if (fadeIn)
+        {
+            FadeScene.FadeFromWhite();
+        }
+        UnloadBundle(change);
+        EndFallback(change);
+    }
+
+    /// <summary>Starts reading the scene's bundle before the delay, so it is often there when the old scene goes.</summary>
+    private void Request(SceneChange change)
+    {
+        change.Request = WebRequests.GetBundle(bundleRootUrl + SceneBundleFileName(change.SceneName));
+        bundleRequest = change.Request;
+    }
+
+    private IEnumerator Download(SceneChange change, bool withProgress)
+    {
+        WebOperation request = change.Request!;
+        while (!request.IsDone)
+        {
+            if (withProgress)
+            {
+                App.Log(string.Format("{0} load progress : {1}%", change.SceneName, request.Progress));
+            }
+            yield return null;
+        }
+        if (request.Result != WebResult.Success)
+        {
+            App.LogError(request.Error);
+            FallBack(change, "its bundle could not be read");
+            yield break;
+        }
+        AssetBundle? bundle = request.Bundle;
+        if (bundle == null || !bundle.SceneNames.Contains(change.SceneName))
+        {
+            bundle?.Unload(false);
+            FallBack(change, "its bundle does not hold it");
+            yield break;
+        }
+        App.Log(string.Format("{0} load over !", change.SceneName));
+        change.Bundle = bundle;
+    }
+
+    /// <summary>Loads the scene with its activation held back until it is 85 % loaded.</summary>
+    private IEnumerator HeldLoad(SceneChange change)
+    {
+        SceneLoadOperation? load = SceneManager.LoadSceneAsync(change.LoadName);
+        sceneLoadOperation = load;
+        if (load == null)
+        {
+            yield break;
+        }
+        load.AllowActivation = false;
+        while (!load.IsDone && load.Progress < 0.85f)
+        {
+            yield return null;
+        }
+    }
+
+    private IEnumerator Activate()
+    {
+        if (sceneLoadOperation != null)
+        {
+            sceneLoadOperation.AllowActivation = true;
+        }
+        yield return Wait.Seconds(FadeWait);
+        sceneLoadOperation = null;
+    }
+
+    /// <summary>The bundle goes; the scene's objects loaded from it stay.</summary>
+    private void UnloadBundle(SceneChange change)
+    {
+        change.Bundle?.Unload(false);
+        change.Bundle = null;
+        Release(change);
+    }
+
+    private void Release(SceneChange change)
+    {
+        change.Request?.Dispose();
+        if (bundleRequest == change.Request)
+        {
+            bundleRequest = null;
+        }
+        change.Request = null;
+    }
+
+    // The build's copy when it has one, else the title. The change stays in progress until that load's own clear.
+    private void FallBack(SceneChange change, string reason)
+    {
+        Release(change);
+        string fallback = SceneManager.IsRegistered(change.SceneName) ? change.SceneName : FallbackSceneName;
+        App.LogError("The scene \"" + change.SceneName + "\" can't be loaded from its bundle (" + reason + "); loading \"" + fallback + "\" from the build instead");
+        change.LoadName = fallback;
+        change.FellBack = true;
+        m_clearGeneration++;
+        isLoading = true;
+    }
+
+    // A mode that leaves the white for the new scene to clear would leave a fallback scene white for good.
+    private static void EndFallback(SceneChange change)
+    {
+        if (change.FellBack && FadeScene.IsHoldingWhite)
+        {
+            FadeScene.FadeFromWhite();
+        }
+    }
+}
