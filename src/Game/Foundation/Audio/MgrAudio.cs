@@ -200,7 +200,12 @@ public class MgrAudio : Behaviour
         {
             return;
         }
-        // Bundle builds read the built-in copy of bundle sounds until the bundle manager loads audio bundles.
+        if (App.Instance._AssetType == AssetType.Bundle)
+        {
+            // The clip's own bundle, loaded asynchronously and unloaded again; a missing one plays nothing.
+            StartRoutine(App.Bundle.LoadAssetAsync<AudioClip>(BundleNameOf(name), name, clip => PlayLoadedClip(clip, onStart, name, loop, volume), unloadAfter: true));
+            return;
+        }
         object? loaded = App.Resource.Load("BundleAudios/" + name, ResourceRoot.Root);
         App.Tool.DelayCall(0.1f, () => PlayLoadedClip(loaded as AudioClip, onStart, name, loop, volume), true);
     }

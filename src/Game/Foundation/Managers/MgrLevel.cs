@@ -118,6 +118,8 @@ public partial class MgrLevel : Behaviour
         });
         AssetBundle.ClearCache();
         UnloadUnused();
+        // Many callers switch gestures off before they ask for a change.
+        App.Tool.EnableGestures(true);
         App.Scene.Refresh();
     }
 
