@@ -13,6 +13,9 @@ public static class GameContent
         AppTemplate.Register();
         NumLockTemplates.Register();
         SoundContent.Register();
+        LoadingScene.Register();
+        BundleSounds.Register();
+        ContentBundles.RegisterFormats();
         // Until the real splash exists, an empty sky stands in for it.
         if (!SceneManager.IsRegistered(FirstScene))
         {

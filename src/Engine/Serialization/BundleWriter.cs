@@ -47,6 +47,30 @@ public sealed class BundleWriter
         return true;
     }
 
+    /// <summary>Adds an asset that is no object tree (a clip, a picture) under an asset name, through its codec; false (logged) without one.</summary>
+    public bool AddAsset(string assetName, object asset)
+    {
+        BundleAssetCodec? codec = BundleAssetCodecs.For(asset.GetType());
+        byte[]? bytes = null;
+        try
+        {
+            bytes = codec?.Encode(asset);
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex);
+        }
+        if (codec == null || bytes == null)
+        {
+            Log.Error("The asset '" + assetName + "' (" + asset.GetType().Name + ") has no bundle codec; it was left out of " + Name);
+            return false;
+        }
+        string file = "assets/" + m_manifest.Assets.Count + "." + codec.Extension.TrimStart('.');
+        m_files[file] = bytes;
+        m_manifest.Assets.Add(new BundleEntry { Name = assetName, File = file, Type = codec.AssetType.FullName });
+        return true;
+    }
+
     public byte[] ToBytes()
     {
         using var buffer = new MemoryStream();

@@ -1,4 +1,5 @@
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Rendering;
 
 namespace RoboIslands.Game.Foundation;
 
@@ -6,11 +7,12 @@ namespace RoboIslands.Game.Foundation;
 /// The one full-screen white overlay, drawn over everything in the overlay pass. It is kept across scene changes,
 /// so a fade begun in one scene goes on in the next.
 /// </summary>
-public class FadeScene : Behaviour
+public class FadeScene : Behaviour, IOverlay
 {
     /// <summary>Alpha change per second of game time and per overlay pass, at speed 1.</summary>
     public const float AlphaPerSecond = 3f;
 
+    public Texture2D? fadeTexture;
     public Color fadeColor = new(1f, 1f, 1f, 0f);
     public float fadeSpeed;
 
@@ -56,6 +58,20 @@ public class FadeScene : Behaviour
         KeepAcrossScenes(GameObject);
         fadeColor = new Color(1f, 1f, 1f, alpha);
         fadeSpeed = speed;
+        // Made once: a new pixel per fade would leave a native texture behind every time.
+        fadeTexture ??= WhitePixel();
+    }
+
+    /// <summary>Each pass steps the opacity (so twice a frame), and the draw pass stretches the white pixel over the screen.</summary>
+    public void OnOverlay(OverlayPass pass)
+    {
+        Step();
+        if (pass != OverlayPass.Draw || fadeColor.A <= 0f)
+        {
+            return;
+        }
+        Overlay.Color = fadeColor;
+        Overlay.DrawTexture(new Rect(0f, 0f, Screen.Width, Screen.Height), fadeTexture);
     }
 
     /// <summary>One overlay pass: the alpha moves by the speed over the frame's scaled time, clamped to 0..1.</summary>
@@ -63,5 +79,13 @@ public class FadeScene : Behaviour
     {
         float alpha = Mathf.Clamp01(fadeColor.A + fadeSpeed * AlphaPerSecond * Time.DeltaTime);
         fadeColor = fadeColor with { A = alpha };
+    }
+
+    private static Texture2D WhitePixel()
+    {
+        var pixel = new Texture2D(1, 1, "Fade white");
+        pixel.SetPixel(0, 0, Color.White);
+        pixel.Apply();
+        return pixel;
     }
 }
