@@ -95,6 +95,7 @@ public partial class MgrLevel : Behaviour
     /// <summary>The teardown every loader runs once before the old scene goes.</summary>
     public void CleanupScene()
     {
+        App.Audio.ClearAll();
         App.Bundle.UnloadAll(true);
         App.Tool.ClearAll();
         if (!string.IsNullOrEmpty(targetSceneName))
