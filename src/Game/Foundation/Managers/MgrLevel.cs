@@ -26,7 +26,8 @@ public partial class MgrLevel : Behaviour
     public SceneLoadOperation? sceneLoadOperation;
     public string targetSceneName = string.Empty;
 
-    // Bumped when a failed bundle hands its change a fallback, so clears scheduled before it no longer count.
+    // Bumped when a change is accepted and when a failed bundle hands its change a fallback: a clear scheduled by an
+    // earlier scene load must not end the change that runs now.
     private int m_clearGeneration;
 
     /// <summary>Raised by <see cref="CleanupScene"/> with the target scene's name, before any widget of the old scene goes.</summary>
@@ -75,6 +76,7 @@ public partial class MgrLevel : Behaviour
             return false;
         }
         isLoading = true;
+        m_clearGeneration++;
         if (Finder.FindFirst<IBackKeyHandler>() is Component backKey)
         {
             Destroy(backKey.GameObject);
