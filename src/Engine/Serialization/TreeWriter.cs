@@ -19,7 +19,7 @@ internal sealed class TreeWriter
 
     private readonly Dictionary<object, (int Object, int Component)> m_index = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Component, int> m_order = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<object, string> m_resourcePaths;
+    private Dictionary<object, string> m_resourcePaths = new(ReferenceEqualityComparer.Instance);
     private readonly Func<object, string?>? m_embed;
     private readonly HashSet<object> m_path = new(ReferenceEqualityComparer.Instance);
     private string m_where = string.Empty;
@@ -28,13 +28,14 @@ internal sealed class TreeWriter
     public TreeWriter(Func<object, string?>? embed = null)
     {
         m_embed = embed;
-        m_resourcePaths = ResourcePaths();
     }
 
     public static string ToText(JsonNode node) => node.ToJsonString(s_jsonOptions);
 
     public JsonObject Write(IReadOnlyList<GameObject> roots)
     {
+        // Taken now, not when the writer was made: a scene's builder loads its resources only when it runs.
+        m_resourcePaths = ResourcePaths();
         int next = 0;
         foreach (GameObject root in roots)
         {

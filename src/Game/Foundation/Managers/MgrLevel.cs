@@ -1,5 +1,6 @@
 using System.Collections;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Gui;
 using RoboIslands.Engine.Platform;
 using RoboIslands.Engine.Serialization;
 using RoboIslands.Engine.Tweening;
@@ -104,7 +105,14 @@ public partial class MgrLevel : Behaviour
         {
             LevelEnd?.Invoke(targetSceneName);
         }
+        // The widgets of this moment, in every scene and on the kept objects; only the components go.
+        List<GuiSprite> sprites = Finder.FindAll<GuiSprite>();
+        List<GuiTexture> textures = Finder.FindAll<GuiTexture>();
+        List<EventListener> listeners = Finder.FindAll<EventListener>();
         Tween.KillAll(complete: false);
+        sprites.ForEach(DestroyImmediate);
+        textures.ForEach(DestroyImmediate);
+        listeners.ForEach(DestroyImmediate);
         UnloadUnused();
     }
 
