@@ -1,44 +1,51 @@
 using System.Collections;
 using System.Numerics;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Rendering;
 
 namespace RoboIslands.Game.Foundation;
 
-// Templates from bundles: a later frame always, and the build's own template when the bundle lets the caller down.
+// Templates from bundles: always at a later frame, and from the build when the bundle lets the caller down.
 public partial class MgrPrefab
 {
     /// <summary>The bundle a template ships in: its name escaped for a URL with every "%" removed ("Lock/NumLockView" gives "Lock2FNumLockView").</summary>
     public static string TemplateBundleName(string templateName) => Uri.EscapeDataString(templateName).Replace("%", string.Empty);
 
-    /// <summary>
-    /// Hands the template to <paramref name="onTemplate"/> at a later frame, with true when it came from its bundle. A
-    /// bundle that is missing, unreadable or without the template is logged and the built-in template is handed over.
-    /// </summary>
-    public void LoadTemplateFromBundle(string templateName, Action<GameObject, bool> onTemplate) =>
-        StartRoutine(TemplateFromBundle(templateName, onTemplate));
-
-    /// <summary>A copy of the bundle's template, placed under the parent at the local position (or at the world position without one).</summary>
-    public void CreatePrefabFromBundle(GameObject? parent, string templateName, Vector3 position, Action<GameObject>? callback) =>
-        LoadTemplateFromBundle(templateName, (template, fromBundle) =>
+    partial void CreateFromBundle(GameObject? parent, string name, Vector3 position, Action<GameObject>? callback) =>
+        StartRoutine(TemplateFromBundle(name, (template, fromBundle) =>
         {
-            GameObject copy = Instantiate(template);
-            if (fromBundle)
-            {
-                // Nothing else holds a template read from a bundle; the build's own stays registered.
-                DestroyImmediate(template);
-            }
-            if (Exists(parent))
-            {
-                copy.Transform.SetParent(parent!.Transform, keepWorld: false);
-                copy.Transform.LocalPosition = position;
-            }
-            else
-            {
-                copy.Transform.Position = position;
-            }
+            GameObject copy = Place(Instantiate(template), parent, position);
+            ForgetBundleTemplate(template, fromBundle);
             callback?.Invoke(copy);
-        });
+        }));
 
+    partial void LoadSpriteFromBundle(string name, Action<Sprite?>? callback) =>
+        StartRoutine(TemplateFromBundle(name, (template, fromBundle) =>
+        {
+            SpriteRenderer? renderer = template.GetInChildren<SpriteRenderer>(includeInactive: true);
+            if (callback != null && renderer != null)
+            {
+                callback(renderer.Sprite);
+            }
+            ForgetBundleTemplate(template, fromBundle);
+        }));
+
+    partial void LoadAssetFromBundle(string name, Action<GameObject?>? callback) =>
+        StartRoutine(TemplateFromBundle(name, (template, _) => callback?.Invoke(template)));
+
+    // Nothing else holds a template read from a bundle once its copy is made; the build's own stays registered.
+    private static void ForgetBundleTemplate(GameObject template, bool fromBundle)
+    {
+        if (fromBundle)
+        {
+            DestroyImmediate(template);
+        }
+    }
+
+    /// <summary>
+    /// The template from its bundle, with true; a bundle that is missing, unreadable or without the template is logged
+    /// and the built-in template is handed over instead, never in the frame of the request.
+    /// </summary>
     private static IEnumerator TemplateFromBundle(string templateName, Action<GameObject, bool> onTemplate)
     {
         long startFrame = Time.FrameCount;

@@ -1,6 +1,8 @@
 using System.Numerics;
 using RoboIslands.Engine.Audio;
+using RoboIslands.Content;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Rendering;
 using RoboIslands.Engine.Serialization;
 using RoboIslands.Game.Foundation;
 
@@ -75,7 +77,7 @@ public class BundleRoundTripTests : SceneChangeTestBase
         parent.Transform.Position = new Vector3(10f, 0f, 0f);
         GameObject? made = null;
 
-        App.Prefab.CreatePrefabFromBundle(parent, TemplateName, new Vector3(1f, 2f, 0f), go => made = go);
+        App.Prefab.CreatePrefabAt(parent, TemplateName, new Vector3(1f, 2f, 0f), go => made = go);
         Assert.Null(made);
         Assert.True(StepUntil(() => made != null));
 
@@ -117,7 +119,7 @@ public class BundleRoundTripTests : SceneChangeTestBase
         StartIn("start");
         GameObject? made = null;
 
-        App.Prefab.CreatePrefabFromBundle(null, TemplateName, new Vector3(0f, 3f, 0f), go => made = go);
+        App.Prefab.CreatePrefabAtWorld(TemplateName, new Vector3(0f, 3f, 0f), go => made = go);
         Assert.Null(made);
         Assert.True(StepUntil(() => made != null));
 
@@ -128,6 +130,32 @@ public class BundleRoundTripTests : SceneChangeTestBase
         Assert.False(App.Bundle.IsLoaded(MgrPrefab.TemplateBundleName(TemplateName)));
         // The build's own template is not used up by the copy.
         Assert.True(App.Resource.Load<GameObject>(TemplateName, ResourceRoot.PrefabRoot)!.IsAlive);
+    }
+
+    [Fact]
+    public void A_sprite_and_a_template_come_from_their_bundle_at_a_later_frame()
+    {
+        Resources.Register("Prefabs/Dot Zoé", () =>
+        {
+            GameObject template = GameObject.CreateTemplate("Dot Zoé");
+            new GameObject("Picture", template.Transform).Add<SpriteRenderer>().Sprite = LoadingArt.Load(LoadingArt.Dot);
+            return template;
+        });
+        UseBundles();
+        StartIn("start");
+        Sprite? sprite = null;
+        GameObject? template = null;
+
+        App.Prefab.LoadSprite("Dot Zoé", s => sprite = s);
+        App.Prefab.LoadAsset(TemplateName, t => template = t);
+        Assert.Null(sprite);
+        Assert.Null(template);
+        Assert.True(StepUntil(() => sprite != null && template != null));
+
+        Assert.Same(LoadingArt.Load(LoadingArt.Dot), sprite);
+        Assert.Equal("Robot Zoé", template!.Name);
+        Assert.NotSame(App.Resource.Load<GameObject>(TemplateName, ResourceRoot.PrefabRoot), template);
+        Assert.Empty(Errors);
     }
 
     private bool StepUntil(Func<bool> condition)
