@@ -1,5 +1,6 @@
 using System.Numerics;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Rendering;
 using RoboIslands.Engine.Tweening;
 
 namespace RoboIslands.Engine.Animation;
@@ -7,11 +8,13 @@ namespace RoboIslands.Engine.Animation;
 /// <summary>
 /// Plays a skeleton on its object: its data, a <see cref="Skeleton"/> and an <see cref="AnimationState"/>, both
 /// made when the component is created (until then it has no animation state). Advanced in the frame's animation
-/// phase by scaled time; draws as one renderer with its sorting order, minus the slots its part renderers draw.
+/// phase by scaled time. It is the skeleton's renderer: its sorting layer and order, material and property block
+/// draw every shown slot that no part renderer takes; a skeleton without pictures draws a labelled stand-in box.
 /// </summary>
-public sealed class SkeletonAnimation : Component, IAnimated, IColorTarget
+public sealed class SkeletonAnimation : Renderer, IAnimated, IColorTarget, ITextureUser
 {
     [Serialized] private SkeletonData? m_skeletonData;
+    private readonly List<SkeletonPart> m_drawParts = new();
 
     /// <summary>The skin shown from creation; none for the default skin.</summary>
     public string? InitialSkinName;
@@ -20,10 +23,6 @@ public sealed class SkeletonAnimation : Component, IAnimated, IColorTarget
     public string? InitialAnimation;
 
     public bool InitialLoop = true;
-
-    public string SortingLayerName = "Default";
-
-    public int SortingOrder;
 
     public SkeletonData? SkeletonData
     {
@@ -131,6 +130,30 @@ public sealed class SkeletonAnimation : Component, IAnimated, IColorTarget
     public List<SkeletonPartRenderer> PartRenderers() =>
         GameObject.GetAllInChildren<SkeletonPartRenderer>(activeOnly: false).Where(p => p.Owner == this).ToList();
 
+    internal override bool HasContent => DrawParts().Count > 0;
+
+    internal override Bounds ComputeBounds() => SkeletonDrawing.BoundsOf(DrawParts(), Transform.Position);
+
+    internal override void AddItems(RenderBuilder builder, CameraProjection view) =>
+        SkeletonDrawing.AddItems(builder, this, this, Skeleton!.Color, DrawParts());
+
+    /// <summary>Spares every picture of the data's skins and of the skin shown (which may be made at run time).</summary>
+    public void MarkTextures(Action<Texture2D?> mark)
+    {
+        if (m_skeletonData != null)
+        {
+            foreach (Skin skin in m_skeletonData.Skins)
+            {
+                MarkSkin(skin, mark);
+            }
+        }
+        if (Skeleton?.Skin is { } shown)
+        {
+            MarkSkin(shown, mark);
+        }
+        mark(SkeletonDrawing.BoxTexture);
+    }
+
     /// <summary>The parts this renderer draws, back to front: every shown slot no enabled part renderer takes.</summary>
     public void CollectParts(List<SkeletonPart> into)
     {
@@ -195,6 +218,21 @@ public sealed class SkeletonAnimation : Component, IAnimated, IColorTarget
         Vector2 size = skeleton.Data.FallbackSize;
         string label = AnimationState?.GetCurrent(0)?.AnimationName ?? skeleton.Data.Name;
         return new SkeletonPart(string.Empty, null, world, Transform.Position.Z, size.X, size.Y, skeleton.Color, 0, SortingLayerName, SortingOrder, label);
+    }
+
+    private List<SkeletonPart> DrawParts()
+    {
+        m_drawParts.Clear();
+        CollectParts(m_drawParts);
+        return m_drawParts;
+    }
+
+    private static void MarkSkin(Skin skin, Action<Texture2D?> mark)
+    {
+        foreach ((string _, string _, Attachment a) in skin.Attachments)
+        {
+            mark(a.Texture);
+        }
     }
 
     private static bool HasPictures(Skeleton skeleton) =>

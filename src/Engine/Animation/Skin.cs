@@ -1,4 +1,5 @@
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Rendering;
 
 namespace RoboIslands.Engine.Animation;
 
@@ -30,7 +31,7 @@ public sealed class Skin
     /// Copies the template's attachment under the slot and key, showing another picture, into this skin under the
     /// same slot and key. Logs and returns false when the template, its attachment or the picture is missing.
     /// </summary>
-    public bool CopyRemapped(Skin? template, string slot, string key, object? picture, object? material, string? pictureName = null)
+    public bool CopyRemapped(Skin? template, string slot, string key, Sprite? picture, Material? material, string? pictureName = null)
     {
         Attachment? source = template?.GetAttachment(slot, key);
         if (source == null)
@@ -46,4 +47,8 @@ public sealed class Skin
         SetAttachment(slot, key, source.Remapped(picture, pictureName, material));
         return true;
     }
+
+    /// <summary>As the sprite form, with the whole texture as the picture.</summary>
+    public bool CopyRemapped(Skin? template, string slot, string key, Texture2D? picture, Material? material, string? pictureName = null) =>
+        CopyRemapped(template, slot, key, picture == null ? null : new Sprite(picture), material, pictureName);
 }

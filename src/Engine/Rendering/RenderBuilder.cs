@@ -71,4 +71,29 @@ public sealed class RenderBuilder
         SortingGroup.FillSortPath(renderer, item, this);
         return item;
     }
+
+    /// <summary>Gives the items added since <paramref name="firstIndex"/> the object name, renderer, fill and sort keys of <paramref name="lead"/>, so they draw right after it.</summary>
+    internal void SortLike(RenderItem lead, int firstIndex)
+    {
+        List<RenderItem> items = m_state.List.m_items;
+        for (int i = firstIndex; i < items.Count; i++)
+        {
+            RenderItem item = items[i];
+            if (item == lead)
+            {
+                continue;
+            }
+            item.Name = lead.Name;
+            item.Renderer = lead.Renderer;
+            item.FillColor = lead.FillColor;
+            item.FillPhase = lead.FillPhase;
+            item.m_block = lead.m_block;
+            item.SortingLayerName = lead.SortingLayerName;
+            item.SortingLayer = lead.SortingLayer;
+            item.SortingOrder = lead.SortingOrder;
+            item.Distance = lead.Distance;
+            item.m_sortPath.Clear();
+            item.m_sortPath.AddRange(lead.m_sortPath);
+        }
+    }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using RoboIslands.Engine.Animation;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Rendering;
 
 namespace RoboIslands.Engine.Tests.Animation;
 
@@ -45,8 +46,8 @@ public class SkinAndDrawingTests
         _ = new Host();
         SkeletonAnimation skeleton = TestRigs.Spawn(TestRigs.Robot());
         SkeletonData data = skeleton.SkeletonData!;
-        var picture = new object();
-        var material = new object();
+        Sprite picture = TestRigs.Sprite("robot7_1");
+        var material = new Material(name: "settlement");
 
         var custom = new Skin("custom skin");
         Assert.True(custom.CopyRemapped(data.FindSkin("red"), "body", "body", picture, material, "robot7_1"));
@@ -55,7 +56,7 @@ public class SkinAndDrawingTests
         skeleton.Update(0f);
 
         SkeletonPart body = Part(skeleton, "body");
-        Assert.Same(picture, body.Attachment!.Picture);
+        Assert.Same(picture, body.Attachment!.Sprite);
         Assert.Same(material, body.Attachment.Material);
         Assert.Equal((2f, 3f), (body.Width, body.Height));
         Assert.Equal("grey_arm", Part(skeleton, "arm").Attachment!.PictureName);
@@ -74,7 +75,7 @@ public class SkinAndDrawingTests
         SkeletonData data = TestRigs.Robot();
         var custom = new Skin("custom skin");
         Skin? source = template == null ? null : data.FindSkin("red");
-        bool copied = custom.CopyRemapped(source, slot, key, withPicture ? new object() : null, null);
+        bool copied = custom.CopyRemapped(source, slot, key, withPicture ? TestRigs.Sprite("robot7_1") : null, null);
         Assert.False(copied);
         Assert.Equal(0, custom.Count);
         Assert.Single(host.Log.OfKind(LogKind.Warning));

@@ -1,5 +1,6 @@
 using RoboIslands.Engine.Animation;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Rendering;
 
 namespace RoboIslands.Engine.Tests.Animation;
 
@@ -34,8 +35,18 @@ internal static class TestRigs
         return data;
     }
 
+    /// <summary>An attachment of that size showing a small texture named <paramref name="picture"/>; none without a name.</summary>
     public static Attachment Picture(string name, string? picture, float width, float height) =>
-        new(name) { PictureName = picture, Width = width, Height = height };
+        new(name) { Sprite = picture == null ? null : Sprite(picture), Width = width, Height = height };
+
+    /// <summary>A 10x10 texture of one colour, whole, as a sprite of that name.</summary>
+    public static Sprite Sprite(string name, Color? fill = null)
+    {
+        var texture = new Texture2D(10, 10, name);
+        texture.Fill(fill ?? Color.White);
+        texture.Apply();
+        return new Sprite(texture, name: name);
+    }
 
     /// <summary>A live object with a created skeleton component on it.</summary>
     public static SkeletonAnimation Spawn(SkeletonData data, string name = "robot")
