@@ -239,6 +239,31 @@ public class SkeletonRenderingTests
         Assert.Superset(new HashSet<string> { "grey_body", "grey_arm", "red_body", "blue_body", "robot7_1" }, names);
     }
 
+    [Fact]
+    public void A_copied_skeleton_draws_on_its_own_and_its_part_renderer_follows_the_copy()
+    {
+        var host = new Host();
+        MakeCamera(-10f);
+        GameObject template = GameObject.CreateTemplate("robot");
+        SkeletonAnimation original = template.Add<SkeletonAnimation>();
+        original.SkeletonData = TestRigs.Robot();
+        original.SortingOrder = 10;
+        var arm = new GameObject("arm part", template.Transform);
+        SkeletonPartRenderer part = arm.Add<SkeletonPartRenderer>();
+        part.Owner = original;
+        part.Slots.Add("arm");
+        part.SortingOrder = 30;
+
+        GameObject copy = EngineObject.Instantiate(template);
+        SkeletonAnimation skeleton = copy.Get<SkeletonAnimation>()!;
+        SkeletonPartRenderer copiedPart = copy.GetInChildren<SkeletonPartRenderer>()!;
+        skeleton.Skeleton!.SetSkin("red");
+        host.StepFrames(1);
+
+        Assert.Same(skeleton, copiedPart.Owner);
+        Assert.Equal(new[] { ("red_body", 10), ("grey_arm", 30) }, ItemsOf(skeleton, copiedPart).Select(i => (i.Texture!.Name, i.SortingOrder)));
+    }
+
     private sealed class VisibilityProbe : Component, IVisibilityListener
     {
         public EventLog Log = new();
