@@ -42,6 +42,19 @@ public static class ProgramRun
 
     private static ProgramResult Start(string folder, List<string> args, bool underDisplay, Action<ProcessStartInfo>? adjust = null)
     {
+        // xvfb-run -a can pick a display that another run takes at the same moment; that start never reached us.
+        for (int attempt = 1; ; attempt++)
+        {
+            ProgramResult result = StartOnce(folder, args, underDisplay, adjust);
+            if (!underDisplay || attempt == 3 || !result.Errors.Contains("Xvfb failed to start", StringComparison.Ordinal))
+            {
+                return result;
+            }
+        }
+    }
+
+    private static ProgramResult StartOnce(string folder, List<string> args, bool underDisplay, Action<ProcessStartInfo>? adjust)
+    {
         Assert.True(File.Exists(ProgramPath), "The program is not built at " + ProgramPath);
         var start = new ProcessStartInfo
         {
