@@ -1,10 +1,11 @@
 using System.Numerics;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Tweening;
 
 namespace RoboIslands.Engine.Rendering;
 
 /// <summary>Draws a sprite on its object's transform (scale stretches it), tinted by a colour, optionally mirrored.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, IColorTarget
 {
     [Serialized] private Sprite? m_sprite;
     [Serialized] private Color m_color = Color.White;
