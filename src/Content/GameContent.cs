@@ -16,6 +16,7 @@ public static class GameContent
         LoadingScene.Register();
         BundleSounds.Register();
         ContentBundles.RegisterFormats();
+        TutorialContent.Register();
         // Until the real splash exists, an empty sky stands in for it.
         if (!SceneManager.IsRegistered(FirstScene))
         {

@@ -27,7 +27,6 @@ public class EncourageSystem : Behaviour, IUpdate
     public const float BurstHaloSpacing = 0.1f;
     public const string HaloTweenId = "Halo";
     public const string HaloLoopTweenId = "HaloLoopFadeOut";
-    public const string RewardClip = "ui_number_reward";
 
     public int m_scoreCur;
     public SpriteRenderer? m_spriteMain;
@@ -319,8 +318,7 @@ public class EncourageSystem : Behaviour, IUpdate
 
     private Sprite? Digit(int digit) => digit >= 0 && digit < m_spriteNumList.Length ? m_spriteNumList[digit] : null;
 
-    // The one place the counter makes a sound; the audio manager's one-shot player takes it over when it lands.
-    private void PlayRewardSound() => Log.Info("reward sound " + RewardClip);
+    private static void PlayRewardSound() => App.Audio.PlayMultAudio(AudioNames.NumberReward, 1f, 1f, false);
 
     private static void Pop(Transform digit)
     {
