@@ -179,6 +179,22 @@ public class EncourageSystemTests
         Assert.Equal(8, seen.Count);
     }
 
+    [Fact]
+    public void A_burst_cut_short_by_deactivation_does_not_keep_later_points_from_bursting()
+    {
+        Counter.AddScore(1);
+        Counter.GameObject.SetActive(false);
+        Counter.AddScore(1);
+        m_rig.Wait(1f);
+        Counter.GameObject.SetActive(true);
+
+        Counter.AddScore(1);
+
+        Assert.NotNull(Counter.m_haloRoutine);
+        Assert.False(Counter.m_haloRoutine!.IsDone);
+        Assert.Empty(m_rig.Host.Log.OfKind(LogKind.Warning));
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(20, 1)]

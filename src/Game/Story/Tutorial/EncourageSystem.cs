@@ -121,7 +121,8 @@ public class EncourageSystem : Behaviour, IUpdate
         {
             ShowTier(1);
         }
-        if (m_haloRoutine == null)
+        // A burst cut short by deactivation has ended too; an inactive counter shows no halos.
+        if ((m_haloRoutine == null || m_haloRoutine.IsDone) && GameObject.ActiveInHierarchy)
         {
             m_haloRoutine = StartRoutine(HaloRoutine());
         }
