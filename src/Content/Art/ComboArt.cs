@@ -10,6 +10,9 @@ public static class ComboArt
 {
     public const float PixelsPerUnit = 80f;
 
+    /// <summary>The digits are drawn larger than the star: the number is what the child reads.</summary>
+    public const float DigitPixelsPerUnit = 64f;
+
     private const int DigitWidth = 96;
     private const int DigitHeight = 128;
     private const int TierSize = 208;
@@ -33,15 +36,16 @@ public static class ComboArt
         var sprites = new Sprite[10];
         for (int digit = 0; digit < 10; digit++)
         {
-            var texture = new Texture2D(DigitWidth, DigitHeight, "combo_digit_" + digit);
-            var painter = new TexturePainter(texture);
-            List<Vector2[]> strokes = DigitStrokes(digit);
-            // Dark outline, golden body, then a thin light line for shine.
-            DrawStrokes(painter, strokes, 34f, Ink);
-            DrawStrokes(painter, strokes, 20f, Gold);
-            DrawStrokes(painter, strokes.Select(s => s.Select(p => p + new Vector2(-2f, 3f)).ToArray()).ToList(), 5f, Shine);
-            texture.Apply();
-            sprites[digit] = new Sprite(texture, pixelsPerUnit: PixelsPerUnit, name: texture.Name);
+            int shown = digit;
+            Texture2D texture = PaintedPictureCache.Texture("combo_digit_" + digit, DigitWidth, DigitHeight, painter =>
+            {
+                List<Vector2[]> strokes = DigitStrokes(shown);
+                // Dark outline, golden body, then a thin light line for shine.
+                DrawStrokes(painter, strokes, 34f, Ink);
+                DrawStrokes(painter, strokes, 20f, Gold);
+                DrawStrokes(painter, strokes.Select(s => s.Select(p => p + new Vector2(-2f, 3f)).ToArray()).ToList(), 5f, Shine);
+            });
+            sprites[digit] = new Sprite(texture, pixelsPerUnit: DigitPixelsPerUnit, name: texture.Name);
         }
         return sprites;
     }
@@ -52,27 +56,8 @@ public static class ComboArt
         var sprites = new Sprite[3];
         for (int tier = 0; tier < 3; tier++)
         {
-            var texture = new Texture2D(TierSize, TierSize, "combo_tier_" + tier);
-            var painter = new TexturePainter(texture);
-            var center = new Vector2(TierSize * 0.5f, TierSize * 0.44f);
-            if (tier >= 1)
-            {
-                Star(painter, new Vector2(34f, 150f), 28f, new Color(0.4f, 0.9f, 1f));
-                Star(painter, new Vector2(TierSize - 34f, 150f), 28f, new Color(0.55f, 1f, 0.5f));
-            }
-            Color body = tier switch
-            {
-                0 => Gold,
-                1 => new Color(1f, 0.62f, 0.18f),
-                _ => new Color(1f, 0.45f, 0.75f),
-            };
-            Star(painter, center, 78f, body);
-            Face(painter, center + new Vector2(0f, -6f));
-            if (tier == 2)
-            {
-                Crown(painter, new Vector2(TierSize * 0.5f, 168f));
-            }
-            texture.Apply();
+            int level = tier;
+            Texture2D texture = PaintedPictureCache.Texture("combo_tier_" + tier, TierSize, TierSize, painter => PaintTier(painter, level));
             sprites[tier] = new Sprite(texture, pixelsPerUnit: PixelsPerUnit, name: texture.Name);
         }
         return sprites;
@@ -81,26 +66,48 @@ public static class ComboArt
     /// <summary>A white ring with a soft glow, tinted by the halo's colour.</summary>
     public static Sprite BurstHalo()
     {
-        var texture = new Texture2D(HaloSize, HaloSize, "combo_halo");
-        var painter = new TexturePainter(texture);
-        var center = new Vector2(HaloSize * 0.5f);
-        painter.DrawCircle(center, 78f, 26f, Color.White with { A = 0.25f });
-        painter.DrawCircle(center, 78f, 14f, Color.White with { A = 0.6f });
-        painter.DrawCircle(center, 78f, 6f, Color.White);
-        texture.Apply();
+        Texture2D texture = PaintedPictureCache.Texture("combo_halo", HaloSize, HaloSize, painter =>
+        {
+            var center = new Vector2(HaloSize * 0.5f);
+            painter.DrawCircle(center, 78f, 26f, Color.White with { A = 0.25f });
+            painter.DrawCircle(center, 78f, 14f, Color.White with { A = 0.6f });
+            painter.DrawCircle(center, 78f, 6f, Color.White);
+        });
         return new Sprite(texture, pixelsPerUnit: PixelsPerUnit, name: texture.Name);
     }
 
     /// <summary>A soft white disc brightest at its rim, for the slow pulse behind the star.</summary>
     public static Sprite LoopHalo()
     {
-        var texture = new Texture2D(HaloSize, HaloSize, "combo_halo_loop");
-        var painter = new TexturePainter(texture);
-        var center = new Vector2(HaloSize * 0.5f);
-        painter.FillCircle(center, 86f, Color.White with { A = 0.18f });
-        painter.DrawCircle(center, 80f, 10f, Color.White with { A = 0.55f });
-        texture.Apply();
+        Texture2D texture = PaintedPictureCache.Texture("combo_halo_loop", HaloSize, HaloSize, painter =>
+        {
+            var center = new Vector2(HaloSize * 0.5f);
+            painter.FillCircle(center, 86f, Color.White with { A = 0.18f });
+            painter.DrawCircle(center, 80f, 10f, Color.White with { A = 0.55f });
+        });
         return new Sprite(texture, pixelsPerUnit: PixelsPerUnit, name: texture.Name);
+    }
+
+    private static void PaintTier(TexturePainter painter, int tier)
+    {
+        var center = new Vector2(TierSize * 0.5f, TierSize * 0.44f);
+        if (tier >= 1)
+        {
+            Star(painter, new Vector2(34f, 150f), 28f, new Color(0.4f, 0.9f, 1f));
+            Star(painter, new Vector2(TierSize - 34f, 150f), 28f, new Color(0.55f, 1f, 0.5f));
+        }
+        Color body = tier switch
+        {
+            0 => Gold,
+            1 => new Color(1f, 0.62f, 0.18f),
+            _ => new Color(1f, 0.45f, 0.75f),
+        };
+        Star(painter, center, 78f, body);
+        Face(painter, center + new Vector2(0f, -6f));
+        if (tier == 2)
+        {
+            Crown(painter, new Vector2(TierSize * 0.5f, 168f));
+        }
     }
 
     /// <summary>A five-pointed star with a dark rim.</summary>

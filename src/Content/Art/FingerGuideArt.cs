@@ -26,41 +26,43 @@ public static class FingerGuideArt
 
     public static Sprite Hand()
     {
-        var texture = new Texture2D(HandWidth, HandHeight, "guide_hand");
-        PaintHand(new TexturePainter(texture), Vector2.Zero, 1f);
-        texture.Apply();
+        Texture2D texture = PaintedPictureCache.Texture("guide_hand", HandWidth, HandHeight, painter => PaintHand(painter, Vector2.Zero, 1f));
         return new Sprite(texture, pivot: FingertipPivot, pixelsPerUnit: PixelsPerUnit, name: texture.Name);
     }
 
     public static Sprite TouchPoint()
     {
-        var texture = new Texture2D(64, 64, "guide_touch_point");
-        var painter = new TexturePainter(texture);
-        var c = new Vector2(32f);
-        painter.FillCircle(c, 30f, new Color(1f, 0.95f, 0.4f, 0.35f));
-        painter.FillCircle(c, 20f, new Color(1f, 0.9f, 0.2f, 0.8f));
-        painter.FillCircle(c, 11f, Color.White);
-        texture.Apply();
+        Texture2D texture = PaintedPictureCache.Texture("guide_touch_point", 64, 64, painter =>
+        {
+            var c = new Vector2(32f);
+            painter.FillCircle(c, 30f, new Color(1f, 0.95f, 0.4f, 0.35f));
+            painter.FillCircle(c, 20f, new Color(1f, 0.9f, 0.2f, 0.8f));
+            painter.FillCircle(c, 11f, Color.White);
+        });
         return new Sprite(texture, pixelsPerUnit: PixelsPerUnit, name: texture.Name);
     }
 
     public static Sprite Ripple()
     {
-        var texture = new Texture2D(128, 128, "guide_ripple");
-        var painter = new TexturePainter(texture);
-        var c = new Vector2(64f);
-        painter.DrawCircle(c, 56f, 14f, new Color(1f, 1f, 1f, 0.35f));
-        painter.DrawCircle(c, 56f, 7f, new Color(1f, 1f, 0.6f));
-        texture.Apply();
+        Texture2D texture = PaintedPictureCache.Texture("guide_ripple", 128, 128, painter =>
+        {
+            var c = new Vector2(64f);
+            painter.DrawCircle(c, 56f, 14f, new Color(1f, 1f, 1f, 0.35f));
+            painter.DrawCircle(c, 56f, 7f, new Color(1f, 1f, 0.6f));
+        });
         return new Sprite(texture, pixelsPerUnit: PixelsPerUnit, name: texture.Name);
     }
 
     /// <summary>A round green sign with a big white arrow up and a small tapping hand: tap here to jump.</summary>
     public static Sprite JumpSign()
     {
+        Texture2D texture = PaintedPictureCache.Texture("guide_jump_sign", 200, 200, PaintJumpSign);
+        return new Sprite(texture, pixelsPerUnit: PixelsPerUnit, name: texture.Name);
+    }
+
+    private static void PaintJumpSign(TexturePainter painter)
+    {
         const int size = 200;
-        var texture = new Texture2D(size, size, "guide_jump_sign");
-        var painter = new TexturePainter(texture);
         var c = new Vector2(size * 0.5f);
         painter.FillCircle(c, 96f, new Color(0.1f, 0.45f, 0.2f));
         painter.FillCircle(c, 88f, new Color(0.3f, 0.85f, 0.35f));
@@ -77,9 +79,7 @@ public static class FingerGuideArt
         };
         painter.FillPolygon(arrow.Select(p => c + (p - c) * 1.12f).ToArray(), new Color(0.1f, 0.45f, 0.2f));
         painter.FillPolygon(arrow, Color.White);
-        PaintHand(painter, new Vector2(112f, -46f), 0.55f);
-        texture.Apply();
-        return new Sprite(texture, pixelsPerUnit: PixelsPerUnit, name: texture.Name);
+        PaintHand(painter, new Vector2(120f, 6f), 0.45f);
     }
 
     // The hand in its own 150x200 box, placed at an offset and scaled.

@@ -15,9 +15,9 @@ public static class EncourageSystemTemplate
     public const string Path = "Prefabs/EncourageSystem";
 
     /// <summary>Where the counter sits under a camera: the upper left of the view, on the plane 13 units ahead.</summary>
-    public static readonly Vector3 PlaceUnderCamera = new(-9f, 4.6f, 13f);
+    public static readonly Vector3 PlaceUnderCamera = new(-8.9f, 4.4f, 13f);
 
-    // Drawn over the level: the halos behind the star, the digits and sparkles in front.
+    // Drawn over the level: the halos behind the star, the sparkles over it, the digits in front.
     private const int SortingBase = 500;
 
     public static void Register() => Resources.Register(Path, Build);
@@ -35,7 +35,7 @@ public static class EncourageSystemTemplate
     {
         GameObject root = GameObject.CreateTemplate("EncourageSystem");
         root.Transform.LocalPosition = PlaceUnderCamera;
-        root.Transform.LocalScale = new Vector3(0.8f);
+        root.Transform.LocalScale = new Vector3(0.85f);
         EncourageSystem counter = root.Add<EncourageSystem>();
 
         Sprite[] tiers = ComboArt.Tiers();
@@ -55,9 +55,9 @@ public static class EncourageSystemTemplate
         counter.m_goHaloLoop = loop;
 
         counter.m_spriteMain = Picture(root, "Main", tiers[0], Vector3.Zero, SortingBase + 10).Get<SpriteRenderer>();
-        counter.m_spriteMiddle = Picture(root, "Middle", digits[0], new Vector3(2.3f, -0.1f, 0f), SortingBase + 20).Get<SpriteRenderer>();
-        counter.m_spriteLeft = Picture(root, "Left", digits[0], new Vector3(1.95f, -0.1f, 0f), SortingBase + 20).Get<SpriteRenderer>();
-        counter.m_spriteRight = Picture(root, "Right", digits[0], new Vector3(2.95f, -0.1f, 0f), SortingBase + 21).Get<SpriteRenderer>();
+        counter.m_spriteMiddle = Picture(root, "Middle", digits[0], new Vector3(2.35f, -0.1f, 0f), SortingBase + 20).Get<SpriteRenderer>();
+        counter.m_spriteLeft = Picture(root, "Left", digits[0], new Vector3(2.1f, -0.1f, 0f), SortingBase + 20).Get<SpriteRenderer>();
+        counter.m_spriteRight = Picture(root, "Right", digits[0], new Vector3(3.35f, -0.1f, 0f), SortingBase + 21).Get<SpriteRenderer>();
 
         var sparkles = new GameObject("Particle", root.Transform);
         ParticleSystem particle = sparkles.Add<ParticleSystem>();
@@ -65,14 +65,14 @@ public static class EncourageSystemTemplate
         particle.PlayOnAwake = false;
         particle.Duration = 0.2f;
         particle.EmissionRate = 0f;
-        particle.BurstCount = 14;
+        particle.BurstCount = 10;
         particle.SprayAngle = 180f;
         particle.StartLifetime = 0.7f;
         particle.StartSpeed = 4.5f;
         particle.StartSize = 0.22f;
         particle.GravityModifier = 0.6f;
         particle.StartColor = new Color(1f, 0.9f, 0.3f);
-        particle.SortingOrder = SortingBase + 30;
+        particle.SortingOrder = SortingBase + 15;
         counter.m_particle = particle;
         return root;
     }
