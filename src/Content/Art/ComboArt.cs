@@ -5,9 +5,13 @@ using Color = RoboIslands.Engine.Core.Color;
 
 namespace RoboIslands.Content;
 
-/// <summary>The combo counter's pictures: chunky golden digits, three tier stars (plain, with two little stars, crowned) and white halos to be tinted.</summary>
+/// <summary>
+/// The combo counter's pictures, built-in sprites under "Textures/Combo/": chunky golden digits, three tier
+/// stars (plain, with two little stars, crowned) and white halos to be tinted.
+/// </summary>
 public static class ComboArt
 {
+    public const string Folder = "Textures/Combo/";
     public const float PixelsPerUnit = 80f;
 
     /// <summary>The digits are drawn larger than the star: the number is what the child reads.</summary>
@@ -31,40 +35,57 @@ public static class ComboArt
         new(1f, 0.35f, 0.85f),
     };
 
-    public static Sprite[] Digits()
+    public static void Register()
     {
-        var sprites = new Sprite[10];
-        for (int digit = 0; digit < 10; digit++)
+        for (int i = 0; i < 10; i++)
         {
-            int shown = digit;
-            Texture2D texture = PaintedPictureCache.Texture("combo_digit_" + digit, DigitWidth, DigitHeight, painter =>
-            {
-                List<Vector2[]> strokes = DigitStrokes(shown);
-                // Dark outline, golden body, then a thin light line for shine.
-                DrawStrokes(painter, strokes, 34f, Ink);
-                DrawStrokes(painter, strokes, 20f, Gold);
-                DrawStrokes(painter, strokes.Select(s => s.Select(p => p + new Vector2(-2f, 3f)).ToArray()).ToList(), 5f, Shine);
-            });
-            sprites[digit] = new Sprite(texture, pixelsPerUnit: DigitPixelsPerUnit, name: texture.Name);
+            int digit = i;
+            Resources.Register(Folder + "digit_" + digit, () => DigitSprite(digit));
         }
-        return sprites;
+        for (int i = 0; i < 3; i++)
+        {
+            int tier = i;
+            Resources.Register(Folder + "tier_" + tier, () => TierSprite(tier));
+        }
+        Resources.Register(Folder + "halo", BurstHaloSprite);
+        Resources.Register(Folder + "halo_loop", LoopHaloSprite);
     }
+
+    /// <summary>The digit pictures 0 to 9, by index.</summary>
+    public static Sprite[] Digits() => Enumerable.Range(0, 10).Select(d => Load("digit_" + d)).ToArray();
 
     /// <summary>[0] a smiling star, [1] the star with two little stars beside it, [2] the star wearing a crown.</summary>
-    public static Sprite[] Tiers()
-    {
-        var sprites = new Sprite[3];
-        for (int tier = 0; tier < 3; tier++)
-        {
-            int level = tier;
-            Texture2D texture = PaintedPictureCache.Texture("combo_tier_" + tier, TierSize, TierSize, painter => PaintTier(painter, level));
-            sprites[tier] = new Sprite(texture, pixelsPerUnit: PixelsPerUnit, name: texture.Name);
-        }
-        return sprites;
-    }
+    public static Sprite[] Tiers() => Enumerable.Range(0, 3).Select(t => Load("tier_" + t)).ToArray();
 
     /// <summary>A white ring with a soft glow, tinted by the halo's colour.</summary>
-    public static Sprite BurstHalo()
+    public static Sprite BurstHalo() => Load("halo");
+
+    /// <summary>A soft white disc brightest at its rim, for the slow pulse behind the star.</summary>
+    public static Sprite LoopHalo() => Load("halo_loop");
+
+    private static Sprite Load(string name) =>
+        Resources.Load<Sprite>(Folder + name) ?? throw new InvalidOperationException("The combo picture " + name + " is not registered");
+
+    private static Sprite DigitSprite(int digit)
+    {
+        Texture2D texture = PaintedPictureCache.Texture("combo_digit_" + digit, DigitWidth, DigitHeight, painter =>
+        {
+            List<Vector2[]> strokes = DigitStrokes(digit);
+            // Dark outline, golden body, then a thin light line for shine.
+            DrawStrokes(painter, strokes, 34f, Ink);
+            DrawStrokes(painter, strokes, 20f, Gold);
+            DrawStrokes(painter, strokes.Select(s => s.Select(p => p + new Vector2(-2f, 3f)).ToArray()).ToList(), 5f, Shine);
+        });
+        return new Sprite(texture, pixelsPerUnit: DigitPixelsPerUnit, name: texture.Name);
+    }
+
+    private static Sprite TierSprite(int tier)
+    {
+        Texture2D texture = PaintedPictureCache.Texture("combo_tier_" + tier, TierSize, TierSize, painter => PaintTier(painter, tier));
+        return new Sprite(texture, pixelsPerUnit: PixelsPerUnit, name: texture.Name);
+    }
+
+    private static Sprite BurstHaloSprite()
     {
         Texture2D texture = PaintedPictureCache.Texture("combo_halo", HaloSize, HaloSize, painter =>
         {
@@ -76,8 +97,7 @@ public static class ComboArt
         return new Sprite(texture, pixelsPerUnit: PixelsPerUnit, name: texture.Name);
     }
 
-    /// <summary>A soft white disc brightest at its rim, for the slow pulse behind the star.</summary>
-    public static Sprite LoopHalo()
+    private static Sprite LoopHaloSprite()
     {
         Texture2D texture = PaintedPictureCache.Texture("combo_halo_loop", HaloSize, HaloSize, painter =>
         {

@@ -6,11 +6,12 @@ using Color = RoboIslands.Engine.Core.Color;
 namespace RoboIslands.Content;
 
 /// <summary>
-/// The finger guides' pictures: a friendly pointing hand whose fingertip is its pivot, a glowing touch point,
-/// a ripple ring, and the round jump sign with an up arrow.
+/// The finger guides' pictures, built-in sprites under "Textures/FingerGuide/": a friendly pointing hand whose
+/// fingertip is its pivot, a glowing touch point, a ripple ring, and the round jump sign with an up arrow.
 /// </summary>
 public static class FingerGuideArt
 {
+    public const string Folder = "Textures/FingerGuide/";
     public const float PixelsPerUnit = 100f;
 
     private const int HandWidth = 150;
@@ -24,13 +25,33 @@ public static class FingerGuideArt
     /// <summary>The fingertip, where the hand touches, as a fraction of the picture.</summary>
     public static readonly Vector2 FingertipPivot = new(62f / HandWidth, 190f / HandHeight);
 
-    public static Sprite Hand()
+    public static void Register()
+    {
+        Resources.Register(Folder + "hand", HandSprite);
+        Resources.Register(Folder + "touch_point", TouchPointSprite);
+        Resources.Register(Folder + "ripple", RippleSprite);
+        Resources.Register(Folder + "jump_sign", JumpSignSprite);
+    }
+
+    public static Sprite Hand() => Load("hand");
+
+    public static Sprite TouchPoint() => Load("touch_point");
+
+    public static Sprite Ripple() => Load("ripple");
+
+    /// <summary>A round green sign with a big white arrow up and a small tapping hand: tap here to jump.</summary>
+    public static Sprite JumpSign() => Load("jump_sign");
+
+    private static Sprite Load(string name) =>
+        Resources.Load<Sprite>(Folder + name) ?? throw new InvalidOperationException("The finger-guide picture " + name + " is not registered");
+
+    private static Sprite HandSprite()
     {
         Texture2D texture = PaintedPictureCache.Texture("guide_hand", HandWidth, HandHeight, painter => PaintHand(painter, Vector2.Zero, 1f));
         return new Sprite(texture, pivot: FingertipPivot, pixelsPerUnit: PixelsPerUnit, name: texture.Name);
     }
 
-    public static Sprite TouchPoint()
+    private static Sprite TouchPointSprite()
     {
         Texture2D texture = PaintedPictureCache.Texture("guide_touch_point", 64, 64, painter =>
         {
@@ -42,7 +63,7 @@ public static class FingerGuideArt
         return new Sprite(texture, pixelsPerUnit: PixelsPerUnit, name: texture.Name);
     }
 
-    public static Sprite Ripple()
+    private static Sprite RippleSprite()
     {
         Texture2D texture = PaintedPictureCache.Texture("guide_ripple", 128, 128, painter =>
         {
@@ -53,8 +74,7 @@ public static class FingerGuideArt
         return new Sprite(texture, pixelsPerUnit: PixelsPerUnit, name: texture.Name);
     }
 
-    /// <summary>A round green sign with a big white arrow up and a small tapping hand: tap here to jump.</summary>
-    public static Sprite JumpSign()
+    private static Sprite JumpSignSprite()
     {
         Texture2D texture = PaintedPictureCache.Texture("guide_jump_sign", 200, 200, PaintJumpSign);
         return new Sprite(texture, pixelsPerUnit: PixelsPerUnit, name: texture.Name);

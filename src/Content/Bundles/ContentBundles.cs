@@ -1,6 +1,7 @@
 using RoboIslands.Engine.Audio;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Serialization;
+using RoboIslands.Engine.Tweening;
 using RoboIslands.Game.Foundation;
 
 namespace RoboIslands.Content;
@@ -15,12 +16,13 @@ public static class ContentBundles
 
     public const string BundleAudioFolder = "BundleAudios/";
 
-    /// <summary>Lets bundles name the game's components and carry its clips; every host that writes or reads bundles needs it.</summary>
+    /// <summary>Lets bundles name the game's components and carry its clips and curves; every host that writes or reads bundles needs it.</summary>
     public static void RegisterFormats()
     {
         SerializableTypes.RegisterComponents(typeof(App).Assembly);
         SerializableTypes.RegisterComponents(typeof(ContentBundles).Assembly);
         AudioClipCodec.Register();
+        AnimationCurveCodec.Register();
     }
 
     /// <summary>Every registered scene but "Loading", which always comes from the build.</summary>

@@ -5,6 +5,8 @@ public static class TutorialContent
 {
     public static void Register()
     {
+        ComboArt.Register();
+        FingerGuideArt.Register();
         EncourageSystemTemplate.Register();
         FingerGuideTemplates.Register();
         ComboDemoScene.Register();

@@ -2,6 +2,7 @@ using System.Numerics;
 using RoboIslands.Content;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Rendering;
+using RoboIslands.Engine.Serialization;
 using RoboIslands.Engine.Tweening;
 using RoboIslands.Game.Story;
 
@@ -98,5 +99,31 @@ public class TapFingerGuideTests
         Assert.All(sprites, s => Assert.InRange(s.Color.A, 0f, 0.1f));
         StepSeconds(0.04f);
         Assert.False(EngineObject.Exists(guide));
+    }
+
+    [Fact]
+    public void A_tap_guide_read_back_from_its_bundle_keeps_the_curves_of_its_tweens_and_plays()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "ri-guide-bundle-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Assert.True(BundleBuilder.WriteTemplate(folder, "guide", "FingerGuide_My", FingerGuideTemplates.MyPath));
+            GameObject template = AssetBundle.LoadFromFile(Path.Combine(folder, "guide" + AssetBundle.FileSuffix))!.LoadAsset<GameObject>("FingerGuide_My")!;
+            GameObject guide = EngineObject.Instantiate(template);
+
+            StepSeconds(1f);
+
+            Assert.NotNull(guide.Get<TapFingerGuide>()!.finger!.Get<TweenScale>()!.Curve);
+            Assert.True(FingerPlays(guide));
+            Assert.Empty(m_host.Log.OfKind(LogKind.Exception));
+            Assert.Empty(m_host.Log.OfKind(LogKind.Warning));
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
     }
 }
