@@ -1,0 +1,43 @@
+using System.Numerics;
+using RoboIslands.Engine.Rendering;
+
+namespace RoboIslands.Game.Foundation;
+
+/// <summary>GUI input off and on, screen-to-world conversion and the main camera's view size in world units.</summary>
+public static partial class MyUtility
+{
+    /// <summary>The world point under a screen point on the plane z = 0 (depth = −camera z); zero without a main camera.</summary>
+    public static Vector3 ScreenToWorld(float x, float y)
+    {
+        Camera? camera = Camera.Main;
+        return camera == null ? Vector3.Zero : camera.ScreenToWorld(x, y, -camera.Transform.Position.Z);
+    }
+
+    /// <summary>The main camera's conversion of the screen point at the depth; zero without a main camera.</summary>
+    public static Vector3 ScreenToWorldAtDepth(float x, float y, float depth) =>
+        Camera.Main?.ScreenToWorld(x, y, depth) ?? Vector3.Zero;
+
+    /// <summary>The view's width at the plane z = 0, in world units.</summary>
+    public static float GetCameraWorldWidth()
+    {
+        Camera? camera = Camera.Main;
+        if (camera == null)
+        {
+            return 0f;
+        }
+        float depth = -camera.Transform.Position.Z;
+        return camera.ViewportToWorld(1f, 0f, depth).X - camera.ViewportToWorld(0f, 0f, depth).X;
+    }
+
+    /// <summary>The view's height at the plane z = 0, in world units.</summary>
+    public static float GetCameraWorldHeight()
+    {
+        Camera? camera = Camera.Main;
+        if (camera == null)
+        {
+            return 0f;
+        }
+        float depth = -camera.Transform.Position.Z;
+        return camera.ViewportToWorld(0f, 1f, depth).Y - camera.ViewportToWorld(0f, 0f, depth).Y;
+    }
+}
