@@ -1,11 +1,18 @@
 using System.Numerics;
+using RoboIslands.Engine.Gui;
 using RoboIslands.Engine.Rendering;
 
 namespace RoboIslands.Game.Foundation;
 
 /// <summary>GUI input off and on, screen-to-world conversion and the main camera's view size in world units.</summary>
-public static partial class MyUtility
+public static class MyUtility
 {
+    /// <summary>Switches mouse and touch input on for every live GUI camera; nothing switches it back by itself.</summary>
+    public static void EnableUIInput() => SetUIInput(true);
+
+    /// <summary>Switches mouse and touch input off for every live GUI camera.</summary>
+    public static void DisableUIInput() => SetUIInput(false);
+
     /// <summary>The world point under a screen point on the plane z = 0 (depth = −camera z); zero without a main camera.</summary>
     public static Vector3 ScreenToWorld(float x, float y)
     {
@@ -39,5 +46,17 @@ public static partial class MyUtility
         }
         float depth = -camera.Transform.Position.Z;
         return camera.ViewportToWorld(0f, 1f, depth).Y - camera.ViewportToWorld(0f, 0f, depth).Y;
+    }
+
+    private static void SetUIInput(bool on)
+    {
+        foreach (EventCamera camera in EventCamera.All)
+        {
+            if (camera.Kind == EventCameraKind.Gui)
+            {
+                camera.UseMouse = on;
+                camera.UseTouch = on;
+            }
+        }
     }
 }
