@@ -1,0 +1,79 @@
+using System.Numerics;
+using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Gui;
+
+namespace RoboIslands.Game.Tests.Foundation.Ui;
+
+/// <summary>
+/// A 1280x720 host with a "UI Root" of 1536 units height (2.1333 units per pixel, 100 units per world unit) and its
+/// GUI event camera, with helpers to place touchable elements and move fingers in screen pixels.
+/// </summary>
+internal sealed class GuiScene
+{
+    private readonly Dictionary<int, Vector2> m_fingers = new();
+
+    public GuiScene(int width = 1280, int height = 720)
+    {
+        Host = new Host(new HostOptions { ScreenWidth = width, ScreenHeight = height });
+        RootObject = new GameObject(GuiRoot.PopupParentName);
+        Root = RootObject.Add<GuiRoot>();
+        var cameraObject = new GameObject("Camera", RootObject.Transform);
+        cameraObject.Transform.LocalPosition = new Vector3(0f, 0f, -1000f);
+        Camera = cameraObject.Add<EventCamera>();
+    }
+
+    public Host Host { get; }
+
+    public GameObject RootObject { get; }
+
+    public GuiRoot Root { get; }
+
+    public EventCamera Camera { get; }
+
+    /// <summary>World units per screen pixel.</summary>
+    public float WorldPerPixel => Root.PixelSizeAdjustment / GuiUnits.UnitsPerWorldUnit;
+
+    /// <summary>A touchable element (a raycast-target sprite widget) at a local position under the parent (the root by default).</summary>
+    public GameObject Element(string name, Vector2 position, int width = 200, int height = 200, Transform? parent = null)
+    {
+        var go = new GameObject(name, parent ?? RootObject.Transform);
+        go.Transform.LocalPosition = new Vector3(position, 0f);
+        var widget = go.Add<GuiSprite>();
+        widget.Width = width;
+        widget.Height = height;
+        widget.RaycastTarget = true;
+        return go;
+    }
+
+    public Vector2 ScreenOf(GameObject go) => Root.WorldToScreen(go.Transform.Position);
+
+    /// <summary>Puts a finger down on the object (finger 0 is the mouse) and runs a frame.</summary>
+    public void Press(GameObject go, int finger = 0) => PressAt(ScreenOf(go), finger);
+
+    public void PressAt(Vector2 screen, int finger = 0)
+    {
+        m_fingers[finger] = screen;
+        Host.Input.Press(screen, finger);
+        Frame();
+    }
+
+    /// <summary>Moves the finger by the pixels in steps of one frame each.</summary>
+    public void Move(Vector2 pixels, int finger = 0, int steps = 1)
+    {
+        for (int i = 0; i < steps; i++)
+        {
+            m_fingers[finger] += pixels / steps;
+            Host.Input.Move(m_fingers[finger], finger);
+            Frame();
+        }
+    }
+
+    public void Release(int finger = 0)
+    {
+        Host.Input.Release(m_fingers[finger], finger);
+        m_fingers.Remove(finger);
+        Frame();
+    }
+
+    public void Frame() => Host.Step(1f / 60f);
+}
