@@ -12,6 +12,7 @@ public static class GameContent
     {
         AppTemplate.Register();
         NumLockTemplates.Register();
+        ConfirmViewTemplate.Register();
         SoundContent.Register();
         LoadingScene.Register();
         BundleSounds.Register();

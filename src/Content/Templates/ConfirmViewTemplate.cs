@@ -1,0 +1,159 @@
+using System.Numerics;
+using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Gui;
+using RoboIslands.Engine.Physics;
+using RoboIslands.Engine.Rendering;
+using RoboIslands.Game.Foundation;
+
+namespace RoboIslands.Content;
+
+/// <summary>
+/// The exit confirmation "Confirm/ConfirmView": a dimmed screen, a rounded cream card with a friendly robot peeking
+/// over it, the question in Chinese or English, a red close button in the corner and a big green confirm button.
+/// </summary>
+public static class ConfirmViewTemplate
+{
+    public const int PanelDepth = 100;
+
+    private static readonly Color Cream = new(1f, 0.97f, 0.88f);
+    private static readonly Color Orange = new(1f, 0.62f, 0.18f);
+    private static readonly Color OrangeDark = new(0.9f, 0.45f, 0.1f);
+    private static readonly Color Teal = new(0.2f, 0.76f, 0.84f);
+    private static readonly Color TealDark = new(0.12f, 0.55f, 0.66f);
+    private static readonly Color Red = new(0.95f, 0.32f, 0.32f);
+    private static readonly Color RedDark = new(0.75f, 0.2f, 0.22f);
+    private static readonly Color Green = new(0.36f, 0.8f, 0.3f);
+    private static readonly Color GreenDark = new(0.22f, 0.6f, 0.2f);
+    private static readonly Color Ink = new(0.16f, 0.2f, 0.3f);
+    private static readonly Color Shade = new(0f, 0f, 0f, 0.18f);
+
+    public static void Register() => Resources.Register(ConfirmView.TemplatePath, Build);
+
+    private static GameObject Build()
+    {
+        GameObject root = GameObject.CreateTemplate("ConfirmView");
+        root.Add<Panel>().Depth = PanelDepth;
+        ConfirmView view = root.Add<ConfirmView>();
+
+        // The dimmed screen takes every touch, so nothing behind the dialog reacts while it is open.
+        GuiTexture mask = Picture("Mask", root, Vector2.Zero, new Vector2(6000f, 3000f), depth: 0, Solid(4, 4, Color.White));
+        mask.Color = new Color(0.05f, 0.08f, 0.2f, 0.55f);
+        mask.RaycastTarget = true;
+
+        Picture("Card", root, new Vector2(0f, -40f), new Vector2(1300f, 820f), depth: 1, Paint(650, 410, PaintCard));
+        Picture("Robot", root, new Vector2(0f, 400f), new Vector2(360f, 280f), depth: 2, Paint(360, 280, PaintRobot));
+
+        GameObject chinese = Title(root, "Title_CN", "要离开游戏吗？");
+        GameObject english = Title(root, "Title_EN", "Leave the game?");
+        view._Chinese = new List<GameObject?> { chinese };
+        view._English = new List<GameObject?> { english };
+
+        view.closeButton = Button(root, "Close", new Vector2(560f, 300f), new Vector2(190f, 190f), Paint(190, 190, PaintClose));
+        view.trueButton = Button(root, "Confirm", new Vector2(0f, -250f), new Vector2(480f, 200f), Paint(480, 200, PaintConfirm));
+        return root;
+    }
+
+    private static GameObject Title(GameObject root, string name, string text)
+    {
+        var go = new GameObject(name, root.Transform);
+        go.Transform.LocalPosition = new Vector3(0f, 40f, 0f);
+        Label label = go.Add<Label>();
+        label.Text = text;
+        label.FontSize = 110;
+        label.Width = 1150;
+        label.Height = 200;
+        label.Depth = 3;
+        label.Color = Ink;
+        go.SetActive(false);
+        return go;
+    }
+
+    private static GameObject Button(GameObject root, string name, Vector2 position, Vector2 size, Texture2D picture)
+    {
+        GuiTexture widget = Picture(name, root, position, size, depth: 4, picture);
+        // A collider, so the dialog's first moments can switch the buttons off.
+        widget.GameObject.Add<BoxCollider2D>().Size = size;
+        return widget.GameObject;
+    }
+
+    private static GuiTexture Picture(string name, GameObject root, Vector2 position, Vector2 size, int depth, Texture2D texture)
+    {
+        var go = new GameObject(name, root.Transform);
+        go.Transform.LocalPosition = new Vector3(position, 0f);
+        GuiTexture widget = go.Add<GuiTexture>();
+        widget.Texture = texture;
+        widget.Width = (int)size.X;
+        widget.Height = (int)size.Y;
+        widget.Depth = depth;
+        return widget;
+    }
+
+    private static Texture2D Solid(int width, int height, Color color)
+    {
+        var texture = new Texture2D(width, height, "Confirm solid");
+        texture.Fill(color);
+        texture.Apply();
+        return texture;
+    }
+
+    private static Texture2D Paint(int width, int height, Action<TexturePainter, int, int> paint)
+    {
+        var texture = new Texture2D(width, height, "Confirm picture");
+        paint(new TexturePainter(texture), width, height);
+        texture.Apply();
+        return texture;
+    }
+
+    private static void PaintCard(TexturePainter p, int w, int h)
+    {
+        p.FillRoundedRect(new Rect(8, 0, w - 16, h - 10), 60, Shade);
+        p.FillRoundedRect(new Rect(4, 10, w - 8, h - 14), 58, OrangeDark);
+        p.FillRoundedRect(new Rect(14, 20, w - 28, h - 34), 48, Cream);
+        // A row of little stars along the bottom edge.
+        for (int i = 0; i < 7; i++)
+        {
+            float x = w * (0.2f + 0.1f * i);
+            p.FillCircle(new Vector2(x, 42), 7, i % 2 == 0 ? Orange : Teal);
+        }
+    }
+
+    private static void PaintRobot(TexturePainter p, int w, int h)
+    {
+        // Antenna with a ball, the round head, two big eyes and a smile.
+        p.DrawLine(new Vector2(w * 0.5f, h * 0.72f), new Vector2(w * 0.5f, h * 0.9f), 10, TealDark);
+        p.FillCircle(new Vector2(w * 0.5f, h * 0.92f), 18, Red);
+        p.FillRoundedRect(new Rect(w * 0.14f, h * 0.05f, w * 0.72f, h * 0.7f), 70, TealDark);
+        p.FillRoundedRect(new Rect(w * 0.17f, h * 0.09f, w * 0.66f, h * 0.62f), 62, Teal);
+        foreach (float x in new[] { 0.37f, 0.63f })
+        {
+            p.FillCircle(new Vector2(w * x, h * 0.45f), 30, Color.White);
+            p.FillCircle(new Vector2(w * x + 4, h * 0.44f), 15, Ink);
+            p.FillCircle(new Vector2(w * x + 9, h * 0.48f), 5, Color.White);
+        }
+        p.FillEllipse(new Vector2(w * 0.5f, h * 0.2f), new Vector2(46, 16), Ink);
+        p.FillEllipse(new Vector2(w * 0.5f, h * 0.24f), new Vector2(50, 14), Teal);
+        p.FillCircle(new Vector2(w * 0.25f, h * 0.3f), 14, new Color(1f, 0.55f, 0.6f, 0.8f));
+        p.FillCircle(new Vector2(w * 0.75f, h * 0.3f), 14, new Color(1f, 0.55f, 0.6f, 0.8f));
+    }
+
+    private static void PaintClose(TexturePainter p, int w, int h)
+    {
+        var c = new Vector2(w * 0.5f, h * 0.5f);
+        p.FillCircle(c + new Vector2(0, -6), w * 0.46f, RedDark);
+        p.FillCircle(c + new Vector2(0, 2), w * 0.44f, Red);
+        p.DrawCircle(c + new Vector2(0, 2), w * 0.44f, 8, Color.White);
+        float d = w * 0.17f;
+        p.DrawLine(c + new Vector2(-d, -d), c + new Vector2(d, d), 22, Color.White);
+        p.DrawLine(c + new Vector2(-d, d), c + new Vector2(d, -d), 22, Color.White);
+    }
+
+    private static void PaintConfirm(TexturePainter p, int w, int h)
+    {
+        p.FillRoundedRect(new Rect(4, 0, w - 8, h - 8), h * 0.45f, GreenDark);
+        p.FillRoundedRect(new Rect(4, 10, w - 8, h - 12), h * 0.45f, Green);
+        p.FillRoundedRect(new Rect(30, h * 0.58f, w - 60, h * 0.22f), h * 0.11f, new Color(1f, 1f, 1f, 0.25f));
+        var c = new Vector2(w * 0.5f, h * 0.52f);
+        p.DrawLine(c + new Vector2(-58, 4), c + new Vector2(-14, -36), 26, Color.White);
+        p.DrawLine(c + new Vector2(-14, -36), c + new Vector2(66, 44), 26, Color.White);
+    }
+}
