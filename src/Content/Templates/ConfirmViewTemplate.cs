@@ -27,7 +27,18 @@ public static class ConfirmViewTemplate
     private static readonly Color Ink = new(0.16f, 0.2f, 0.3f);
     private static readonly Color Shade = new(0f, 0f, 0f, 0.18f);
 
-    public static void Register() => Resources.Register(ConfirmView.TemplatePath, Build);
+    /// <summary>Where the dialog's pictures are kept as built-in textures, so a copy written into a bundle can name them.</summary>
+    public const string TextureFolder = "Textures/Confirm/";
+
+    public static void Register()
+    {
+        AddTexture("mask", 4, 4, (p, _, _) => p.Texture.Fill(Color.White));
+        AddTexture("card", 650, 410, PaintCard);
+        AddTexture("robot", 360, 280, PaintRobot);
+        AddTexture("close", 190, 190, PaintClose);
+        AddTexture("confirm", 480, 200, PaintConfirm);
+        Resources.Register(ConfirmView.TemplatePath, Build);
+    }
 
     private static GameObject Build()
     {
@@ -36,20 +47,20 @@ public static class ConfirmViewTemplate
         ConfirmView view = root.Add<ConfirmView>();
 
         // The dimmed screen takes every touch, so nothing behind the dialog reacts while it is open.
-        GuiTexture mask = Picture("Mask", root, Vector2.Zero, new Vector2(6000f, 3000f), depth: 0, Solid(4, 4, Color.White));
+        GuiTexture mask = Picture("Mask", root, Vector2.Zero, new Vector2(6000f, 3000f), depth: 0, Texture("mask"));
         mask.Color = new Color(0.05f, 0.08f, 0.2f, 0.55f);
         mask.RaycastTarget = true;
 
-        Picture("Card", root, new Vector2(0f, -40f), new Vector2(1300f, 820f), depth: 1, Paint(650, 410, PaintCard));
-        Picture("Robot", root, new Vector2(0f, 400f), new Vector2(360f, 280f), depth: 2, Paint(360, 280, PaintRobot));
+        Picture("Card", root, new Vector2(0f, -40f), new Vector2(1300f, 820f), depth: 1, Texture("card"));
+        Picture("Robot", root, new Vector2(0f, 400f), new Vector2(360f, 280f), depth: 2, Texture("robot"));
 
         GameObject chinese = Title(root, "Title_CN", "要离开游戏吗？");
         GameObject english = Title(root, "Title_EN", "Leave the game?");
         view._Chinese = new List<GameObject?> { chinese };
         view._English = new List<GameObject?> { english };
 
-        view.closeButton = Button(root, "Close", new Vector2(560f, 300f), new Vector2(190f, 190f), Paint(190, 190, PaintClose));
-        view.trueButton = Button(root, "Confirm", new Vector2(0f, -250f), new Vector2(480f, 200f), Paint(480, 200, PaintConfirm));
+        view.closeButton = Button(root, "Close", new Vector2(560f, 300f), new Vector2(190f, 190f), Texture("close"));
+        view.trueButton = Button(root, "Confirm", new Vector2(0f, -215f), new Vector2(480f, 200f), Texture("confirm"));
         return root;
     }
 
@@ -88,21 +99,17 @@ public static class ConfirmViewTemplate
         return widget;
     }
 
-    private static Texture2D Solid(int width, int height, Color color)
-    {
-        var texture = new Texture2D(width, height, "Confirm solid");
-        texture.Fill(color);
-        texture.Apply();
-        return texture;
-    }
+    private static Texture2D Texture(string name) =>
+        Resources.Load<Texture2D>(TextureFolder + name) ?? throw new InvalidOperationException("The confirmation picture " + name + " is not registered");
 
-    private static Texture2D Paint(int width, int height, Action<TexturePainter, int, int> paint)
-    {
-        var texture = new Texture2D(width, height, "Confirm picture");
-        paint(new TexturePainter(texture), width, height);
-        texture.Apply();
-        return texture;
-    }
+    private static void AddTexture(string name, int width, int height, Action<TexturePainter, int, int> paint) =>
+        Resources.Register(TextureFolder + name, () =>
+        {
+            var texture = new Texture2D(width, height, "Confirm " + name);
+            paint(new TexturePainter(texture), width, height);
+            texture.Apply();
+            return texture;
+        });
 
     private static void PaintCard(TexturePainter p, int w, int h)
     {

@@ -2,6 +2,7 @@ using RoboIslands.Content;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Gui;
 using RoboIslands.Engine.Physics;
+using RoboIslands.Engine.Rendering;
 using RoboIslands.Game.Foundation;
 
 namespace RoboIslands.Game.Tests.Foundation.Ui;
@@ -135,5 +136,22 @@ public class ConfirmViewTests
         m_scene.Host.StepSeconds(0.15f);
         Assert.All(second.GetAllInChildren<Collider2D>(), c => Assert.True(c.Enabled));
         Assert.False(view.isClicked);
+    }
+
+    [Fact]
+    public void The_template_fills_both_language_lists_and_gives_its_buttons_colliders_and_built_in_pictures()
+    {
+        GameObject template = Resources.Load<GameObject>(ConfirmView.TemplatePath)!;
+        ConfirmView view = template.Get<ConfirmView>()!;
+
+        Assert.Equal("Title_CN", Assert.Single(view._Chinese!)!.Name);
+        Assert.Equal("Title_EN", Assert.Single(view._English!)!.Name);
+        Assert.False(view._Chinese![0]!.ActiveSelf);
+        foreach (GameObject? button in new[] { view.closeButton, view.trueButton })
+        {
+            Assert.NotNull(button!.Get<BoxCollider2D>());
+            Texture2D? picture = button.Get<GuiTexture>()!.Texture;
+            Assert.Same(picture, Resources.Load<Texture2D>(ConfirmViewTemplate.TextureFolder + button.Name.ToLowerInvariant()));
+        }
     }
 }
