@@ -1,5 +1,6 @@
 using System.Numerics;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Gui;
 using RoboIslands.Engine.Physics;
 using RoboIslands.Engine.Rendering;
 using RoboIslands.Game.Foundation;
@@ -104,5 +105,21 @@ public class SceneObjectUtilityTests
         Assert.Equal(camera.ViewHeight(-cameraZ), MyUtility.GetCameraWorldHeight(), 3);
         Assert.Equal(camera.ViewHeight(-cameraZ) * Screen.Width / Screen.Height, MyUtility.GetCameraWorldWidth(), 3);
         Assert.Equal(camera.ScreenToWorld(screenX, screenY, 5f), MyUtility.ScreenToWorldAtDepth(screenX, screenY, 5f));
+    }
+
+    [Fact]
+    public void GUI_input_switches_only_the_GUI_cameras_and_stays_off_until_switched_on()
+    {
+        EventCamera gui = new GameObject("ui camera").Add<EventCamera>();
+        EventCamera world = new GameObject("world camera").Add<EventCamera>();
+        world.Kind = EventCameraKind.World;
+
+        MyUtility.DisableUIInput();
+        m_host.StepSeconds(1f);
+        Assert.False(gui.UseMouse || gui.UseTouch);
+        Assert.True(world.UseMouse && world.UseTouch);
+
+        MyUtility.EnableUIInput();
+        Assert.True(gui.UseMouse && gui.UseTouch);
     }
 }
