@@ -24,7 +24,7 @@ public class GuideButton : Behaviour
             float distance = -camera.Transform.Position.Z;
             Transform.Position = camera.ScreenToWorld(Screen.Width, 0f, distance) + CornerOffset;
         }
-        RunIfLongScreen(PlaceForLongScreen);
+        Detection.IfLongScreen(PlaceForLongScreen, Detection.Orientation.LandScape);
     }
 
     protected override void Start()
@@ -32,7 +32,7 @@ public class GuideButton : Behaviour
         Show();
         if (disappearTrigger != null)
         {
-            disappearTrigger.GetOrAdd<GuideSignTrigger>().Entered += OnDisappearTriggerEnter;
+            Collider2DEvent.Get(disappearTrigger).Event_TriggerEnter2D += OnDisappearTriggerEnter;
         }
     }
 
@@ -68,17 +68,6 @@ public class GuideButton : Behaviour
         if (Exists(this))
         {
             GameObject.SetActive(false);
-        }
-    }
-
-    // Long screens (wider than 2:1 or taller than 1:2) put the sign elsewhere; the foundation's long-screen helper takes this over when it lands.
-    private static void RunIfLongScreen(Action action)
-    {
-        Camera? camera = Camera.Main;
-        float aspect = camera?.Aspect ?? Screen.Aspect;
-        if (aspect > 2f || aspect < 0.5f)
-        {
-            action();
         }
     }
 }
