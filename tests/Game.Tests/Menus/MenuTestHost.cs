@@ -1,0 +1,38 @@
+using RoboIslands.Content;
+using RoboIslands.Engine.Core;
+using RoboIslands.Game.Foundation;
+
+namespace RoboIslands.Game.Tests.Menus;
+
+/// <summary>A host with the real content and App made, with logging kept on so the game's log lines can be read.</summary>
+public static class MenuTestHost
+{
+    public const float Frame = 1f / 60f;
+
+    public static Host Boot(string edition = "GoogleFree", IReadOnlyDictionary<string, Uri>? servers = null)
+    {
+        var host = new Host();
+        Host.SetService(new LaunchOptions { Edition = edition, Servers = servers ?? new Dictionary<string, Uri>() });
+        GameContent.RegisterAll();
+        _ = App.Instance;
+        // A release build turns the log off as App starts.
+        Log.Enabled = true;
+        return host;
+    }
+
+    /// <summary>Steps frames (with a short real pause each) until the condition holds or the wall-clock limit runs out.</summary>
+    public static bool StepUntilReal(Host host, Func<bool> condition, double realSeconds = 10)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed.TotalSeconds > realSeconds)
+            {
+                return false;
+            }
+            host.Step(Frame);
+            Thread.Sleep(2);
+        }
+        return true;
+    }
+}
