@@ -35,6 +35,7 @@ public static class SoundContent
         VoiceSounds.AddTo(table);
         UiSounds.AddTo(table);
         Jingles.AddTo(table);
+        StudioJingles.AddTo(table);
         MusicLoops.AddTo(table);
         return table;
     }
