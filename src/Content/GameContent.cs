@@ -18,10 +18,6 @@ public static class GameContent
         BundleSounds.Register();
         ContentBundles.RegisterFormats();
         TutorialContent.Register();
-        // Until the real splash exists, an empty sky stands in for it.
-        if (!SceneManager.IsRegistered(FirstScene))
-        {
-            SceneManager.Register(FirstScene, _ => { });
-        }
+        MenuScenes.Register();
     }
 }

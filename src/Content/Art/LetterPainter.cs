@@ -50,7 +50,7 @@ internal static class LetterPainter
             int h = (int)MathF.Ceiling(style.PixelSize * 1.25f) + pad * 2;
             // The bitmap's top stands YOffset below the baseline; the baseline sits at a fixed height in every letter.
             float baseline = pad + style.PixelSize * 0.25f;
-            Sprite sprite = Pictures.Get(name + "_" + placed.Count, w, h, p => Paint(p.Texture, g, pad, baseline, ascent, style, top, bottom), pixelsPerUnit);
+            Sprite sprite = Pictures.Unregistered(new PictureRecipe(name + "_" + placed.Count, w, h, p => Paint(p.Texture, g, pad, baseline, ascent, style, top, bottom), pixelsPerUnit));
             float centerX = letterPen + g.XOffset - pad + w * 0.5f - width * 0.5f;
             float centerY = h * 0.5f - baseline - ascent * 0.5f;
             placed.Add(new PlacedLetter(c, sprite, new Vector2(centerX, centerY) / pixelsPerUnit));

@@ -23,17 +23,26 @@ internal sealed class Rig
         if (picture != null)
         {
             Data.AddSlot(bone, bone, bone);
-            Data.DefaultSkin.SetAttachment(bone, bone, new Attachment(bone)
-            {
-                Picture = picture,
-                PictureName = picture.Name,
-                Width = picture.Size.X * scale,
-                Height = picture.Size.Y * scale,
-                Offset = offset,
-            });
+            Data.DefaultSkin.SetAttachment(bone, bone, Picture(bone, picture, offset, scale));
         }
         return this;
     }
+
+    /// <summary>A second picture for a part's slot, shown when an animation keys <paramref name="key"/>.</summary>
+    public Rig Alternate(string bone, string key, Sprite picture, Vector2 offset = default, float scale = 1f)
+    {
+        Data.DefaultSkin.SetAttachment(bone, key, Picture(key, picture, offset, scale));
+        return this;
+    }
+
+    private static Attachment Picture(string name, Sprite picture, Vector2 offset, float scale) => new(name)
+    {
+        Picture = picture,
+        PictureName = picture.Name,
+        Width = picture.Size.X * scale,
+        Height = picture.Size.Y * scale,
+        Offset = offset,
+    };
 
     public AnimationData Animation(string name, float duration) => Data.AddAnimation(name, duration);
 

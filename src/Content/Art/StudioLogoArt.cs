@@ -79,7 +79,9 @@ internal static class StudioLogoArt
         }
     }
 
-    private static Sprite Quill() => Pictures.Get("quillmor_quill", 360, 420, p =>
+    private static Sprite Quill() => Pictures.Load(QuillRecipe());
+
+    internal static PictureRecipe QuillRecipe() => new("quillmor_quill", 360, 420, p =>
     {
         // The feather tuft, behind the head.
         var feather = new List<Vector2>();
@@ -114,7 +116,9 @@ internal static class StudioLogoArt
         Shapes.OpenMouth(p, new Vector2(180f, 122f), 78f, 46f);
     });
 
-    private static Sprite Bulb() => Pictures.Get("quillmor_bulb", 200, 240, p =>
+    private static Sprite Bulb() => Pictures.Load(BulbRecipe());
+
+    internal static PictureRecipe BulbRecipe() => new("quillmor_bulb", 200, 240, p =>
     {
         var center = new Vector2(100f, 140f);
         for (int i = 0; i < 8; i++)
@@ -136,7 +140,9 @@ internal static class StudioLogoArt
         p.FillRoundedRect(new Rect(86f, 24f, 28f, 20f), 8f, Palette.Outline);
     });
 
-    private static Sprite Ripple() => Pictures.Get("quillmor_ripple", 600, 160, p =>
+    private static Sprite Ripple() => Pictures.Load(RippleRecipe());
+
+    internal static PictureRecipe RippleRecipe() => new("quillmor_ripple", 600, 160, p =>
     {
         var center = new Vector2(300f, 80f);
         p.FillEllipse(center, new Vector2(290f, 70f), Palette.SeaLight.WithAlpha(0.35f));
@@ -146,7 +152,9 @@ internal static class StudioLogoArt
         DrawEllipseRing(p, center, new Vector2(100f, 24f), 6f, Palette.SeaDeep);
     });
 
-    private static Sprite StudioBadge() => Pictures.Get("quillmor_studio", 420, 90, p =>
+    private static Sprite StudioBadge() => Pictures.Load(StudioBadgeRecipe());
+
+    internal static PictureRecipe StudioBadgeRecipe() => new("quillmor_studio", 420, 90, p =>
     {
         p.FillRoundedRect(new Rect(4f, 4f, 412f, 82f), 40f, Palette.QuillOrangeShade);
         p.FillRoundedRect(new Rect(10f, 12f, 400f, 70f), 34f, Palette.QuillOrange);
@@ -160,7 +168,9 @@ internal static class StudioLogoArt
         p.FillCircle(new Vector2(360f, 47f), 16f, Palette.QuillPurple);
     });
 
-    private static Sprite Sparkle() => Pictures.Get("quillmor_sparkle", 120, 120, p =>
+    private static Sprite Sparkle() => Pictures.Load(SparkleRecipe());
+
+    internal static PictureRecipe SparkleRecipe() => new("quillmor_sparkle", 120, 120, p =>
     {
         Shapes.Twinkle(p, new Vector2(60f, 60f), 56f, Palette.SunGlow);
         Shapes.Twinkle(p, new Vector2(60f, 60f), 36f, Palette.White);

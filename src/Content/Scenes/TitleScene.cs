@@ -1,0 +1,81 @@
+using System.Numerics;
+using RoboIslands.Engine.Animation;
+using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Gui;
+using RoboIslands.Engine.Rendering;
+using RoboIslands.Engine.Tweening;
+using RoboIslands.Game.Menus;
+
+namespace RoboIslands.Content;
+
+/// <summary>
+/// "title": a sunny island in a sparkling sea with three robots waving, the game's name above and the big play
+/// button rising in the middle. The back key asks before the game closes.
+/// </summary>
+internal static class TitleScene
+{
+    public const string Name = "title";
+
+    public static void Build(Scene scene)
+    {
+        MenuStage.Camera(Palette.SkyTop);
+        MenuStage.Picture("Sky", IslandArt.Sky(), Vector3.Zero, order: -20).Transform.LocalScale = new Vector3(10f, 1f, 1f);
+        SunAndClouds();
+        MenuStage.Picture("Sea", IslandArt.Sea(), new Vector3(0f, -5.1f, 0f), order: -10).Transform.LocalScale = new Vector3(1.3f, 1f, 1f);
+
+        var manager = new GameObject("TitleLevelManager");
+        TitleLevelManager title = manager.Add<TitleLevelManager>();
+        title.m_skeletonAnims.Add(Rig.Spawn("Island", MenuArt.Rig("title_island"), null, new Vector3(0f, -6.2f, 0f), sortingOrder: 0));
+        title.m_skeletonAnims.Add(Rig.Spawn("Robots", MenuArt.Rig("title_robots"), null, new Vector3(0f, -6.2f, 0f), sortingOrder: 5));
+        title.m_skeletonEnglish = TitleText("TitleEnglish", MenuArt.Rig("title_english"));
+        title.m_skeletonChinese = TitleText("TitleChinese", MenuArt.Rig("title_chinese"));
+        title.m_curveScale = MenuArt.ButtonGrowCurve();
+
+        GuiRoot root = MenuStage.UiRoot();
+        title.m_goClickButton = TapButton(root);
+        new GameObject("QuitApp").Add<QuitApp>()._BackType = QuitApp.BackKind.EXP;
+    }
+
+    private static SkeletonAnimation TitleText(string name, SkeletonData data)
+    {
+        var parent = new GameObject(name);
+        parent.Transform.Position = new Vector3(0f, 4.5f, 0f);
+        SkeletonAnimation text = Rig.Spawn(name + "Letters", data, parent.Transform, Vector3.Zero, sortingOrder: 20);
+        parent.SetActive(false);
+        return text;
+    }
+
+    private static GameObject TapButton(GuiRoot root)
+    {
+        var button = new GameObject("TapButton", root.Transform);
+        button.Transform.Position = new Vector3(0f, -11f, 0f);
+        GuiTexture face = button.Add<GuiTexture>();
+        face.Texture = PlayButtonArt.Button();
+        face.Width = PlayButtonArt.Size;
+        face.Height = PlayButtonArt.Size;
+        face.RaycastTarget = true;
+        TweenScale pulse = button.Add<TweenScale>();
+        pulse.From = new Vector3(1.1f, 1.1f, 1f);
+        pulse.To = new Vector3(1.2f, 1.2f, 1f);
+        pulse.Duration = 0.6f;
+        pulse.Style = TweenStyle.PingPong;
+        pulse.Method = TweenMethod.EaseInOut;
+        pulse.Enabled = false;
+        return button;
+    }
+
+    private static void SunAndClouds()
+    {
+        var sun = new GameObject("Sun");
+        sun.Transform.Position = new Vector3(9.6f, 5.3f, 0f);
+        var rays = MenuStage.Picture("Rays", IslandArt.SunRays(), sun.Transform.Position, order: -18, sun.Transform);
+        Tween.LocalRotate(rays.Transform, new Vector3(0f, 0f, -360f), 24f).SetRelative().SetLoops(-1).SetEase(Ease.Linear);
+        MenuStage.Picture("Face", IslandArt.Sun(), sun.Transform.Position, order: -17, sun.Transform);
+        (Vector3 At, float Scale, float Drift)[] clouds = { (new(-9.5f, 5.6f, 0f), 1f, 1.2f), (new(-2.5f, 6.6f, 0f), 0.7f, -0.9f), (new(4.2f, 3.4f, 0f), 0.55f, 0.7f) };
+        foreach ((Vector3 at, float scale, float drift) in clouds)
+        {
+            SpriteRenderer cloud = MenuStage.Picture("Cloud", IslandArt.Cloud(), at, order: -16, scale: scale);
+            Tween.LocalMoveX(cloud.Transform, drift, 4f + scale * 3f).SetRelative().SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
+        }
+    }
+}
