@@ -20,16 +20,16 @@ internal static class ComingSoonArt
 
     public const string BobAnimation = "idle";
 
-    public static SkeletonData English() => Words("coming_soon_english", EnglishText);
+    public static Rig English() => Words("coming_soon_english", EnglishText);
 
-    public static SkeletonData Chinese() => Words("coming_soon_chinese", ChineseText);
+    public static Rig Chinese() => Words("coming_soon_chinese", ChineseText);
 
     // The words bob in a slow wave, letter after letter.
-    private static SkeletonData Words(string name, string text)
+    private static Rig Words(string name, string text)
     {
-        var rig = new Rig(name);
+        var rig = RigParts.Start(name);
         List<LetterPainter.PlacedLetter> letters = LetterPainter.Word(name, text, LetterPainter.Style.Title(110), s_colors);
-        AnimationData bob = rig.Animation(BobAnimation, 1.8f);
+        AnimationData bob = rig.Timeline(BobAnimation, 1.8f);
         for (int i = 0; i < letters.Count; i++)
         {
             Vector2 at = letters[i].Center;
@@ -40,7 +40,7 @@ internal static class ComingSoonArt
                 bob.Bone("letter" + i).Move(t, at.X, at.Y + 0.15f * MathF.Sin((t / 1.8f - i * 0.05f) * MathF.PI * 2f));
             }
         }
-        return rig.Data;
+        return rig;
     }
 
     public static Sprite Boat() => Pictures.Load(BoatRecipe());

@@ -22,14 +22,14 @@ internal static class GameLogoArt
         (Palette.Hex("#6CC8FF"), Palette.Hex("#2C86E8")),
     };
 
-    public static SkeletonData Build()
+    public static Rig Build()
     {
-        var rig = new Rig("game_logo");
+        var rig = RigParts.Start("game_logo");
         rig.Part("badge", "root", new Vector2(0f, 1.4f), Badge());
         rig.Part("robot", "root", new Vector2(0f, 1.1f), null);
         rig.Part("antenna", "robot", new Vector2(0f, 1.7f), RobotArt.Antenna(RobotArt.Blue), new Vector2(0f, 0.3f));
         rig.Part("head", "robot", new Vector2(0f, 0.95f), RobotArt.Head(RobotArt.Blue));
-        rig.Alternate("head", "head_wink", RobotArt.Head(RobotArt.Blue, wink: true));
+        rig.Picture("head", "head", RobotArt.Head(RobotArt.Blue, wink: true), key: "head_wink");
         rig.Part("palm", "root", new Vector2(1.9f, 0.2f), IslandArt.PalmTrunk(), new Vector2(0f, 1.3f), scale: 0.6f);
         rig.Part("leaves", "palm", new Vector2(0.2f, 2.5f), IslandArt.PalmLeaves(), scale: 0.6f);
         rig.Part("island", "root", new Vector2(0f, -0.1f), IslandArt.Island(), new Vector2(0f, -0.18f), scale: 0.45f);
@@ -40,7 +40,7 @@ internal static class GameLogoArt
             rig.Part("letter" + i, "word", letters[i].Center, letters[i].Picture);
         }
 
-        AnimationData zt = rig.Animation(Animation, Duration);
+        AnimationData zt = rig.Timeline(Animation, Duration);
         zt.Bone("badge").Resize(0f, 0f, 0f).Resize(0.35f, 1.12f, 1.12f).Resize(0.5f, 1f, 1f).Rotate(0f, -40f).Rotate(0.5f, 0f);
         zt.Bone("island").Resize(0f, 0f, 0f).Resize(0.3f, 0f, 0f).Resize(0.55f, 1.15f, 0.9f).Resize(0.7f, 1f, 1f);
         zt.Bone("palm").Resize(0f, 0f, 0f).Resize(0.45f, 0f, 0f).Resize(0.7f, 1f, 1.1f).Resize(0.8f, 1f, 1f)
@@ -57,7 +57,7 @@ internal static class GameLogoArt
             zt.Bone("letter" + i).Resize(0f, 0f, 0f).Resize(start, 0f, 0f).Resize(start + 0.16f, 1.25f, 1.25f).Resize(start + 0.28f, 1f, 1f)
                 .Move(0f, at.X, at.Y + 1f).Move(start, at.X, at.Y + 1f).Move(start + 0.2f, at.X, at.Y - 0.15f).Move(start + 0.3f, at.X, at.Y);
         }
-        return rig.Data;
+        return rig;
     }
 
     /// <summary>The round sunny badge behind the robot and the island.</summary>

@@ -12,7 +12,7 @@ internal static class MenuArt
 {
     private const string ButtonGrowCurvePath = "Curves/title_button_grow";
 
-    private static readonly (string Name, Func<SkeletonData> Build)[] s_rigs =
+    private static readonly (string Name, Func<Rig> Build)[] s_rigs =
     {
         ("quillmor_logo", StudioLogoArt.Build),
         ("game_logo", GameLogoArt.Build),
@@ -30,9 +30,9 @@ internal static class MenuArt
         {
             Pictures.Register(recipe);
         }
-        foreach ((string name, Func<SkeletonData> build) in s_rigs)
+        foreach ((string name, Func<Rig> build) in s_rigs)
         {
-            Resources.Register(SkeletonData.ResourceFolder + name, () => build());
+            Rig.Register(name, build);
         }
         Resources.Register(ButtonGrowCurvePath, () => new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(0.6f, 1.25f), new Keyframe(1f, 1f)));
     }
@@ -41,7 +41,7 @@ internal static class MenuArt
     public static AnimationCurve ButtonGrowCurve() => Resources.Load<AnimationCurve>(ButtonGrowCurvePath)!;
 
     /// <summary>A rig registered here.</summary>
-    public static SkeletonData Rig(string name) =>
+    public static SkeletonData Skeleton(string name) =>
         SkeletonData.Load(name) ?? throw new InvalidOperationException("The menus have no rig '" + name + "'");
 
     // The pictures scenes put on their objects directly; the rigs' own pictures travel inside the rigs.

@@ -20,9 +20,9 @@ internal static class StudioLogoArt
         (Palette.Hex("#FFC15A"), Palette.QuillOrangeShade),
     };
 
-    public static SkeletonData Build()
+    public static Rig Build()
     {
-        var rig = new Rig("quillmor_logo");
+        var rig = RigParts.Start("quillmor_logo");
         rig.Part("ripple", "root", new Vector2(0f, 0.4f), Ripple());
         rig.Part("quill", "root", new Vector2(0f, 0.6f), Quill(), new Vector2(0f, 1.9f));
         rig.Part("bulb", "root", new Vector2(1.9f, 4.4f), Bulb());
@@ -40,12 +40,12 @@ internal static class StudioLogoArt
             rig.Part("sparkle" + i, "root", sparkles[i], Sparkle());
         }
         Animate(rig, letters.Count, sparkles.Length);
-        return rig.Data;
+        return rig;
     }
 
     private static void Animate(Rig rig, int letterCount, int sparkleCount)
     {
-        AnimationData show = rig.Animation(ShowAnimation, 3.6f);
+        AnimationData show = rig.Timeline(ShowAnimation, 3.6f);
         // The idea: Quill grows in with a wobble, the bulb pops up beside.
         show.Bone("quill").Resize(0f, 0f, 0f).Resize(0.25f, 1.15f, 0.9f).Resize(0.38f, 0.92f, 1.1f).Resize(0.5f, 1f, 1f)
             .Move(0f, 0f, 0.6f).Move(0.7f, 0f, 0.6f)

@@ -12,17 +12,17 @@ internal static class TitleSceneryArt
     public const string IntroAnimation = "zt2";
     public const string LoopAnimation = "zt3";
 
-    public static SkeletonData Island()
+    public static Rig Island()
     {
-        var rig = new Rig("title_island");
+        var rig = RigParts.Start("title_island");
         rig.Part("palm_left", "root", new Vector2(-8.6f, 0.9f), IslandArt.PalmTrunk(), new Vector2(0f, 2.1f));
         rig.Part("leaves_left", "palm_left", new Vector2(0.3f, 4.1f), IslandArt.PalmLeaves());
         rig.Part("palm_right", "root", new Vector2(8.8f, 0.8f), IslandArt.PalmTrunk(), new Vector2(0f, 2.1f), scale: 0.85f);
         rig.Part("leaves_right", "palm_right", new Vector2(0.25f, 3.5f), IslandArt.PalmLeaves(), scale: 0.85f);
         rig.Part("ground", "root", Vector2.Zero, IslandArt.Island(), new Vector2(0f, -0.76f), scale: 1.9f);
-        AnimationData intro = rig.Animation(IntroAnimation, 0.8f);
+        AnimationData intro = rig.Timeline(IntroAnimation, 0.8f);
         intro.Bone("root").Move(0f, 0f, -4f).Move(0.45f, 0f, 0.25f).Move(0.6f, 0f, -0.1f).Move(0.8f, 0f, 0f);
-        AnimationData loop = rig.Animation(LoopAnimation, 2.4f);
+        AnimationData loop = rig.Timeline(LoopAnimation, 2.4f);
         foreach ((string leaves, float phase) in new[] { ("leaves_left", 0f), ("leaves_right", 1.2f) })
         {
             BoneTimeline sway = loop.Bone(leaves);
@@ -32,12 +32,12 @@ internal static class TitleSceneryArt
                 sway.Rotate(t, 6f * MathF.Sin((t + phase) / 2.4f * MathF.PI * 2f));
             }
         }
-        return rig.Data;
+        return rig;
     }
 
-    public static SkeletonData Robots()
+    public static Rig Robots()
     {
-        var rig = new Rig("title_robots");
+        var rig = RigParts.Start("title_robots");
         (RobotArt.Coat Coat, Vector2 At, float Scale)[] robots =
         {
             (RobotArt.Red, new Vector2(-5.6f, 2.2f), 0.85f),
@@ -48,8 +48,8 @@ internal static class TitleSceneryArt
         {
             AddRobot(rig, "r" + i, robots[i].Coat, robots[i].At, robots[i].Scale);
         }
-        AnimationData intro = rig.Animation(IntroAnimation, 1.3f);
-        AnimationData loop = rig.Animation(LoopAnimation, 1.6f);
+        AnimationData intro = rig.Timeline(IntroAnimation, 1.3f);
+        AnimationData loop = rig.Timeline(LoopAnimation, 1.6f);
         for (int i = 0; i < robots.Length; i++)
         {
             string r = "r" + i;
@@ -75,13 +75,12 @@ internal static class TitleSceneryArt
                 armUp.Rotate(t, (i == 2 ? -1f : 1f) * (140f + 25f * wave));
             }
         }
-        return rig.Data;
+        return rig;
     }
 
     private static void AddRobot(Rig rig, string r, RobotArt.Coat coat, Vector2 at, float scale)
     {
-        rig.Part(r, "root", at, null);
-        rig.Data.FindBone(r)!.Scale = new Vector2(scale, scale);
+        rig.Bone(r, "root", at.X, at.Y, scaleX: scale, scaleY: scale);
         rig.Part(r + "_wheel_left", r, new Vector2(-0.6f, 0.05f), RobotArt.Wheel());
         rig.Part(r + "_wheel_right", r, new Vector2(0.6f, 0.05f), RobotArt.Wheel());
         rig.Part(r + "_body", r, new Vector2(0f, 0.75f), null);

@@ -25,20 +25,20 @@ internal static class TitleTextArt
         (Palette.Hex("#B48CFF"), Palette.Hex("#7A4FE0")),
     };
 
-    public static SkeletonData English() => Build("title_english", EnglishTitle, 190);
+    public static Rig English() => Build("title_english", EnglishTitle, 190);
 
-    public static SkeletonData Chinese() => Build("title_chinese", ChineseTitle, 190);
+    public static Rig Chinese() => Build("title_chinese", ChineseTitle, 190);
 
-    private static SkeletonData Build(string name, string text, int pixelSize)
+    private static Rig Build(string name, string text, int pixelSize)
     {
-        var rig = new Rig(name);
+        var rig = RigParts.Start(name);
         List<LetterPainter.PlacedLetter> letters = LetterPainter.Word(name, text, LetterPainter.Style.Title(pixelSize), s_letterColors);
         for (int i = 0; i < letters.Count; i++)
         {
             rig.Part("letter" + i, "root", letters[i].Center, letters[i].Picture);
         }
-        AnimationData show = rig.Animation(ShowAnimation, 0.4f + letters.Count * 0.06f + 0.35f);
-        AnimationData idle = rig.Animation(IdleAnimation, 2f);
+        AnimationData show = rig.Timeline(ShowAnimation, 0.4f + letters.Count * 0.06f + 0.35f);
+        AnimationData idle = rig.Timeline(IdleAnimation, 2f);
         for (int i = 0; i < letters.Count; i++)
         {
             Vector2 at = letters[i].Center;
@@ -56,6 +56,6 @@ internal static class TitleTextArt
                 bob.Rotate(t, -3f * wave);
             }
         }
-        return rig.Data;
+        return rig;
     }
 }

@@ -30,15 +30,15 @@ internal static class ChooseMapStandInScene
         Tween.LocalRotate(boat.Transform, new Vector3(0f, 0f, 4f), 1.7f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
 
         var words = new GameObject("ComingSoon").Add<LanguagePicture>();
-        words._English = Words("English", MenuArt.Rig("coming_soon_english"));
-        words._Chinese = Words("Chinese", MenuArt.Rig("coming_soon_chinese"));
+        words._English = Words("English", MenuArt.Skeleton("coming_soon_english"));
+        words._Chinese = Words("Chinese", MenuArt.Skeleton("coming_soon_chinese"));
 
         new GameObject("QuitApp").Add<QuitApp>();
     }
 
     private static GameObject Words(string name, SkeletonData rig)
     {
-        GameObject words = Rig.Spawn(name, rig, null, new Vector3(0f, 4.3f, 0f), sortingOrder: 10, ComingSoonArt.BobAnimation).GameObject;
+        GameObject words = MenuStage.Skeleton(name, rig, null, new Vector3(0f, 4.3f, 0f), sortingOrder: 10, ComingSoonArt.BobAnimation).GameObject;
         words.SetActive(false);
         return words;
     }

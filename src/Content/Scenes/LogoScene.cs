@@ -15,7 +15,7 @@ internal static class LogoScene
     {
         MenuStage.Camera(Palette.SkyTop);
         MenuStage.Picture("Sky", IslandArt.Sky(), Vector3.Zero, order: -20).Transform.LocalScale = new Vector3(10f, 1f, 1f);
-        SkeletonAnimation logo = Rig.Spawn("GameLogo", MenuArt.Rig("game_logo"), null, new Vector3(0f, 0.4f, 0f), sortingOrder: 10);
+        SkeletonAnimation logo = MenuStage.Skeleton("GameLogo", MenuArt.Skeleton("game_logo"), null, new Vector3(0f, 0.4f, 0f), sortingOrder: 10);
         logo.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1f);
         logo.GameObject.SetActive(false);
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using RoboIslands.Engine.Animation;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Gui;
 using RoboIslands.Engine.Rendering;
@@ -49,6 +50,19 @@ internal static class MenuStage
         renderer.Sprite = sprite;
         renderer.SortingOrder = order;
         return renderer;
+    }
+
+    /// <summary>An object that plays a skeleton, starting with <paramref name="animation"/> when one is given.</summary>
+    public static SkeletonAnimation Skeleton(string name, SkeletonData data, Transform? parent, Vector3 position, int sortingOrder, string? animation = null, bool loop = true)
+    {
+        var go = new GameObject(name, parent);
+        go.Transform.LocalPosition = position;
+        SkeletonAnimation skeleton = go.Add<SkeletonAnimation>();
+        skeleton.InitialAnimation = animation;
+        skeleton.InitialLoop = loop;
+        skeleton.SortingOrder = sortingOrder;
+        skeleton.SkeletonData = data;
+        return skeleton;
     }
 
     /// <summary>An object under the GUI root drawn at world scale, for rigs and pictures that the GUI toolkit tweens.</summary>

@@ -17,7 +17,7 @@ internal static class SplashScene
         MenuStage.Picture("Backdrop", SplashArt.Backdrop(), Vector3.Zero, order: -10, scale: 1f);
         GuiRoot root = MenuStage.UiRoot();
         GameObject logo = MenuStage.WorldScaled("Logo", root, new Vector3(0f, 0.3f, 0f));
-        Rig.Spawn("QuillmorMark", MenuArt.Rig("quillmor_logo"), logo.Transform, Vector3.Zero, sortingOrder: 10, StudioLogoArt.ShowAnimation, loop: false);
+        MenuStage.Skeleton("QuillmorMark", MenuArt.Skeleton("quillmor_logo"), logo.Transform, Vector3.Zero, sortingOrder: 10, StudioLogoArt.ShowAnimation, loop: false);
         var manager = new GameObject("SplashScreen");
         manager.Add<SplashScreen>()._Logo = logo;
     }

@@ -25,10 +25,10 @@ internal static class TitleScene
 
         var manager = new GameObject("TitleLevelManager");
         TitleLevelManager title = manager.Add<TitleLevelManager>();
-        title.m_skeletonAnims.Add(Rig.Spawn("Island", MenuArt.Rig("title_island"), null, new Vector3(0f, -6.2f, 0f), sortingOrder: 0));
-        title.m_skeletonAnims.Add(Rig.Spawn("Robots", MenuArt.Rig("title_robots"), null, new Vector3(0f, -6.2f, 0f), sortingOrder: 5));
-        title.m_skeletonEnglish = TitleText("TitleEnglish", MenuArt.Rig("title_english"));
-        title.m_skeletonChinese = TitleText("TitleChinese", MenuArt.Rig("title_chinese"));
+        title.m_skeletonAnims.Add(MenuStage.Skeleton("Island", MenuArt.Skeleton("title_island"), null, new Vector3(0f, -6.2f, 0f), sortingOrder: 0));
+        title.m_skeletonAnims.Add(MenuStage.Skeleton("Robots", MenuArt.Skeleton("title_robots"), null, new Vector3(0f, -6.2f, 0f), sortingOrder: 5));
+        title.m_skeletonEnglish = TitleText("TitleEnglish", MenuArt.Skeleton("title_english"));
+        title.m_skeletonChinese = TitleText("TitleChinese", MenuArt.Skeleton("title_chinese"));
         title.m_curveScale = MenuArt.ButtonGrowCurve();
 
         GuiRoot root = MenuStage.UiRoot();
@@ -40,7 +40,7 @@ internal static class TitleScene
     {
         var parent = new GameObject(name);
         parent.Transform.Position = new Vector3(0f, 4.5f, 0f);
-        SkeletonAnimation text = Rig.Spawn(name + "Letters", data, parent.Transform, Vector3.Zero, sortingOrder: 20);
+        SkeletonAnimation text = MenuStage.Skeleton(name + "Letters", data, parent.Transform, Vector3.Zero, sortingOrder: 20);
         parent.SetActive(false);
         return text;
     }
