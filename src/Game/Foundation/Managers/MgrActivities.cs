@@ -1,6 +1,5 @@
 using System.Collections;
 using RoboIslands.Engine.Core;
-using RoboIslands.Engine.Platform;
 using RoboIslands.Engine.Serialization;
 
 namespace RoboIslands.Game.Foundation;
@@ -73,7 +72,7 @@ public class MgrActivities : Behaviour
         };
         App.Log("url:" + _RequestUrl);
         App.Log(string.Format("productId : {0},platform: 苹果", appId));
-        StartRoutine(PostForm(_RequestUrl, form, OnActivitiesResponse));
+        StartRoutine(App.Tool.PostForm(_RequestUrl, form, OnActivitiesResponse, _RequestTimeout));
     }
 
     /// <summary>
@@ -155,17 +154,4 @@ public class MgrActivities : Behaviour
 
     private static string? ServerAddress(LaunchOptions? launch, string name) =>
         launch != null && launch.Servers.TryGetValue(name, out Uri? root) ? new Uri(root, ServicePath).AbsoluteUri : null;
-
-    // Stands in for the tool manager's form post until it lands: errors are logged and the callback is skipped.
-    private IEnumerator PostForm(string url, Dictionary<string, string> form, Action<string?> onAnswer)
-    {
-        using WebOperation request = WebRequests.PostForm(url, form, TimeSpan.FromSeconds(_RequestTimeout), GameObject);
-        yield return request;
-        if (request.Result != WebResult.Success)
-        {
-            App.LogError(request.Error);
-            yield break;
-        }
-        onAnswer(request.Text);
-    }
 }

@@ -12,8 +12,6 @@ namespace RoboIslands.Game.Menus;
 /// </summary>
 public class QuitApp : Behaviour, IUpdate, IBackKeyHandler
 {
-    public const string ConfirmTemplate = "Confirm/ConfirmView";
-
     public enum BackKind
     {
         Defult = 0,
@@ -106,17 +104,17 @@ public class QuitApp : Behaviour, IUpdate, IBackKeyHandler
             App.LogError("The back key has no \"UI Root\" to ask under; nothing happens");
             return;
         }
-        GameObject? template = App.Resource.Load<GameObject>(ConfirmTemplate, ResourceRoot.PrefabRoot);
+        GameObject? template = App.Resource.Load<GameObject>(ConfirmView.TemplatePath, ResourceRoot.Root);
         if (template == null)
         {
-            App.LogError("There is no template " + ConfirmTemplate);
+            App.LogError("There is no template " + ConfirmView.TemplatePath);
             return;
         }
         GameObject popup = Ui.AddChild(root.GameObject, template);
         ConfirmView? confirm = popup.Get<ConfirmView>();
         if (confirm == null)
         {
-            App.LogError(ConfirmTemplate + " has no ConfirmView");
+            App.LogError(ConfirmView.TemplatePath + " has no ConfirmView");
             Destroy(popup);
             return;
         }
