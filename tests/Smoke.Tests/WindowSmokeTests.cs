@@ -10,17 +10,40 @@ public class WindowSmokeTests
     // line, and new scenes join this list as they are built.
     private static readonly string[] s_firstRun =
     {
-        "# boot",
+        "# boot: the studio's splash ignores taps and goes on to the game's logo by itself",
         "expect-scene splash",
-        "wait 0.5",
+        "wait 2.0",
         "screenshot splash.png",
         "tap 640 360",
+        "wait 3.0",
+        "expect-scene logo",
         "wait 0.5",
-        "expect-scene splash",
+        "screenshot logo.png",
+        "# a tap on the logo goes to the title",
+        "tap 640 360",
+        "wait 1.5",
+        "expect-scene title",
+        "wait 3.0",
+        "screenshot title.png",
+        "# the back key asks first; a second press closes the question",
+        "key escape",
+        "wait 0.5",
+        "screenshot confirm.png",
+        "key escape",
+        "wait 0.5",
+        "expect-scene title",
+        "# the play button leads on to the map",
+        "tap 640 390",
+        "wait 3.0",
+        "expect-scene choosemap",
+        "screenshot choosemap.png",
+        "key escape",
+        "wait 3.0",
+        "expect-scene title",
         "quit",
     };
 
-    private static readonly string[] s_screenshots = { "splash.png", "end.png" };
+    private static readonly string[] s_screenshots = { "splash.png", "logo.png", "title.png", "confirm.png", "choosemap.png", "end.png" };
 
     [Fact]
     public void The_first_run_reaches_every_scene_and_quits_cleanly()

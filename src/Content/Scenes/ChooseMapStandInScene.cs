@@ -23,7 +23,7 @@ internal static class ChooseMapStandInScene
         boat.Transform.Position = new Vector3(-4.5f, -3.2f, 0f);
         MenuStage.Picture("Hull", ComingSoonArt.Boat(), boat.Transform.Position, order: 2, boat.Transform);
         var sailor = new GameObject("Sailor", boat.Transform);
-        sailor.Transform.LocalPosition = new Vector3(-1f, 1.3f, 0f);
+        sailor.Transform.LocalPosition = new Vector3(-1.1f, 0.05f, 0f);
         MenuStage.Picture("Body", RobotArt.Body(RobotArt.Yellow), sailor.Transform.Position, order: 1, sailor.Transform, scale: 0.7f);
         MenuStage.Picture("Head", RobotArt.Head(RobotArt.Yellow), sailor.Transform.Position + new Vector3(0f, 1.25f, 0f), order: 1, sailor.Transform, scale: 0.7f);
         Tween.LocalMoveY(boat.Transform, 0.25f, 1.3f).SetRelative().SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);

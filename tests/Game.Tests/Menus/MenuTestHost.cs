@@ -9,9 +9,9 @@ public static class MenuTestHost
 {
     public const float Frame = 1f / 60f;
 
-    public static Host Boot(string edition = "GoogleFree", IReadOnlyDictionary<string, Uri>? servers = null)
+    public static Host Boot(string edition = "GoogleFree", IReadOnlyDictionary<string, Uri>? servers = null, int width = 1280, int height = 720)
     {
-        var host = new Host();
+        var host = new Host(new HostOptions { ScreenWidth = width, ScreenHeight = height });
         Host.SetService(new LaunchOptions { Edition = edition, Servers = servers ?? new Dictionary<string, Uri>() });
         GameContent.RegisterAll();
         _ = App.Instance;
