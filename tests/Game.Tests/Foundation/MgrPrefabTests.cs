@@ -142,3 +142,30 @@ public class MgrPrefabTests
         Assert.Equal(17, Preferences.GetInt(MgrPrefab.GoogleRateNumKey));
     }
 }
+
+public class NumLockBackKeyTests
+{
+    private readonly Host m_host = new();
+
+    [Fact]
+    public void The_back_key_destroys_the_plain_lock_and_closes_the_lock_with_cancel()
+    {
+        GameContent.RegisterAll();
+        new GameObject("UI Root").Add<GuiRoot>();
+        new GameObject("QuitApp").Add<QuitApp>();
+        bool cancelled = false;
+        GameObject first = App.Prefab.ShowNumLock(() => { })!;
+        GameObject second = App.Prefab.ShowNumLockWithCancel(() => { }, () => cancelled = true, alternative: false)!;
+        m_host.Step(1f / 60f);
+
+        m_host.Input.KeyPress(Engine.Input.Key.Escape);
+        m_host.StepFrames(2);
+        Assert.True(cancelled);
+        Assert.False(second.IsAlive);
+        Assert.True(first.IsAlive);
+
+        m_host.Input.KeyPress(Engine.Input.Key.Escape);
+        m_host.StepFrames(2);
+        Assert.False(first.IsAlive);
+    }
+}

@@ -5,6 +5,8 @@ using RoboIslands.Engine.Platform;
 using RoboIslands.Engine.Serialization;
 using RoboIslands.Engine.Tweening;
 
+using RoboIslands.Game.Menus;
+
 namespace RoboIslands.Game.Foundation;
 
 /// <summary>
@@ -78,7 +80,7 @@ public partial class MgrLevel : Behaviour
         }
         isLoading = true;
         m_clearGeneration++;
-        if (Finder.FindFirst<IBackKeyHandler>() is Component backKey)
+        if (Finder.FindFirst<QuitApp>() is { } backKey)
         {
             Destroy(backKey.GameObject);
         }

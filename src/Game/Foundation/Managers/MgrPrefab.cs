@@ -108,6 +108,7 @@ public partial class MgrPrefab : Behaviour
             return null;
         }
         popup.Get<NumLockView>()?.SetCallbacks(onPassed, null);
+        Finder.FindFirst<QuitApp>()?.Register(popup, null);
         return popup;
     }
 
@@ -120,6 +121,7 @@ public partial class MgrPrefab : Behaviour
         }
         NumLockView? view = popup.Get<NumLockView>();
         view?.SetCallbacks(onPassed, onCancel);
+        Finder.FindFirst<QuitApp>()?.Register(popup, () => view?.Close());
         return popup;
     }
 

@@ -10,7 +10,7 @@ namespace RoboIslands.Game.Menus;
 /// The scene's back-key stack: the back key (Escape) uses up the newest live entry; with none left the scene's
 /// back setting loads a scene or runs <see cref="_Event"/>, quits, or asks with the exit confirmation.
 /// </summary>
-public class QuitApp : Behaviour, IUpdate, IBackKeyHandler
+public class QuitApp : Behaviour, IUpdate
 {
     public enum BackKind
     {

@@ -84,7 +84,7 @@ public class CleanupTests : SceneChangeTestBase
     [Fact]
     public void A_change_removes_the_back_key_handler_of_the_old_scene_at_once()
     {
-        SceneManager.Register("map", _ => new GameObject("QuitApp").Add<BackKeyStack>());
+        SceneManager.Register("map", _ => new GameObject("QuitApp").Add<RoboIslands.Game.Menus.QuitApp>());
         StartIn("map");
 
         Assert.True(Level.LoadLevel("target", 1f));
@@ -106,10 +106,6 @@ public class CleanupTests : SceneChangeTestBase
 
         Assert.Equal("hooked", ActiveScene);
         Assert.Equal(1, CountingHook.Refreshes);
-    }
-
-    private sealed class BackKeyStack : Behaviour, IBackKeyHandler
-    {
     }
 
     private sealed class CountingHook : MgrScene
