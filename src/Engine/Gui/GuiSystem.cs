@@ -127,16 +127,16 @@ internal sealed class GuiSystem : IRenderContributor
 
     /// <summary>The widgets drawn this frame, in order; rebuilt in the render phase.</summary>
     public readonly List<GuiDrawItem> DrawList = new();
+    private readonly List<(GuiDrawItem Item, int Order)> m_drawOrder = new();
 
     /// <summary>The GUI pass: lays out, lists the visible widgets, and lets each add its items.</summary>
     public void AddItems(RenderBuilder builder)
     {
         RunLayout();
-        GuiDrawListBuilder.Build(DrawList);
+        GuiDrawListBuilder.Build(Roots, DrawList, m_drawOrder);
         foreach (GuiDrawItem placed in DrawList)
         {
-            GuiDrawItem item = placed;
-            Safe.Call(() => item.Widget.AddRenderItems(builder, item));
+            Safe.Call(static p => p.Placed.Widget.AddRenderItems(p.Builder, p.Placed), (Builder: builder, Placed: placed));
         }
     }
 
