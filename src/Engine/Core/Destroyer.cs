@@ -122,18 +122,19 @@ internal sealed class Destroyer
             case GameObject go:
                 var nodes = new List<GameObject>();
                 Collect(go, nodes);
+                // Callbacks may add or remove components of the dying objects: they run over copies of the lists.
                 foreach (GameObject node in nodes)
                 {
-                    foreach (Component c in node.m_components)
+                    foreach (Component c in node.m_components.ToArray())
                     {
                         Lifecycle.Disable(c);
                     }
                 }
                 foreach (GameObject node in nodes)
                 {
-                    foreach (Component c in node.m_components)
+                    foreach (Component c in node.m_components.ToArray())
                     {
-                        if (c.m_awoken)
+                        if (c.m_awoken && !c.m_destroyed)
                         {
                             Safe.Call(c.OnDestroy);
                         }

@@ -70,17 +70,7 @@ public sealed class EventCamera : Behaviour
         return true;
     }
 
-    protected internal override void OnEnable()
-    {
-        GuiSystem system = GuiSystem.Current;
-        system.Cameras.Add(this);
-        system.CamerasChanged();
-    }
+    protected internal override void OnEnable() => GuiSystem.Current.Cameras.Add(this);
 
-    protected internal override void OnDisable()
-    {
-        GuiSystem system = GuiSystem.Current;
-        system.Cameras.Remove(this);
-        system.CamerasChanged();
-    }
+    protected internal override void OnDisable() => GuiSystem.Current.Cameras.Remove(this);
 }

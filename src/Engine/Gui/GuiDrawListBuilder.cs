@@ -6,23 +6,30 @@ namespace RoboIslands.Engine.Gui;
 /// <summary>Lists the visible widgets of the active roots in drawing order: panel depth, then widget depth, then hierarchy order.</summary>
 internal static class GuiDrawListBuilder
 {
-    public static void Build(List<GuiDrawItem> into)
+    /// <summary>Fills <paramref name="into"/>; <paramref name="scratch"/> is a list kept between frames so the sort allocates nothing.</summary>
+    public static void Build(IReadOnlyList<GuiRoot> roots, List<GuiDrawItem> into, List<(GuiDrawItem Item, int Order)> scratch)
     {
         into.Clear();
-        var ordered = new List<(GuiDrawItem Item, int Order)>();
+        scratch.Clear();
         int order = 0;
-        foreach (GuiRoot root in GuiSystem.Current.Roots.ToArray())
+        // Only getters run below, so the roots cannot change under the loop.
+        for (int i = 0; i < roots.Count; i++)
         {
+            GuiRoot root = roots[i];
             if (root.IsActiveAndEnabled)
             {
-                Visit(root, root.GameObject, 0, null, ordered, ref order);
+                Visit(root, root.GameObject, 0, null, scratch, ref order);
             }
         }
-        ordered.Sort((a, b) =>
+        scratch.Sort(static (a, b) =>
             a.Item.PanelDepth != b.Item.PanelDepth ? a.Item.PanelDepth.CompareTo(b.Item.PanelDepth)
             : a.Item.WidgetDepth != b.Item.WidgetDepth ? a.Item.WidgetDepth.CompareTo(b.Item.WidgetDepth)
             : a.Order.CompareTo(b.Order));
-        into.AddRange(ordered.Select(o => o.Item));
+        foreach ((GuiDrawItem item, _) in scratch)
+        {
+            into.Add(item);
+        }
+        scratch.Clear();
     }
 
     private static void Visit(GuiRoot root, GameObject go, int panelDepth, (Vector2 Min, Vector2 Max)? scissor, List<(GuiDrawItem, int)> into, ref int order)
@@ -40,8 +47,10 @@ internal static class GuiDrawListBuilder
                 scissor = scissor is { } outer ? (Vector2.Max(outer.Min, clip.Min), Vector2.Min(outer.Max, clip.Max)) : clip;
             }
         }
-        foreach (Component c in go.Components)
+        IReadOnlyList<Component> components = go.Components;
+        for (int i = 0; i < components.Count; i++)
         {
+            Component c = components[i];
             if (c is Widget widget && widget.IsActiveAndEnabled)
             {
                 float alpha = widget.FinalAlpha;
@@ -49,14 +58,29 @@ internal static class GuiDrawListBuilder
                 {
                     continue;
                 }
-                Vector2[] corners = widget.WorldCorners.Select(root.WorldToScreen).ToArray();
+                Vector2[] corners = ScreenCorners(root, widget);
                 into.Add((new GuiDrawItem(widget, corners, widget.Color with { A = alpha }, panelDepth, widget.Depth, scissor), order++));
             }
         }
-        foreach (Transform child in go.Transform.Children)
+        IReadOnlyList<Transform> children = go.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            Visit(root, child.GameObject, panelDepth, scissor, into, ref order);
+            Visit(root, children[i].GameObject, panelDepth, scissor, into, ref order);
         }
+    }
+
+    // The widget's world corners on screen, in the order of Widget.LocalCorners, without the intermediate arrays.
+    private static Vector2[] ScreenCorners(GuiRoot root, Widget widget)
+    {
+        (Vector2 min, Vector2 max) = widget.LocalRect;
+        Transform t = widget.Transform;
+        return new[]
+        {
+            root.WorldToScreen(t.TransformPoint(new Vector3(min.X, min.Y, 0f))),
+            root.WorldToScreen(t.TransformPoint(new Vector3(min.X, max.Y, 0f))),
+            root.WorldToScreen(t.TransformPoint(new Vector3(max.X, max.Y, 0f))),
+            root.WorldToScreen(t.TransformPoint(new Vector3(max.X, min.Y, 0f))),
+        };
     }
 
     private static (Vector2 Min, Vector2 Max) ScreenBox(GuiRoot root, Vector3[] worldCorners)

@@ -16,7 +16,6 @@ internal sealed class GuiSystem : IRenderContributor
     public readonly List<ILayoutElement> Layouts = new();
     public readonly Dictionary<int, GuiTouch> Touches = new();
     private static readonly Type[] s_layoutOrder = { typeof(Anchor), typeof(RectLayout), typeof(GridLayout) };
-    private List<EventCamera>? m_sorted;
 
     public static GuiSystem Current
     {
@@ -38,17 +37,10 @@ internal sealed class GuiSystem : IRenderContributor
 
     public InputField? Focus { get; private set; }
 
-    public List<EventCamera> SortedCameras()
-    {
-        if (m_sorted == null)
-        {
-            // A stable sort: equal depths keep the order they were enabled in.
-            m_sorted = Cameras.Select((c, i) => (c, i)).OrderByDescending(p => p.c.Depth).ThenBy(p => p.i).Select(p => p.c).ToList();
-        }
-        return m_sorted;
-    }
-
-    public void CamerasChanged() => m_sorted = null;
+    /// <summary>A new list each call: depths are public fields that may change at any time, and there are only a few cameras.</summary>
+    public List<EventCamera> SortedCameras() =>
+        // A stable sort: equal depths keep the order they were enabled in.
+        Cameras.OrderByDescending(c => c.Depth).ToList();
 
     public void SetFocus(InputField? field)
     {
@@ -67,7 +59,7 @@ internal sealed class GuiSystem : IRenderContributor
     /// <summary>The front object under a screen point for the first camera (highest depth) that accepts this kind of input and hits.</summary>
     public (GameObject? Hit, EventCamera? Camera, Vector3 Point) Raycast(Vector2 screen, bool mouse)
     {
-        foreach (EventCamera camera in SortedCameras().ToArray())
+        foreach (EventCamera camera in SortedCameras())
         {
             if (!camera.IsActiveAndEnabled || !camera.Accepts(mouse))
             {
@@ -127,16 +119,16 @@ internal sealed class GuiSystem : IRenderContributor
 
     /// <summary>The widgets drawn this frame, in order; rebuilt in the render phase.</summary>
     public readonly List<GuiDrawItem> DrawList = new();
+    private readonly List<(GuiDrawItem Item, int Order)> m_drawOrder = new();
 
     /// <summary>The GUI pass: lays out, lists the visible widgets, and lets each add its items.</summary>
     public void AddItems(RenderBuilder builder)
     {
         RunLayout();
-        GuiDrawListBuilder.Build(DrawList);
+        GuiDrawListBuilder.Build(Roots, DrawList, m_drawOrder);
         foreach (GuiDrawItem placed in DrawList)
         {
-            GuiDrawItem item = placed;
-            Safe.Call(() => item.Widget.AddRenderItems(builder, item));
+            Safe.Call(static p => p.Placed.Widget.AddRenderItems(p.Builder, p.Placed), (Builder: builder, Placed: placed));
         }
     }
 

@@ -21,6 +21,12 @@ public sealed class Label : Widget
     /// <summary>Breaks lines at the widget's width (explicit line breaks always break).</summary>
     public bool WordWrap;
 
+    // The last layout and what it was made from: text rarely changes, and laying out every frame is costly.
+    private TextLayout? m_layout;
+    private string? m_layoutText;
+    private TextSettings m_layoutSettings;
+    private int m_layoutFonts;
+
     public string Text
     {
         get => m_text;
@@ -92,7 +98,16 @@ public sealed class Label : Widget
     {
         int pixels = Math.Clamp((int)MathF.Round(FontSize / adjustment), Rendering.FontLibrary.MinPixelSize, Rendering.FontLibrary.MaxPixelSize);
         float wrap = WordWrap ? Width / adjustment : 0f;
-        return TextLayout.Build(ShownText, new TextSettings(pixels, wrap, RichText: Markup));
+        var settings = new TextSettings(pixels, wrap, RichText: Markup);
+        string text = ShownText;
+        if (m_layout == null || m_layoutText != text || m_layoutSettings != settings || m_layoutFonts != FontLibrary.Generation)
+        {
+            m_layout = TextLayout.Build(text, settings);
+            m_layoutText = text;
+            m_layoutSettings = settings;
+            m_layoutFonts = FontLibrary.Generation;
+        }
+        return m_layout;
     }
 
     private float PixelSizeAdjustment() => GetInParent<GuiRoot>()?.PixelSizeAdjustment ?? 1f;

@@ -144,9 +144,11 @@ public abstract class Collider2D : Component
     {
         for (Transform? t = Transform; t != null; t = t.Parent)
         {
-            foreach (Component c in t.GameObject.Components)
+            // Runs for every collider in every step: an index loop, no boxed enumerator.
+            IReadOnlyList<Component> components = t.GameObject.Components;
+            for (int i = 0; i < components.Count; i++)
             {
-                if (c is Rigidbody2D { m_body: not null } body && body.IsActiveAndEnabled)
+                if (components[i] is Rigidbody2D { m_body: not null } body && body.IsActiveAndEnabled)
                 {
                     return body;
                 }

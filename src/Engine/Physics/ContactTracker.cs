@@ -23,6 +23,11 @@ internal sealed class ContactTracker
     private readonly Dictionary<ColliderPair, PairState> m_pairs = new();
     private readonly HashSet<ColliderPair> m_held = new();
     private List<ContactEvent> m_queue = new();
+    // Kept between steps so a step's bookkeeping allocates nothing: the list the next batch is queued in,
+    // the sort's keys, and the touching solid contacts.
+    private List<ContactEvent> m_spare = new();
+    private readonly List<(ContactEvent Event, int Index)> m_sorting = new();
+    private readonly Dictionary<ColliderPair, Contact> m_solid = new();
     private bool m_dispatching;
 
     public ContactTracker(PhysicsWorld owner) => m_owner = owner;
@@ -102,30 +107,55 @@ internal sealed class ContactTracker
 
     public void QueueStays()
     {
-        Dictionary<ColliderPair, Contact>? solid = null;
+        bool solidListed = false;
         foreach ((ColliderPair pair, PairState state) in m_pairs)
         {
             ContactSnapshot snapshot = ContactSnapshot.Empty;
             if (!state.IsTrigger)
             {
-                solid ??= TouchingSolidContacts();
-                if (solid.TryGetValue(pair, out Contact? contact))
+                if (!solidListed)
+                {
+                    ListTouchingSolidContacts();
+                    solidListed = true;
+                }
+                if (m_solid.TryGetValue(pair, out Contact? contact))
                 {
                     snapshot = Snapshot(pair, contact);
                 }
             }
             m_queue.Add(new ContactEvent(ContactPhase.Stay, pair, state.IsTrigger, snapshot));
         }
+        // The library's contacts are not held past the step.
+        m_solid.Clear();
     }
 
     /// <summary>A step's events go out in a fixed order: enters and exits, then stays, each by collider creation.</summary>
     public void SortStep()
     {
-        m_queue = m_queue
-            .OrderBy(e => e.Phase == ContactPhase.Stay ? 1 : 0)
-            .ThenBy(e => e.Pair.First.m_sequence)
-            .ThenBy(e => e.Pair.Second.m_sequence)
-            .ToList();
+        // The queue index breaks ties, so the sort keeps the queued order of equal keys.
+        m_sorting.Clear();
+        for (int i = 0; i < m_queue.Count; i++)
+        {
+            m_sorting.Add((m_queue[i], i));
+        }
+        m_sorting.Sort(static (a, b) =>
+        {
+            int c = (a.Event.Phase == ContactPhase.Stay).CompareTo(b.Event.Phase == ContactPhase.Stay);
+            if (c == 0)
+            {
+                c = a.Event.Pair.First.m_sequence.CompareTo(b.Event.Pair.First.m_sequence);
+            }
+            if (c == 0)
+            {
+                c = a.Event.Pair.Second.m_sequence.CompareTo(b.Event.Pair.Second.m_sequence);
+            }
+            return c != 0 ? c : a.Index.CompareTo(b.Index);
+        });
+        for (int i = 0; i < m_sorting.Count; i++)
+        {
+            m_queue[i] = m_sorting[i].Event;
+        }
+        m_sorting.Clear();
     }
 
     /// <summary>Delivers the queued events unless a step or a delivery is running; events raised by handlers follow in order.</summary>
@@ -140,12 +170,21 @@ internal sealed class ContactTracker
         {
             while (m_queue.Count > 0)
             {
+                // Handlers queue into the other list while this batch goes out.
                 List<ContactEvent> batch = m_queue;
-                m_queue = new List<ContactEvent>();
-                foreach (ContactEvent e in batch)
+                m_queue = m_spare;
+                try
                 {
-                    Deliver(e, first: true);
-                    Deliver(e, first: false);
+                    foreach (ContactEvent e in batch)
+                    {
+                        Deliver(e, first: true);
+                        Deliver(e, first: false);
+                    }
+                }
+                finally
+                {
+                    batch.Clear();
+                    m_spare = batch;
                 }
             }
         }
@@ -164,18 +203,27 @@ internal sealed class ContactTracker
         {
             return;
         }
-        Collision2D? collision = e.IsTrigger ? null : e.Snapshot.ForSide(e.Pair, first);
+        // One collision for this side, made only when a listener hears it; the body's object gets the same one.
+        Collision2D? collision = null;
         GameObject target = own.GameObject;
-        DeliverTo(target, e, own, other, collision);
+        DeliverTo(target, e, first, own, other, ref collision);
         GameObject? bodyObject = own.m_body?.GameObject;
         if (bodyObject != null && bodyObject != target)
         {
-            DeliverTo(bodyObject, e, own, other, collision);
+            DeliverTo(bodyObject, e, first, own, other, ref collision);
         }
     }
 
-    private void DeliverTo(GameObject target, ContactEvent e, Collider2D own, Collider2D other, Collision2D? collision)
+    private void DeliverTo(GameObject target, ContactEvent e, bool first, Collider2D own, Collider2D other, ref Collision2D? collision)
     {
+        if (!AnyListener(target, e))
+        {
+            return;
+        }
+        if (!e.IsTrigger)
+        {
+            collision ??= e.Snapshot.ForSide(e.Pair, first);
+        }
         foreach (Component c in target.Components.ToArray())
         {
             if (!c.IsAlive || !target.ActiveInHierarchy)
@@ -214,9 +262,31 @@ internal sealed class ContactTracker
         }
     }
 
-    private Dictionary<ColliderPair, Contact> TouchingSolidContacts()
+    private static bool AnyListener(GameObject target, ContactEvent e)
     {
-        var map = new Dictionary<ColliderPair, Contact>();
+        IReadOnlyList<Component> components = target.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            Component c = components[i];
+            bool listens = (e.Phase, e.IsTrigger) switch
+            {
+                (ContactPhase.Stay, true) => c is ITriggerStayListener,
+                (_, true) => c is ITriggerListener,
+                (ContactPhase.Stay, false) => c is ICollisionStayListener,
+                _ => c is ICollisionListener,
+            };
+            if (listens)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private void ListTouchingSolidContacts()
+    {
+        Dictionary<ColliderPair, Contact> map = m_solid;
+        map.Clear();
         ContactListHead head = m_owner.AetherWorld.ContactList;
         for (Contact c = head.Next; c != head; c = c.Next)
         {
@@ -226,7 +296,6 @@ internal sealed class ContactTracker
                 map.TryAdd(ColliderPair.Of(a, b), c);
             }
         }
-        return map;
     }
 
     private static ContactSnapshot Snapshot(ColliderPair pair, Contact contact)

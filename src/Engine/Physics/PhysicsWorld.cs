@@ -25,6 +25,9 @@ internal sealed class PhysicsWorld
     private readonly List<Collider2D> m_colliders = new();
     private readonly HashSet<ColliderPair> m_ignoredPairs = new();
     private readonly KinematicOverlapPass m_overlaps = new();
+    // Copies of the lists for the catch-up loops, which may remove from them; kept so a step allocates none.
+    private readonly List<Collider2D> m_colliderScratch = new();
+    private readonly List<Rigidbody2D> m_bodyScratch = new();
     private bool m_hooked;
 
     private PhysicsWorld()
@@ -281,14 +284,14 @@ internal sealed class PhysicsWorld
 
     private void CatchUpWithTransforms(float dt)
     {
-        foreach (Collider2D c in m_colliders.ToArray())
+        foreach (Collider2D c in Copy(m_colliders, m_colliderScratch))
         {
             if (!c.IsActiveAndEnabled)
             {
                 RemoveCollider(c);
             }
         }
-        foreach (Rigidbody2D rb in m_bodies.ToArray())
+        foreach (Rigidbody2D rb in Copy(m_bodies, m_bodyScratch))
         {
             if (!rb.IsActiveAndEnabled)
             {
@@ -299,7 +302,7 @@ internal sealed class PhysicsWorld
         {
             rb.BeforeStep(dt, Gravity);
         }
-        foreach (Collider2D c in m_colliders.ToArray())
+        foreach (Collider2D c in Copy(m_colliders, m_colliderScratch))
         {
             if (c.FindBody() != c.m_body)
             {
@@ -325,6 +328,13 @@ internal sealed class PhysicsWorld
                 Refilter(c, force: false);
             }
         }
+    }
+
+    private static List<T> Copy<T>(List<T> source, List<T> scratch)
+    {
+        scratch.Clear();
+        scratch.AddRange(source);
+        return scratch;
     }
 
     private void Attach(Collider2D c)

@@ -221,7 +221,7 @@ internal sealed class RenderState
                     r.AddItems(Builder, view);
                 }
             }
-            List.m_items.Sort(first, List.m_items.Count - first, WorldOrder.Instance);
+            SortRange(first, WorldOrder.Compare);
         }
 
         Builder.StartPass(RenderPass.Gui);
@@ -230,17 +230,21 @@ internal sealed class RenderState
         {
             Safe.Call(() => contributor.AddItems(Builder));
         }
-        List.m_items.Sort(guiStart, List.m_items.Count - guiStart, GuiOrder.Instance);
+        SortRange(guiStart, GuiOrder.Compare);
         Builder.StartPass(RenderPass.Overlay);
     }
 
-    private sealed class WorldOrder : IComparer<RenderItem>
-    {
-        public static readonly WorldOrder Instance = new();
+    // Sorting a span with a kept delegate: the list's range sort makes a new delegate from its comparer on every call.
+    private void SortRange(int first, Comparison<RenderItem> order) =>
+        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(List.m_items)[first..].Sort(order);
 
-        public int Compare(RenderItem? a, RenderItem? b)
+    private static class WorldOrder
+    {
+        public static readonly Comparison<RenderItem> Compare = CompareItems;
+
+        private static int CompareItems(RenderItem a, RenderItem b)
         {
-            List<SortKey> pa = a!.m_sortPath, pb = b!.m_sortPath;
+            List<SortKey> pa = a.m_sortPath, pb = b.m_sortPath;
             int n = Math.Min(pa.Count, pb.Count);
             for (int i = 0; i < n; i++)
             {
@@ -254,13 +258,13 @@ internal sealed class RenderState
         }
     }
 
-    private sealed class GuiOrder : IComparer<RenderItem>
+    private static class GuiOrder
     {
-        public static readonly GuiOrder Instance = new();
+        public static readonly Comparison<RenderItem> Compare = CompareItems;
 
-        public int Compare(RenderItem? a, RenderItem? b)
+        private static int CompareItems(RenderItem a, RenderItem b)
         {
-            int c = a!.PanelDepth.CompareTo(b!.PanelDepth);
+            int c = a.PanelDepth.CompareTo(b.PanelDepth);
             if (c != 0)
             {
                 return c;

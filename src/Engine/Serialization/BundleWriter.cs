@@ -50,24 +50,12 @@ public sealed class BundleWriter
     /// <summary>Adds an asset that is no object tree (a clip, a picture) under an asset name, through its codec; false (logged) without one.</summary>
     public bool AddAsset(string assetName, object asset)
     {
-        BundleAssetCodec? codec = BundleAssetCodecs.For(asset.GetType());
-        byte[]? bytes = null;
-        try
-        {
-            bytes = codec?.Encode(asset);
-        }
-        catch (Exception ex)
-        {
-            Log.Exception(ex);
-        }
-        if (codec == null || bytes == null)
+        if (Encode(asset) is not { } encoded)
         {
             Log.Error("The asset '" + assetName + "' (" + asset.GetType().Name + ") has no bundle codec; it was left out of " + Name);
             return false;
         }
-        string file = "assets/" + m_manifest.Assets.Count + "." + codec.Extension.TrimStart('.');
-        m_files[file] = bytes;
-        m_manifest.Assets.Add(new BundleEntry { Name = assetName, File = file, Type = codec.AssetType.FullName });
+        Store(assetName, encoded.Codec, encoded.Bytes);
         return true;
     }
 
@@ -101,25 +89,40 @@ public sealed class BundleWriter
         {
             return known;
         }
+        if (Encode(asset) is not { } encoded)
+        {
+            return null;
+        }
+        string name = encoded.Codec.AssetType.Name + "_" + m_manifest.Assets.Count;
+        Store(name, encoded.Codec, encoded.Bytes);
+        m_carried[asset] = name;
+        return name;
+    }
+
+    /// <summary>The asset's bytes through its codec; null when it has none or encoding failed (logged).</summary>
+    private static (BundleAssetCodec Codec, byte[] Bytes)? Encode(object asset)
+    {
         BundleAssetCodec? codec = BundleAssetCodecs.For(asset.GetType());
-        byte[]? bytes = null;
+        if (codec == null)
+        {
+            return null;
+        }
         try
         {
-            bytes = codec?.Encode(asset);
+            byte[]? bytes = codec.Encode(asset);
+            return bytes == null ? null : (codec, bytes);
         }
         catch (Exception ex)
         {
             Log.Exception(ex);
-        }
-        if (codec == null || bytes == null)
-        {
             return null;
         }
-        string name = codec.AssetType.Name + "_" + m_manifest.Assets.Count;
+    }
+
+    private void Store(string name, BundleAssetCodec codec, byte[] bytes)
+    {
         string file = "assets/" + m_manifest.Assets.Count + "." + codec.Extension.TrimStart('.');
         m_files[file] = bytes;
         m_manifest.Assets.Add(new BundleEntry { Name = name, File = file, Type = codec.AssetType.FullName });
-        m_carried[asset] = name;
-        return name;
     }
 }

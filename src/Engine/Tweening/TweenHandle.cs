@@ -139,13 +139,8 @@ public sealed class TweenHandle
     /// <summary>Jumps to the end value (the final loop's end) and completes now.</summary>
     public void Complete()
     {
-        if (!IsActive)
+        if (!KeepsRunning())
         {
-            return;
-        }
-        if (!TargetExists())
-        {
-            IsActive = false;
             return;
         }
         if (!m_started)
@@ -161,16 +156,21 @@ public sealed class TweenHandle
 
     internal bool TargetExists() => Target is null || EngineObject.Exists(Target);
 
+    // A tween whose target was destroyed ends quietly the next time it is touched.
+    private bool KeepsRunning()
+    {
+        if (IsActive && !TargetExists())
+        {
+            IsActive = false;
+        }
+        return IsActive;
+    }
+
     /// <summary>One update by <paramref name="dt"/> seconds of the tween's clock.</summary>
     internal void Advance(double dt)
     {
-        if (!IsActive)
+        if (!KeepsRunning())
         {
-            return;
-        }
-        if (!TargetExists())
-        {
-            IsActive = false;
             return;
         }
         if (!m_started)

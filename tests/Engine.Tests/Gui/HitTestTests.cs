@@ -97,6 +97,25 @@ public class HitTestTests
     }
 
     [Fact]
+    public void A_camera_whose_depth_was_raised_after_a_touch_takes_the_next_one()
+    {
+        MainCamera();
+        WorldBox("World", Vector3.Zero, new Vector2(30f, 30f));
+        m_fixture.Element("Button", Vector2.Zero);
+        m_fixture.Frame();
+        var centre = new Vector2(640f, 360f);
+        m_fixture.Host.Input.Tap(centre);
+        m_fixture.Host.StepFrames(2);
+
+        GameObject.Find("Main Camera")!.Get<EventCamera>()!.Depth = 5;
+        m_fixture.Host.Input.Tap(centre);
+        m_fixture.Host.StepFrames(2);
+
+        Assert.Equal(new[] { "Button.press", "Button.release", "Button.click", "World.press", "World.release", "World.click" }, m_fixture.Log.Entries);
+        Assert.Equal(new[] { "Main Camera", "Camera" }, EventCamera.All.Select(c => c.Name));
+    }
+
+    [Fact]
     public void The_world_collider_nearest_along_the_camera_ray_takes_the_touch_and_the_press_point_is_on_it()
     {
         MainCamera();

@@ -89,6 +89,38 @@ public sealed class BundleTests : IDisposable
         Assert.Contains(bundle.AssetNames, n => bundle.LoadAsset(n) == note);
     }
 
+    [Theory]
+    [InlineData("note", true, false)]
+    [InlineData("no codec", false, false)]
+    [InlineData("codec throws", false, true)]
+    public void An_asset_added_by_name_goes_in_through_its_codec_or_is_left_out_with_an_error(string asset, bool added, bool exceptionLogged)
+    {
+        Host host = NewHost();
+        BundleAssetCodecs.Register<BrokenAsset>("bin", _ => throw new InvalidOperationException("broken"), _ => null);
+        object value = asset switch
+        {
+            "note" => new NoteAsset { Text = "hello" },
+            "no codec" => new Vector2(1f, 2f),
+            _ => new BrokenAsset(),
+        };
+        var writer = new BundleWriter("assets");
+
+        Assert.Equal(added, writer.AddAsset("Jsons/thing", value));
+
+        AssetBundle bundle = AssetBundle.LoadFromBytes(writer.ToBytes(), "memory", out _)!;
+        Assert.Equal(added, bundle.AssetNames.Contains("Jsons/thing"));
+        if (added)
+        {
+            Assert.Equal("hello", bundle.LoadAsset<NoteAsset>("Jsons/thing")!.Text);
+        }
+        Assert.Equal(!added, host.Log.OfKind(LogKind.Error).Any(l => l.Text.Contains("has no bundle codec")));
+        Assert.Equal(exceptionLogged, host.Log.OfKind(LogKind.Exception).Any());
+    }
+
+    private sealed class BrokenAsset
+    {
+    }
+
     [Fact]
     public void A_second_load_of_a_loaded_bundle_fails_with_a_clear_error_until_it_is_unloaded()
     {

@@ -14,6 +14,7 @@ internal sealed class OverlayState
     private readonly List<(Vector2 Start, Vector2 End)> m_clicks = new();
     private readonly List<(int Finger, Vector2 Delta)> m_drags = new();
     private readonly Stack<(Rect Clip, Vector2 Offset)> m_scrolls = new();
+    private readonly List<int> m_ups = new();
 
     public OverlayPass Pass { get; private set; }
 
@@ -122,9 +123,11 @@ internal sealed class OverlayState
         float h = Screen.Height;
         m_clicks.Clear();
         m_drags.Clear();
-        var ups = new List<int>();
-        foreach (InputEvent e in Input.Input.Events)
+        m_ups.Clear();
+        IReadOnlyList<InputEvent> events = Input.Input.Events;
+        for (int i = 0; i < events.Count; i++)
         {
+            InputEvent e = events[i];
             var p = new Vector2(e.Position.X, h - e.Position.Y);
             switch (e.Kind)
             {
@@ -143,12 +146,12 @@ internal sealed class OverlayState
                     if (m_pressedAt.TryGetValue(e.FingerId, out Vector2 start))
                     {
                         m_clicks.Add((start, p));
-                        ups.Add(e.FingerId);
+                        m_ups.Add(e.FingerId);
                     }
                     break;
             }
         }
-        foreach (int finger in ups)
+        foreach (int finger in m_ups)
         {
             m_pressedAt.Remove(finger);
             m_lastPosition.Remove(finger);

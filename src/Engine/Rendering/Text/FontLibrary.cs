@@ -27,6 +27,9 @@ public static class FontLibrary
 
     internal static IReadOnlyList<Texture2D> AtlasPages => s_atlas.Pages;
 
+    /// <summary>Changes whenever the chain is replaced, so a kept layout knows its glyphs are stale.</summary>
+    internal static int Generation { get; private set; }
+
     /// <summary>Replaces the chain (the next glyph asked for loads it); the atlas starts empty.</summary>
     public static void UseProvider(IFontProvider provider)
     {
@@ -37,6 +40,7 @@ public static class FontLibrary
         s_loggedMissing.Clear();
         s_preloadedSizes.Clear();
         s_atlas = new GlyphAtlas();
+        Generation++;
     }
 
     /// <summary>The font of the chain that has the character (and its glyph index), or null when none has it.</summary>

@@ -26,8 +26,10 @@ public static class TextDrawing
         RenderItem? first = null;
         Texture2D? currentPage = null;
         RenderItem? item = null;
-        foreach (PlacedGlyph g in layout.Glyphs)
+        IReadOnlyList<PlacedGlyph> glyphs = layout.Glyphs;
+        for (int i = 0; i < glyphs.Count; i++)
         {
+            PlacedGlyph g = glyphs[i];
             Glyph glyph = g.Glyph;
             if (glyph.Page == null)
             {
