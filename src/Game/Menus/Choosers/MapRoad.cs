@@ -1,0 +1,38 @@
+using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Gui;
+using RoboIslands.Game.Foundation;
+
+namespace RoboIslands.Game.Menus;
+
+// Where the map reaches out of its scene: the scene change, the GUI input switch and the back-key stack.
+// One place, so the map's components read the same whichever way the foundation provides these.
+internal static class MapRoad
+{
+    /// <summary>Leaves the map for a level's robot chooser after the delay.</summary>
+    public static bool LoadChooseRobot(float delay) => LoadAfter(ChooseMapLevelManager.ChooseRobotScene, delay);
+
+    /// <summary>Leaves the map for the title after the delay.</summary>
+    public static bool LoadTitle(float delay) => LoadAfter(ChooseMapLevelManager.TitleScene, delay);
+
+    public static void DisableUIInput() => SetUIInput(false);
+
+    public static void EnableUIInput() => SetUIInput(true);
+
+    /// <summary>Puts the object on the scene's back-key stack; false when the scene has none.</summary>
+    public static bool RegisterBackKey(GameObject go, Action action) => false;
+
+    private static bool LoadAfter(string scene, float delay)
+    {
+        App.Tool.DelayCall(delay, () => SceneManager.LoadScene(scene));
+        return true;
+    }
+
+    private static void SetUIInput(bool on)
+    {
+        foreach (EventCamera camera in EventCamera.All.ToArray())
+        {
+            camera.UseMouse = on;
+            camera.UseTouch = on;
+        }
+    }
+}
