@@ -19,5 +19,7 @@ public static class GameContent
         ContentBundles.RegisterFormats();
         TutorialContent.Register();
         MenuScenes.Register();
+        ChooseMapScene.Register();
+        ChooseRobotPlaceholderScene.Register();
     }
 }

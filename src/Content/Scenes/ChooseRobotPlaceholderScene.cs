@@ -1,0 +1,39 @@
+using System.Numerics;
+using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Rendering;
+using RoboIslands.Engine.Tweening;
+using RoboIslands.Game.Menus;
+
+namespace RoboIslands.Content;
+
+/// <summary>
+/// Stands in for the robot chooser until it is built: a sunny garage where a robot waits, and the back key returns
+/// to the map. Every scene the map can load exists in the build, so a tap never leaves input switched off.
+/// </summary>
+public static class ChooseRobotPlaceholderScene
+{
+    public static void Register()
+    {
+        MapArt.Register();
+        if (!SceneManager.IsRegistered(ChooseMapLevelManager.ChooseRobotScene))
+        {
+            SceneManager.Register(ChooseMapLevelManager.ChooseRobotScene, Build);
+        }
+    }
+
+    private static void Build(Scene scene)
+    {
+        var go = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+        go.Transform.Position = new Vector3(0f, 0f, ChooseMapLevelManager.CameraZ);
+        Camera camera = go.Add<Camera>();
+        camera.Orthographic = true;
+        camera.OrthographicSize = 3.6f;
+        camera.BackgroundColor = new Color(0.98f, 0.86f, 0.55f);
+        MapSceneryBuilder.Picture("Ground", "island1", new Vector3(0f, -4.6f, 0f), order: 0, scale: 0.8f);
+        GameObject boss = MapSceneryBuilder.Picture("Cloud", "cloud", new Vector3(-3.6f, 2.4f, 0f), order: 1);
+        Tween.LocalMoveX(boss.Transform, 1f, 3f).SetRelative().SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
+        GameObject tower = MapSceneryBuilder.Picture("Robot", "tower", new Vector3(0f, -1.8f, 0f), order: 2, scale: 0.9f);
+        Tween.LocalMoveY(tower.Transform, 0.15f, 0.6f).SetRelative().SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
+        MapBackKey.Add(new GameObject("ChooseRobot"), ChooseMapLevelManager.SceneName);
+    }
+}
