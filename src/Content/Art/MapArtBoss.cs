@@ -33,47 +33,42 @@ internal static class MapArtBoss
         MapArt.Add(table, "boss_face_roar", 1.2f, 0.9f, c => PaintFace(c, roaring: true));
     }
 
-    /// <summary>A new rig; its pictures are the shared painted ones.</summary>
-    public static SkeletonData Build()
+    public const string RigName = "MapBoss";
+
+    /// <summary>Registers the rig under "Animations/MapBoss"; it is built on first load.</summary>
+    public static void Register() => Rig.Register(RigName, Make);
+
+    public static SkeletonData Load() =>
+        SkeletonData.Load(RigName) ?? throw new InvalidOperationException("The map boss rig is not registered");
+
+    private static Rig Make()
     {
-        var data = new SkeletonData("MapBoss") { FallbackSize = new System.Numerics.Vector2(1.6f, 2f) };
-        data.AddBone("root");
-        data.AddBone("body", "root", 0f, 0.65f);
-        data.AddBone("head", "body", 0f, 0.95f);
-        data.AddSlot("body", "body", "body");
-        data.AddSlot("head", "head", "head");
-        data.AddSlot("face", "head", "face");
-        data.DefaultSkin.SetAttachment("face", "face", Picture("boss_face", 1.2f, 0.9f, 0f, -0.1f));
-        data.DefaultSkin.SetAttachment("face", "face_roar", Picture("boss_face_roar", 1.2f, 0.9f, 0f, -0.1f));
+        var rig = new Rig(RigName)
+            .Bone("root")
+            .Bone("body", "root", 0f, 0.65f)
+            .Bone("head", "body", 0f, 0.95f)
+            .Picture("body", "body", MapArt.Load("boss_body1"))
+            .Picture("head", "head", MapArt.Load("boss_head1"), 0f, 0.1f)
+            .Picture("face", "head", MapArt.Load("boss_face"), 0f, -0.1f)
+            .Picture("face", "head", MapArt.Load("boss_face_roar"), 0f, -0.1f, key: "face_roar");
         for (int k = 1; k <= s_skins.Length; k++)
         {
-            Skin skin = data.AddSkin(SkinName(k));
-            skin.SetAttachment("body", "body", Picture("boss_body" + k, 1.6f, 1.4f, 0f, 0f));
-            skin.SetAttachment("head", "head", Picture("boss_head" + k, 1.8f, 1.6f, 0f, 0.1f));
+            rig.SkinPicture(SkinName(k), "body", MapArt.Load("boss_body" + k))
+                .SkinPicture(SkinName(k), "head", MapArt.Load("boss_head" + k));
         }
-
-        AnimationData idle = data.AddAnimation(Idle, 1.2f);
-        idle.Bone("body").Resize(0f, 1f, 1f).Resize(0.6f, 1.05f, 0.95f).Resize(1.2f, 1f, 1f);
-        idle.Bone("head").Move(0f, 0f, 0.95f).Move(0.6f, 0f, 0.88f).Move(1.2f, 0f, 0.95f);
-
-        AnimationData walk = data.AddAnimation(Walk, 0.5f);
-        walk.Bone("body").Move(0f, 0f, 0.65f).Move(0.25f, 0f, 0.85f).Move(0.5f, 0f, 0.65f).Rotate(0f, -6f).Rotate(0.25f, 6f).Rotate(0.5f, -6f);
-
-        AnimationData roar = data.AddAnimation(Roar, 1f);
-        roar.Bone("head").Move(0f, 0f, 0.95f).Move(0.2f, 0f, 1.15f).Move(0.8f, 0f, 1.15f).Move(1f, 0f, 0.95f)
-            .Resize(0f, 1f, 1f).Resize(0.2f, 1.18f, 1.18f).Resize(0.8f, 1.12f, 1.12f).Resize(1f, 1f, 1f);
-        roar.Bone("body").Resize(0f, 1f, 1f).Resize(0.2f, 1.1f, 0.92f).Resize(1f, 1f, 1f);
-        roar.Slot("face").Show(0f, "face_roar").Show(0.9f, "face");
-        return data;
+        rig.Animation(Idle, 1.2f)
+            .Scale("body", 0f, 1f, 1f).Scale("body", 0.6f, 1.05f, 0.95f).Scale("body", 1.2f, 1f, 1f)
+            .Move("head", 0f, 0f, 0f).Move("head", 0.6f, 0f, -0.07f).Move("head", 1.2f, 0f, 0f);
+        rig.Animation(Walk, 0.5f)
+            .Move("body", 0f, 0f, 0f).Move("body", 0.25f, 0f, 0.2f).Move("body", 0.5f, 0f, 0f)
+            .Turn("body", 0f, -6f).Turn("body", 0.25f, 6f).Turn("body", 0.5f, -6f);
+        rig.Animation(Roar, 1f)
+            .Move("head", 0f, 0f, 0f).Move("head", 0.2f, 0f, 0.2f).Move("head", 0.8f, 0f, 0.2f).Move("head", 1f, 0f, 0f)
+            .Scale("head", 0f, 1f, 1f).Scale("head", 0.2f, 1.18f, 1.18f).Scale("head", 0.8f, 1.12f, 1.12f).Scale("head", 1f, 1f, 1f)
+            .Scale("body", 0f, 1f, 1f).Scale("body", 0.2f, 1.1f, 0.92f).Scale("body", 1f, 1f, 1f)
+            .Show("face", 0f, "face_roar").Show("face", 0.9f, "face");
+        return rig;
     }
-
-    private static Attachment Picture(string name, float width, float height, float x, float y) => new(name)
-    {
-        Picture = MapArt.Load(name),
-        Width = width,
-        Height = height,
-        Offset = new System.Numerics.Vector2(x, y),
-    };
 
     private static void PaintBody(MapArtCanvas c, Color skin)
     {

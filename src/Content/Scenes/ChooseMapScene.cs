@@ -30,6 +30,8 @@ public static class ChooseMapScene
     public static void Register()
     {
         MapArt.Register();
+        MapCurves.Register();
+        MapArtBoss.Register();
         SceneManager.Register(ChooseMapLevelManager.SceneName, Build);
     }
 
@@ -47,7 +49,7 @@ public static class ChooseMapScene
         ChooseMapLevelManager map = manager.Add<ChooseMapLevelManager>();
         manager.Add<MgrChooseMap>().m_levelManager = map;
         map.m_camAutoMoveDuration = 1.4f;
-        map.m_curveBossButton = new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(0.65f, 1.18f), new Keyframe(1f, 1f));
+        map.m_curveBossButton = MapCurves.Load(MapCurves.BossGrow);
         for (int k = 1; k <= 6; k++)
         {
             map.m_strArraySkin.Add(MapArtBoss.SkinName(k));
@@ -57,7 +59,7 @@ public static class ChooseMapScene
         ChooseMapDragCamera dragCamera = drag.Add<ChooseMapDragCamera>();
         dragCamera.m_levelManager = map;
         dragCamera.m_moveDuration = 0.6f;
-        dragCamera.m_curve = new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(1f, 1.3f), new Keyframe(3f, 3f));
+        dragCamera.m_curve = MapCurves.Load(MapCurves.Throw);
         map.m_dragCamera = dragCamera;
 
         MapSceneryBuilder.Sea();
@@ -127,11 +129,10 @@ public static class ChooseMapScene
         var walker = new GameObject("WalkingBoss");
         var rig = new GameObject("Skeleton", walker.Transform);
         SkeletonAnimation skeleton = rig.Add<SkeletonAnimation>();
-        skeleton.SkeletonData = MapArtBoss.Build();
+        skeleton.SkeletonData = MapArtBoss.Load();
         skeleton.InitialSkinName = MapArtBoss.SkinName(1);
         skeleton.InitialAnimation = MapArtBoss.Walk;
         skeleton.SortingOrder = 36;
-        MapSkeletonDrawing.Add(rig);
         walker.SetActive(false);
         return skeleton;
     }

@@ -77,10 +77,9 @@ internal static class MapButtonBuilder
         var rig = new GameObject("Skeleton", figure.Transform);
         rig.Transform.LocalScale = new Vector3(0.85f, 0.85f, 1f);
         SkeletonAnimation skeleton = rig.Add<SkeletonAnimation>();
-        skeleton.SkeletonData = MapArtBoss.Build();
+        skeleton.SkeletonData = MapArtBoss.Load();
         skeleton.InitialSkinName = MapArtBoss.SkinName(island);
         skeleton.SortingOrder = Order + 6;
-        MapSkeletonDrawing.Add(rig);
         figure.SetActive(false);
         return skeleton;
     }

@@ -42,7 +42,7 @@ internal static class MapSceneryBuilder
             bob.m_moveOffset = new Vector3(0.15f, 0.12f, 0f);
             bob.m_scaleFrom = wave.Transform.LocalScale;
             bob.m_scaleTo = wave.Transform.LocalScale * new Vector3(1.15f, 0.85f, 1f);
-            bob.m_curve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
+            bob.m_curve = MapCurves.Load(MapCurves.Smooth);
         }
     }
 
@@ -157,7 +157,7 @@ internal static class MapSceneryBuilder
         tram.m_transRight = stopRight.Transform;
         tram.m_isLeft = true;
         tram.m_duration = 2.2f;
-        tram.m_curve = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
+        tram.m_curve = MapCurves.Load(MapCurves.Smooth);
     }
 
     private static GameObject Prop(string name, string picture, Vector3 position, Vector2 size, Vector2 offset, string clip, int propLayer)

@@ -9,10 +9,12 @@ namespace RoboIslands.Game.Menus;
 internal static class MapRoad
 {
     /// <summary>Leaves the map for a level's robot chooser after the delay.</summary>
-    public static bool LoadChooseRobot(float delay) => LoadAfter(ChooseMapLevelManager.ChooseRobotScene, delay);
+    public static bool LoadChooseRobot(float delay) =>
+        App.Level.LoadLevel(ChooseMapLevelManager.ChooseRobotScene, delay, LevelLoadType.LoadingCacheStreamFadeInAsync, 0f, true, true);
 
     /// <summary>Leaves the map for the title after the delay.</summary>
-    public static bool LoadTitle(float delay) => LoadAfter(ChooseMapLevelManager.TitleScene, delay);
+    public static bool LoadTitle(float delay) =>
+        App.Level.LoadLevel(ChooseMapLevelManager.TitleScene, delay, LevelLoadType.StreamFadeAsync, 0f, true, true);
 
     public static void DisableUIInput() => SetUIInput(false);
 
@@ -20,12 +22,6 @@ internal static class MapRoad
 
     /// <summary>Puts the object on the scene's back-key stack; false when the scene has none.</summary>
     public static bool RegisterBackKey(GameObject go, Action action) => false;
-
-    private static bool LoadAfter(string scene, float delay)
-    {
-        App.Tool.DelayCall(delay, () => SceneManager.LoadScene(scene));
-        return true;
-    }
 
     private static void SetUIInput(bool on)
     {
