@@ -32,6 +32,7 @@ public static class SoundContent
         HitSounds.AddTo(table);
         WeaponSounds.AddTo(table);
         BossSounds.AddTo(table);
+        MapRoarSounds.AddTo(table);
         VoiceSounds.AddTo(table);
         UiSounds.AddTo(table);
         Jingles.AddTo(table);
