@@ -142,10 +142,10 @@ public class ChooseMapButton : Behaviour
         {
             Roar();
         }
-        MapRoad.LoadChooseRobot(delay);
+        App.Level.LoadLevel(ChooseMapLevelManager.ChooseRobotScene, delay, LevelLoadType.LoadingCacheStreamFadeInAsync, 0f, true, true);
         GameData.SetLastIslandId(m_islandIndex);
         manager.FadeOutMusic(delay);
-        MapRoad.DisableUIInput();
+        MyUtility.DisableUIInput();
         App.Tool.DisableGestures(true);
     }
 

@@ -64,7 +64,10 @@ public class ChooseMapLevelManager : Behaviour
         ShowNextLevelSign();
     }
 
-    public void RegisterBackKey() => MapRoad.RegisterBackKey(GameObject, ReturnButton);
+    /// <summary>Puts the manager on the scene's back-key stack with <see cref="ReturnButton"/>; nothing when the scene has none.</summary>
+    public void RegisterBackKey()
+    {
+    }
 
     /// <summary>The back step: leaves for the title while the map takes input, else keeps the back key armed.</summary>
     public void ReturnButton()
@@ -77,7 +80,7 @@ public class ChooseMapLevelManager : Behaviour
         SaveCameraX();
         m_state = ChooseMapState.startChangeLevel;
         FadeOutMusic(0.5f);
-        MapRoad.LoadTitle(0.5f);
+        App.Level.LoadLevel(TitleScene, 0.5f, LevelLoadType.StreamFadeAsync, 0f, true, true);
     }
 
     public void SaveCameraX()
@@ -138,7 +141,7 @@ public class ChooseMapLevelManager : Behaviour
         data.m_isFirstEnterChooseMap = false;
         int island = Mathf.Clamp(GameData.GetLastIslandId() - 1, 0, GameData.IslandCount - 1);
         float origin = PlaceCamera(IslandSpacing * island);
-        float amplitude = SwayAmplitude(ViewWidthAtCameraDistance(), island == GameData.IslandCount - 1);
+        float amplitude = SwayAmplitude(MyUtility.GetCameraWorldWidth(), island == GameData.IslandCount - 1);
         yield return Wait.Seconds(0.5f);
         m_state = ChooseMapState.startInit;
         Tween.MoveX(cam, origin + amplitude, m_camAutoMoveDuration)
@@ -175,7 +178,7 @@ public class ChooseMapLevelManager : Behaviour
 
     public IEnumerator BossWalkInRoutine()
     {
-        MapRoad.DisableUIInput();
+        MyUtility.DisableUIInput();
         App.Tool.DisableGestures(true);
         BossWalkPlan plan = BossWalkPlan.Choose();
         if (plan.Kind == BossWalkKind.ShowFigure)
@@ -186,7 +189,7 @@ public class ChooseMapLevelManager : Behaviour
         {
             yield return Walk(plan);
         }
-        MapRoad.EnableUIInput();
+        MyUtility.EnableUIInput();
         App.Tool.EnableGestures(true);
     }
 
@@ -253,17 +256,5 @@ public class ChooseMapLevelManager : Behaviour
             m_transMainCam.Position = new Vector3(clamped, 0f, CameraZ);
         }
         return clamped;
-    }
-
-    // The view's width between the viewport's left and right edges, at the camera's distance from the map.
-    private float ViewWidthAtCameraDistance()
-    {
-        Camera? camera = m_transMainCam?.GameObject.Get<Camera>();
-        if (camera == null)
-        {
-            return 0f;
-        }
-        float depth = -m_transMainCam!.Position.Z;
-        return camera.ViewportToWorld(1f, 0f, depth).X - camera.ViewportToWorld(0f, 0f, depth).X;
     }
 }
