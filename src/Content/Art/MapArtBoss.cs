@@ -16,7 +16,7 @@ internal static class MapArtBoss
     private static readonly Color[] s_skins =
     {
         new(0.4f, 0.78f, 0.35f), new(0.98f, 0.6f, 0.2f), new(0.45f, 0.75f, 0.98f),
-        new(0.9f, 0.28f, 0.25f), new(0.7f, 0.42f, 0.92f), new(0.55f, 0.62f, 0.72f),
+        new(0.9f, 0.28f, 0.25f), new(0.7f, 0.42f, 0.92f), new(0.2f, 0.72f, 0.55f),
     };
 
     public static string SkinName(int island) => "boss" + island;

@@ -25,7 +25,7 @@ public sealed record MapIslandTheme(string Name, Color Ground, Color GroundLight
             new(0.95f, 0.62f, 0.25f), new(0.95f, 0.25f, 0.2f), new(0.7f, 0.1f, 0.1f)),
         new MapIslandTheme("candy", new(0.96f, 0.6f, 0.85f), new(1f, 0.75f, 0.92f), new(0.74f, 0.38f, 0.68f), new(1f, 0.92f, 0.75f),
             new(1f, 0.95f, 0.98f), new(0.6f, 0.3f, 0.9f), new(0.42f, 0.16f, 0.7f)),
-        new MapIslandTheme("robot city", new(0.62f, 0.72f, 0.82f), new(0.75f, 0.84f, 0.92f), new(0.4f, 0.48f, 0.6f), new(0.85f, 0.85f, 0.8f),
+        new MapIslandTheme("robot city", new(0.74f, 0.72f, 0.95f), new(0.85f, 0.84f, 1f), new(0.5f, 0.45f, 0.75f), new(0.9f, 0.9f, 0.82f),
             new(0.96f, 0.86f, 0.3f), new(1f, 0.75f, 0.1f), new(0.82f, 0.5f, 0.04f)),
     };
 }

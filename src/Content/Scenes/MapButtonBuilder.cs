@@ -65,21 +65,22 @@ internal static class MapButtonBuilder
         return button;
     }
 
-    // The boss standing on its button: its own tap area that acts as the button; hidden until the map shows it.
+    // The boss standing behind its button, so the lock stays in sight: its own tap area that acts as the button;
+    // hidden until the map shows it.
     private static SkeletonAnimation Figure(GameObject button, ChooseMapButton target, int island, int layer)
     {
         var figure = new GameObject("Figure", button.Transform) { Layer = layer };
-        figure.Transform.LocalPosition = new Vector3(0f, -0.1f, 0f);
+        figure.Transform.LocalPosition = new Vector3(0f, 0.45f, 0f);
         BoxCollider2D area = figure.Add<BoxCollider2D>();
         area.Size = new Vector2(1.6f, 2.2f);
-        area.Offset = new Vector2(0f, 1.2f);
+        area.Offset = new Vector2(0f, 1f);
         figure.Add<ChooseMapButton_Boss>().m_button = target;
         var rig = new GameObject("Skeleton", figure.Transform);
         rig.Transform.LocalScale = new Vector3(0.85f, 0.85f, 1f);
         SkeletonAnimation skeleton = rig.Add<SkeletonAnimation>();
         skeleton.SkeletonData = MapArtBoss.Load();
         skeleton.InitialSkinName = MapArtBoss.SkinName(island);
-        skeleton.SortingOrder = Order + 6;
+        skeleton.SortingOrder = Order - 1;
         figure.SetActive(false);
         return skeleton;
     }
