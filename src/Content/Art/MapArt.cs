@@ -61,6 +61,7 @@ public static class MapArt
         MapArtButtons.AddTo(table);
         MapArtScenery.AddTo(table);
         MapArtBoss.AddTo(table);
+        MapArtGull.AddTo(table);
         return table;
     }
 

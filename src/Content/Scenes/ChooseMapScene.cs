@@ -32,6 +32,7 @@ public static class ChooseMapScene
         MapArt.Register();
         MapCurves.Register();
         MapArtBoss.Register();
+        MapArtGull.Register();
         SceneManager.Register(ChooseMapLevelManager.SceneName, Build);
     }
 
@@ -77,6 +78,7 @@ public static class ChooseMapScene
         MapSceneryBuilder.Props(propLayer);
         MapSceneryBuilder.Clouds();
         MapSceneryBuilder.Breezes();
+        MapSceneryBuilder.Gulls();
 
         map.m_skeletonAnim_Boss = WalkingBoss();
         GameObject sign = MapSceneryBuilder.Picture("GoSign", "sign", Vector3.Zero, order: 40);

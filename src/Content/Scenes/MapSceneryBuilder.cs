@@ -1,4 +1,5 @@
 using System.Numerics;
+using RoboIslands.Engine.Animation;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Physics;
 using RoboIslands.Engine.Rendering;
@@ -129,6 +130,32 @@ internal static class MapSceneryBuilder
             breeze.m_timer = 0.8f * k;
             breeze.m_startTrans = start.Transform;
             breeze.m_endTrans = end.Transform;
+        }
+    }
+
+    // Seagulls over each stretch of sea, flapping out of step with each other.
+    public static void Gulls()
+    {
+        for (int k = 0; k <= 6; k++)
+        {
+            for (int g = 0; g < 2; g++)
+            {
+                var gull = new GameObject("Gull");
+                gull.Transform.Position = new Vector3(IslandX(k) + 10.5f + g * 1.3f, 1.6f + g * 0.7f - 0.4f * (k % 2), 0f);
+                gull.Transform.LocalScale = new Vector3(g == 0 ? 1.4f : -1.1f, g == 0 ? 1.4f : 1.1f, 1f);
+                SkeletonAnimation skeleton = gull.Add<SkeletonAnimation>();
+                skeleton.SkeletonData = MapArtGull.Load();
+                skeleton.SortingOrder = 45;
+                ChooseMapAnim flap = gull.Add<ChooseMapAnim>();
+                flap.m_skeleton = skeleton;
+                flap.m_strAnim = MapArtGull.Fly;
+                flap.m_delay = 0.17f * (2 * k + g);
+                ChooseMapWave glide = gull.Add<ChooseMapWave>();
+                glide.m_moveDuration = 1.6f + 0.3f * g;
+                glide.m_moveOffset = new Vector3(0.3f, 0.25f, 0f);
+                glide.m_scaleFrom = gull.Transform.LocalScale;
+                glide.m_scaleTo = gull.Transform.LocalScale;
+            }
         }
     }
 

@@ -93,6 +93,24 @@ public class ChooseMapSceneryTests : MapTestBase
         Assert.Equal(breeze.m_endTrans!.Position.X, breeze.Transform.Position.X, 2);
     }
 
+    [Fact]
+    public void Looping_scenery_animations_start_part_way_in_so_like_props_move_out_of_step()
+    {
+        SkipFirstVisit();
+        OpenMap();
+        List<ChooseMapAnim> anims = Finder.FindAll<ChooseMapAnim>();
+        Assert.True(anims.Count > 1);
+        foreach (ChooseMapAnim anim in anims)
+        {
+            Engine.Animation.TrackEntry track = anim.m_skeleton!.AnimationState!.GetCurrent(0)!;
+            Assert.Equal((anim.m_strAnim, true), (track.AnimationName, track.Loop));
+        }
+        ChooseMapAnim a = anims[0], b = anims[1];
+        float gap = b.m_skeleton!.AnimationState!.GetCurrent(0)!.TrackTime - a.m_skeleton!.AnimationState!.GetCurrent(0)!.TrackTime;
+        Assert.Equal(b.m_delay - a.m_delay, gap, 3);
+        Assert.NotEqual(0f, gap);
+    }
+
     private void TapAt(Vector3 world)
     {
         m_host.Input.Tap(ScreenOf(world));
