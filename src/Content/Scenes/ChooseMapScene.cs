@@ -84,7 +84,7 @@ public static class ChooseMapScene
         GameObject sign = MapSceneryBuilder.Picture("GoSign", "sign", Vector3.Zero, order: 40);
         sign.SetActive(false);
         map.m_goSignTexture = sign;
-        MapBackKey.Add(manager, ChooseMapLevelManager.TitleScene);
+        MapBackKey.Add(ChooseMapLevelManager.TitleScene);
     }
 
     private static void MakeCamera(int tapMask)

@@ -34,6 +34,6 @@ public static class ChooseRobotPlaceholderScene
         Tween.LocalMoveX(boss.Transform, 1f, 3f).SetRelative().SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
         GameObject tower = MapSceneryBuilder.Picture("Robot", "tower", new Vector3(0f, -1.8f, 0f), order: 2, scale: 0.9f);
         Tween.LocalMoveY(tower.Transform, 0.15f, 0.6f).SetRelative().SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
-        MapBackKey.Add(new GameObject("ChooseRobot"), ChooseMapLevelManager.SceneName);
+        MapBackKey.Add(ChooseMapLevelManager.SceneName);
     }
 }

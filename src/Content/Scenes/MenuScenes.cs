@@ -2,7 +2,7 @@ using RoboIslands.Engine.Core;
 
 namespace RoboIslands.Content;
 
-/// <summary>The menu road's scenes: the splash, the game's logo, the title and the map stand-in.</summary>
+/// <summary>The menu road's scenes: the splash, the game's logo, and the title.</summary>
 public static class MenuScenes
 {
     public static void Register()
@@ -11,6 +11,5 @@ public static class MenuScenes
         SceneManager.Register(SplashScene.Name, SplashScene.Build);
         SceneManager.Register(LogoScene.Name, LogoScene.Build);
         SceneManager.Register(TitleScene.Name, TitleScene.Build);
-        SceneManager.Register(ChooseMapStandInScene.Name, ChooseMapStandInScene.Build);
     }
 }

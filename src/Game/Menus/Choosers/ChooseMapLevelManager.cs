@@ -65,9 +65,7 @@ public class ChooseMapLevelManager : Behaviour
     }
 
     /// <summary>Puts the manager on the scene's back-key stack with <see cref="ReturnButton"/>; nothing when the scene has none.</summary>
-    public void RegisterBackKey()
-    {
-    }
+    public void RegisterBackKey() => Finder.FindFirst<QuitApp>()?.Register(GameObject, ReturnButton);
 
     /// <summary>The back step: leaves for the title while the map takes input, else keeps the back key armed.</summary>
     public void ReturnButton()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using RoboIslands.Content;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Input;
 using RoboIslands.Engine.Tweening;
 using RoboIslands.Game.Foundation;
 using RoboIslands.Game.Menus;
@@ -200,24 +201,49 @@ public class ChooseMapCameraTests : MapTestBase
     }
 
     [Fact]
-    public void The_back_key_step_leaves_for_the_title_and_keeps_the_camera_x()
+    public void The_back_key_leaves_for_the_title_and_keeps_the_camera_x()
     {
         SkipFirstVisit(30f);
         OpenMap();
-        Map.ReturnButton();
+        PressBack();
         Assert.Equal(ChooseMapState.startChangeLevel, Map.m_state);
         Assert.Equal(30f, App.Data.GetMapCameraX());
+        m_host.StepSeconds(0.4f);
+        Assert.Equal("choosemap", ActiveScene);
         Assert.True(m_host.StepUntil(() => ActiveScene == "title", 5f));
     }
 
     [Fact]
-    public void During_the_first_half_second_the_back_step_is_used_up_and_the_map_stays()
+    public void A_back_key_in_the_first_half_second_is_used_up_and_the_next_one_leaves()
     {
         OpenMap(waitForInput: false);
         Assert.Equal(ChooseMapState.none, Map.m_state);
-        Map.ReturnButton();
+        PressBack();
         m_host.StepSeconds(1f);
         Assert.Equal("choosemap", ActiveScene);
         Assert.True(Map.AcceptsInput);
+
+        PressBack();
+        Assert.True(m_host.StepUntil(() => ActiveScene == "title", 5f));
+    }
+
+    [Fact]
+    public void The_back_key_in_the_stand_in_robot_chooser_returns_to_the_map()
+    {
+        SkipFirstVisit();
+        OpenMap();
+        Tap(Button("1_1"));
+        Assert.True(m_host.StepUntil(() => ActiveScene == "chooserobot", 5f));
+        m_host.StepSeconds(0.5f);
+
+        PressBack();
+        Assert.True(m_host.StepUntil(() => ActiveScene == "choosemap", 5f));
+    }
+
+    private void PressBack()
+    {
+        m_host.Input.KeyPress(Key.Escape);
+        m_host.Step(Frame);
+        m_host.Step(Frame);
     }
 }
