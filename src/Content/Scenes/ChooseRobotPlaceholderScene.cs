@@ -28,12 +28,13 @@ public static class ChooseRobotPlaceholderScene
         Camera camera = go.Add<Camera>();
         camera.Orthographic = true;
         camera.OrthographicSize = 3.6f;
-        camera.BackgroundColor = new Color(0.98f, 0.86f, 0.55f);
+        camera.BackgroundColor = new Color(0.55f, 0.82f, 1f);
         MapSceneryBuilder.Picture("Ground", "island1", new Vector3(0f, -4.6f, 0f), order: 0, scale: 0.8f);
-        GameObject boss = MapSceneryBuilder.Picture("Cloud", "cloud", new Vector3(-3.6f, 2.4f, 0f), order: 1);
-        Tween.LocalMoveX(boss.Transform, 1f, 3f).SetRelative().SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
+        GameObject cloud = MapSceneryBuilder.Picture("Cloud", "cloud", new Vector3(-3.6f, 2.4f, 0f), order: 1);
+        Tween.LocalMoveX(cloud.Transform, 1f, 3f).SetRelative().SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
         GameObject tower = MapSceneryBuilder.Picture("Robot", "tower", new Vector3(0f, -1.8f, 0f), order: 2, scale: 0.9f);
         Tween.LocalMoveY(tower.Transform, 0.15f, 0.6f).SetRelative().SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
+        new GameObject("ChooseRobot").Add<ChooseRobotStandIn>();
         MapBackKey.Add(ChooseMapLevelManager.SceneName);
     }
 }
