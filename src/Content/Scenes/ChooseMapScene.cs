@@ -29,6 +29,9 @@ public static class ChooseMapScene
 
     public static void Register()
     {
+        // Named at registration, so that a map read from a bundle finds its tap layers too.
+        MapLayers.Ensure(ChooseMapDragCamera.PropLayer, 8);
+        MapLayers.Ensure(ButtonLayer, 9);
         MapArt.Register();
         MapCurves.Register();
         MapArtBoss.Register();
@@ -42,8 +45,8 @@ public static class ChooseMapScene
 
     private static void Build(Scene scene)
     {
-        int propLayer = MapLayers.Ensure(ChooseMapDragCamera.PropLayer, 8);
-        int buttonLayer = MapLayers.Ensure(ButtonLayer, 9);
+        int propLayer = Layers.NameToLayer(ChooseMapDragCamera.PropLayer);
+        int buttonLayer = Layers.NameToLayer(ButtonLayer);
         MakeCamera(Layers.GetMask(ChooseMapDragCamera.PropLayer, ButtonLayer));
 
         var manager = new GameObject("ChooseMapLevelManager");
