@@ -20,8 +20,6 @@ internal static class MenuArt
         ("title_robots", TitleSceneryArt.Robots),
         ("title_english", TitleTextArt.English),
         ("title_chinese", TitleTextArt.Chinese),
-        ("coming_soon_english", ComingSoonArt.English),
-        ("coming_soon_chinese", ComingSoonArt.Chinese),
     };
 
     public static void Register()
@@ -54,8 +52,6 @@ internal static class MenuArt
         yield return IslandArt.CloudRecipe();
         yield return IslandArt.SeaRecipe();
         yield return PlayButtonArt.ButtonRecipe();
-        yield return ComingSoonArt.BoatRecipe();
-        yield return ComingSoonArt.FarIslandsRecipe();
         yield return RobotArt.BodyRecipe(RobotArt.Yellow);
         yield return RobotArt.HeadRecipe(RobotArt.Yellow);
     }
