@@ -12,7 +12,8 @@ public static class ProgramRun
     public const string ScriptName = "script.txt";
 
     private static readonly TimeSpan s_timeout = TimeSpan.FromSeconds(120);
-    private static readonly string s_root = Path.Combine(Path.GetTempPath(), "roboislands-smoke");
+    // One folder per checkout, so two checkouts testing at once never clear each other's runs.
+    private static readonly string s_root = Path.Combine(Path.GetTempPath(), "roboislands-smoke", CheckoutKey());
 
     static ProgramRun()
     {
@@ -100,6 +101,12 @@ public static class ProgramRun
         string folder = Path.Combine(s_root, Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         return folder;
+    }
+
+    private static string CheckoutKey()
+    {
+        byte[] hash = System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(AppContext.BaseDirectory));
+        return Convert.ToHexString(hash, 0, 6).ToLowerInvariant();
     }
 
     private static bool OnPath(string tool) =>
