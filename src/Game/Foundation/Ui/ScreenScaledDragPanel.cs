@@ -1,7 +1,6 @@
 using System.Numerics;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Gui;
-using RoboIslands.Engine.Tweening;
 
 namespace RoboIslands.Game.Foundation;
 
@@ -9,7 +8,7 @@ namespace RoboIslands.Game.Foundation;
 /// A draggable panel for one long vertical page whose scroll length and start scale follow the screen's aspect
 /// against a 2048 × 1536 reference. Any release ends the hold.
 /// </summary>
-public class ScreenScaledDragPanel : Behaviour, IPressHandler, IDragHandler, IUpdate
+public class ScreenScaledDragPanel : DraggablePanel, IPressHandler, IDragHandler
 {
     public enum DragDirection
     {
@@ -19,34 +18,24 @@ public class ScreenScaledDragPanel : Behaviour, IPressHandler, IDragHandler, IUp
     }
 
     public DragDirection dragDirection = DragDirection.Normal;
-    public Transform? dragTarget;
-    public TweenPosition? snapTween;
-    public bool canDrag;
-    public Vector2 dragScale = Vector2.One;
     public Vector2 _StandradScreen = new(2048f, 1536f);
-    public Vector2 m_dragScale;
     public GameObject? _Startscale;
-    public Vector3 currentLocalPos;
-    public Vector2 minBorder;
-    public Vector2 maxBorder;
     public int FixedDis = 715;
     public int ipadScrollLength = 6015;
-    public float bufferLength = 2.5f;
-    public Vector2 outerMin;
-    public Vector2 outerMax;
     public GameObject? JianTouHelp;
-    public List<Vector2> nearPoints = new();
-    public bool panelPressed;
-    public bool panelDragStarted;
-    public Vector3 panelLastPos;
     public bool hintShown = true;
+
+    public ScreenScaledDragPanel()
+    {
+        bufferLength = 2.5f;
+    }
+
+    protected override Vector2 AxisDragScale => RubberBand.AxisScale((DragMainPanel.DragDirection)(int)dragDirection, dragScale);
 
     protected override void Start()
     {
         FitToScreen();
-        outerMin = minBorder - new Vector2(bufferLength);
-        outerMax = maxBorder + new Vector2(bufferLength);
-        m_dragScale = RubberBand.AxisScale((DragMainPanel.DragDirection)(int)dragDirection, dragScale);
+        base.Start();
     }
 
     /// <summary>Scales the start object to the screen and sets the page's scroll length as the upper border.</summary>
@@ -57,8 +46,7 @@ public class ScreenScaledDragPanel : Behaviour, IPressHandler, IDragHandler, IUp
         {
             _Startscale.Transform.LocalScale = new Vector3(scale);
         }
-        dragTarget ??= Transform;
-        snapTween = PanelGlide.FindTween(dragTarget);
+        TakeTarget();
         float length = RubberBand.ScrollLength(scale, ipadScrollLength, FixedDis);
         App.Log(string.Format("scale :{0}  ,y :{1}", scale, length));
         maxBorder = new Vector2(0f, length);
@@ -72,12 +60,7 @@ public class ScreenScaledDragPanel : Behaviour, IPressHandler, IDragHandler, IUp
         }
         if (pressed)
         {
-            panelPressed = true;
-            panelDragStarted = false;
-            if (snapTween != null)
-            {
-                snapTween.Enabled = false;
-            }
+            Hold();
             return;
         }
         Release();
@@ -85,57 +68,19 @@ public class ScreenScaledDragPanel : Behaviour, IPressHandler, IDragHandler, IUp
 
     public void OnDrag(Vector2 delta)
     {
-        if (panelPressed && dragTarget != null && PanelGlide.DragDelta(ref panelLastPos, ref panelDragStarted, dragTarget, m_dragScale, out Vector3 move))
+        if (panelPressed)
         {
-            dragTarget.Position += move;
+            FollowTouch();
         }
     }
 
-    public void TweenTo(Vector3 localPoint) => PanelGlide.TweenTo(snapTween, localPoint);
-
-    public void Update()
+    // Near the page's end the scroll hint has done its job.
+    protected override void OnFollowing()
     {
-        if (!canDrag || dragTarget == null)
-        {
-            return;
-        }
-        currentLocalPos = dragTarget.LocalPosition;
         if (hintShown && Transform.LocalPosition.Y > maxBorder.Y - 10f)
         {
             JianTouHelp?.SetActive(false);
             hintShown = false;
-        }
-        if (bufferLength > 0f)
-        {
-            m_dragScale.X = RubberBand.DampedScale(currentLocalPos.X, minBorder.X, maxBorder.X, dragScale.X, bufferLength, m_dragScale.X);
-            m_dragScale.Y = RubberBand.DampedScale(currentLocalPos.Y, minBorder.Y, maxBorder.Y, dragScale.Y, bufferLength, m_dragScale.Y);
-        }
-        dragTarget.LocalPosition = RubberBand.ClampOuter(currentLocalPos, outerMin, outerMax);
-    }
-
-    protected override void OnDisable()
-    {
-        if (panelPressed)
-        {
-            Release();
-        }
-    }
-
-    private void Release()
-    {
-        panelPressed = false;
-        if (dragTarget == null)
-        {
-            return;
-        }
-        Vector3 p = dragTarget.LocalPosition;
-        if (snapTween != null)
-        {
-            snapTween.From = p;
-        }
-        if (RubberBand.ReleaseTarget(new Vector2(p.X, p.Y), minBorder, maxBorder, nearPoints) is Vector3 target)
-        {
-            TweenTo(target);
         }
     }
 }

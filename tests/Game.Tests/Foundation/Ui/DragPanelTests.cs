@@ -169,4 +169,27 @@ public class DragPanelTests
         Assert.False(hint.ActiveSelf);
         Assert.False(panel.hintShown);
     }
+
+    [Theory]
+    // distance past the top border -> share of the finger's movement the page follows (its buffer is the fade length)
+    [InlineData(-100f, 1f)]
+    [InlineData(1.25f, 0.5f)]
+    [InlineData(2f, 0.2f)]
+    public void Past_its_end_the_long_page_follows_the_finger_less_over_its_buffer(float pastTop, float share)
+    {
+        var scene = new GuiScene(1920, 1080);
+        GameObject page = scene.Element("page", Vector2.Zero, 1000, 20000);
+        ScreenScaledDragPanel panel = page.Add<ScreenScaledDragPanel>();
+        panel.canDrag = true;
+        scene.Frame();
+        page.Transform.LocalPosition = new Vector3(0f, panel.maxBorder.Y + pastTop, 0f);
+        scene.Frame();
+
+        scene.PressAt(new Vector2(960f, 540f));
+        scene.Move(new Vector2(10f, 0f)); // the first sample
+        float before = page.Transform.LocalPosition.Y;
+        scene.Move(new Vector2(0f, 1f));
+
+        Assert.Equal(scene.Root.PixelSizeAdjustment * share, page.Transform.LocalPosition.Y - before, 3);
+    }
 }
