@@ -12,119 +12,69 @@ public partial class MgrLevel
     private IEnumerator LoadBundleStreamAsync(SceneChange change)
     {
         Request(change);
-        yield return Wait.Seconds(change.Delay);
-        CleanupScene();
+        yield return LeaveScene(change, fadeOut: false);
         yield return Download(change, withProgress: true);
         yield return LoadTarget(change);
-        UnloadBundle(change);
-        EndFallback(change);
+        EndBundleChange(change, custom: false);
     }
 
     private IEnumerator LoadBundleCustomAsync(SceneChange change)
     {
         Request(change);
-        yield return Wait.Seconds(change.Delay);
-        CleanupScene();
+        yield return LeaveScene(change, fadeOut: false);
         yield return Download(change, withProgress: true);
         yield return Wait.Seconds(change.Hold);
         yield return LoadTarget(change);
-        UnloadBundle(change);
-        CustomEnd(change);
-        EndFallback(change);
+        EndBundleChange(change, custom: true);
     }
 
     private IEnumerator LoadBundleStreamFadeAsync(SceneChange change, bool fadeIn)
     {
         Request(change);
-        yield return Wait.Seconds(change.Delay);
-        FadeScene.FadeToWhite();
-        yield return Wait.Seconds(FadeWait);
-        CleanupScene();
+        yield return LeaveScene(change, fadeOut: true);
         yield return Download(change, withProgress: true);
-        yield return LoadTarget(change);
-        if (fadeIn)
-        {
-            FadeScene.FadeFromWhite();
-        }
-        UnloadBundle(change);
-        EndFallback(change);
+        yield return Arrive(change, fadeIn);
+        EndBundleChange(change, custom: false);
     }
 
     private IEnumerator LoadBundleLoadingCustomAsync(SceneChange change)
     {
         Request(change);
-        yield return Wait.Seconds(change.Delay);
-        CleanupScene();
-        yield return LoadLoadingScene();
+        yield return LeaveForLoading(change, fadeOut: false, clearOnLoading: false);
         yield return Wait.Seconds(FadeWait);
         yield return Download(change, withProgress: true);
         yield return Wait.Seconds(change.Hold);
         yield return LoadTarget(change);
-        UnloadBundle(change);
-        CustomEnd(change);
-        EndFallback(change);
+        EndBundleChange(change, custom: true);
     }
 
     private IEnumerator LoadBundleLoadingStreamFadeAsync(SceneChange change)
     {
         Request(change);
-        yield return Wait.Seconds(change.Delay);
-        FadeScene.FadeToWhite();
-        yield return Wait.Seconds(FadeWait);
-        CleanupScene();
-        yield return LoadLoadingScene();
-        FadeScene.FadeFromWhite();
+        yield return LeaveForLoading(change, fadeOut: true, clearOnLoading: true);
         yield return Download(change, withProgress: false);
         yield return Wait.Seconds(change.Hold);
         FadeScene.FadeToWhite();
-        yield return LoadTarget(change);
-        FadeScene.FadeFromWhite();
-        UnloadBundle(change);
-        EndFallback(change);
+        yield return Arrive(change, fadeIn: true);
+        EndBundleChange(change, custom: false);
     }
 
-    private IEnumerator LoadBundleLoadingCacheStreamFadeAsync(SceneChange change, bool fadeIn)
+    private IEnumerator LoadBundleLoadingCacheStreamFadeAsync(SceneChange change, bool fadeIn) =>
+        LoadBundleHeldAsync(change, fadeOut: true, clearOnLoading: true, whiteBeforeTarget: true, fadeIn);
+
+    // As in the loader from the build, the fades turn only as asked.
+    private IEnumerator LoadBundleLoadingCustomCacheStreamFadeAsync(SceneChange change, bool fadeOut, bool fadeIn) =>
+        LoadBundleHeldAsync(change, fadeOut, clearOnLoading: fadeOut, whiteBeforeTarget: fadeIn, fadeIn);
+
+    // Through "Loading", with the target loaded behind it and shown only once the white covers the screen.
+    private IEnumerator LoadBundleHeldAsync(SceneChange change, bool fadeOut, bool clearOnLoading, bool whiteBeforeTarget, bool fadeIn)
     {
         Request(change);
-        yield return Wait.Seconds(change.Delay);
-        FadeScene.FadeToWhite();
-        yield return Wait.Seconds(FadeWait);
-        CleanupScene();
-        yield return LoadLoadingScene();
-        FadeScene.FadeFromWhite();
+        yield return LeaveForLoading(change, fadeOut, clearOnLoading);
         yield return Download(change, withProgress: false);
         yield return HeldLoad(change);
         yield return Wait.Seconds(change.Hold);
-        FadeScene.FadeToWhite();
-        yield return Wait.Seconds(FadeWait);
-        yield return Activate();
-        if (fadeIn)
-        {
-            FadeScene.FadeFromWhite();
-        }
-        UnloadBundle(change);
-        EndFallback(change);
-    }
-
-    private IEnumerator LoadBundleLoadingCustomCacheStreamFadeAsync(SceneChange change, bool fadeOut, bool fadeIn)
-    {
-        Request(change);
-        yield return Wait.Seconds(change.Delay);
-        if (fadeOut)
-        {
-            FadeScene.FadeToWhite();
-            yield return Wait.Seconds(FadeWait);
-        }
-        CleanupScene();
-        yield return LoadLoadingScene();
-        if (fadeOut)
-        {
-            FadeScene.FadeFromWhite();
-        }
-        yield return Download(change, withProgress: false);
-        yield return HeldLoad(change);
-        yield return Wait.Seconds(change.Hold);
-        if (fadeIn)
+        if (whiteBeforeTarget)
         {
             FadeScene.FadeToWhite();
         }
@@ -134,7 +84,17 @@ public partial class MgrLevel
         {
             FadeScene.FadeFromWhite();
         }
+        EndBundleChange(change, custom: false);
+    }
+
+    // The bundle goes once the scene is in; a custom change then tells its listeners, and a fallback clears its white.
+    private void EndBundleChange(SceneChange change, bool custom)
+    {
         UnloadBundle(change);
+        if (custom)
+        {
+            CustomEnd(change);
+        }
         EndFallback(change);
     }
 

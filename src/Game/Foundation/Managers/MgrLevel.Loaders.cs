@@ -11,68 +11,57 @@ public partial class MgrLevel
 
     private IEnumerator LoadDefault(SceneChange change)
     {
-        yield return Wait.Seconds(change.Delay);
-        CleanupScene();
+        yield return LeaveScene(change, fadeOut: false);
         SceneManager.LoadScene(change.LoadName);
     }
 
     private IEnumerator LoadFadeAsync(SceneChange change, bool fadeIn)
     {
-        yield return Wait.Seconds(change.Delay);
-        FadeScene.FadeToWhite();
-        yield return Wait.Seconds(FadeWait);
-        CleanupScene();
-        yield return LoadTarget(change);
-        if (fadeIn)
-        {
-            FadeScene.FadeFromWhite();
-        }
+        yield return LeaveScene(change, fadeOut: true);
+        yield return Arrive(change, fadeIn);
     }
 
     private IEnumerator LoadCustomAsync(SceneChange change)
     {
-        yield return Wait.Seconds(change.Delay);
-        CleanupScene();
+        yield return LeaveScene(change, fadeOut: false);
         yield return Wait.Seconds(change.Hold);
         yield return LoadTarget(change);
         CustomEnd(change);
     }
 
-    private IEnumerator LoadLoadingFadeAsync(SceneChange change, bool fadeOut, bool fadeIn)
-    {
-        yield return Wait.Seconds(change.Delay);
-        if (fadeOut)
-        {
-            FadeScene.FadeToWhite();
-            yield return Wait.Seconds(FadeWait);
-        }
-        CleanupScene();
-        yield return LoadLoadingScene();
-        FadeScene.FadeFromWhite();
-        yield return Wait.Seconds(change.Hold + 1f);
-        FadeScene.FadeToWhite();
-        yield return Wait.Seconds(FadeWait);
-        App.Log(change.LoadName);
-        yield return LoadTarget(change);
-        if (fadeIn)
-        {
-            FadeScene.FadeFromWhite();
-        }
-        UnloadUnused();
-    }
+    private IEnumerator LoadLoadingFadeAsync(SceneChange change, bool fadeOut, bool fadeIn) =>
+        LoadThroughLoading(change, fadeOut, clearOnLoading: true, whiteBeforeTarget: true, fadeIn);
 
     private IEnumerator LoadLoadingCustomAsync(SceneChange change)
     {
-        yield return Wait.Seconds(change.Delay);
-        CleanupScene();
-        yield return LoadLoadingScene();
+        yield return LeaveForLoading(change, fadeOut: false, clearOnLoading: false);
         yield return Wait.Seconds(FadeWait);
         yield return Wait.Seconds(change.Hold);
         yield return LoadTarget(change);
         CustomEnd(change);
     }
 
-    private IEnumerator LoadLoadingCustomCacheFadeAsync(SceneChange change, bool fadeOut, bool fadeIn)
+    // Here the fades turn only as asked: the white over "Loading" clears only when it came, and the white before the
+    // target comes only when this loader clears it again once the target is in.
+    private IEnumerator LoadLoadingCustomCacheFadeAsync(SceneChange change, bool fadeOut, bool fadeIn) =>
+        LoadThroughLoading(change, fadeOut, clearOnLoading: fadeOut, whiteBeforeTarget: fadeIn, fadeIn);
+
+    private IEnumerator LoadThroughLoading(SceneChange change, bool fadeOut, bool clearOnLoading, bool whiteBeforeTarget, bool fadeIn)
+    {
+        yield return LeaveForLoading(change, fadeOut, clearOnLoading);
+        yield return Wait.Seconds(change.Hold + 1f);
+        if (whiteBeforeTarget)
+        {
+            FadeScene.FadeToWhite();
+        }
+        yield return Wait.Seconds(FadeWait);
+        App.Log(change.LoadName);
+        yield return Arrive(change, fadeIn);
+        UnloadUnused();
+    }
+
+    /// <summary>The delay, then the white when asked for (with the time to cover the screen), then the old scene's teardown.</summary>
+    private IEnumerator LeaveScene(SceneChange change, bool fadeOut)
     {
         yield return Wait.Seconds(change.Delay);
         if (fadeOut)
@@ -81,24 +70,27 @@ public partial class MgrLevel
             yield return Wait.Seconds(FadeWait);
         }
         CleanupScene();
+    }
+
+    /// <summary><see cref="LeaveScene"/>, then "Loading", with the white over it cleared when asked.</summary>
+    private IEnumerator LeaveForLoading(SceneChange change, bool fadeOut, bool clearOnLoading)
+    {
+        yield return LeaveScene(change, fadeOut);
         yield return LoadLoadingScene();
-        if (fadeOut)
+        if (clearOnLoading)
         {
             FadeScene.FadeFromWhite();
         }
-        yield return Wait.Seconds(change.Hold + 1f);
-        if (fadeIn)
-        {
-            FadeScene.FadeToWhite();
-        }
-        yield return Wait.Seconds(FadeWait);
-        App.Log(change.LoadName);
+    }
+
+    /// <summary>Loads the target, then clears the white unless the target is to clear it itself.</summary>
+    private static IEnumerator Arrive(SceneChange change, bool fadeIn)
+    {
         yield return LoadTarget(change);
         if (fadeIn)
         {
             FadeScene.FadeFromWhite();
         }
-        UnloadUnused();
     }
 
     /// <summary>Loads the change's scene asynchronously and waits until it is the active scene.</summary>
