@@ -1,6 +1,7 @@
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Platform;
 using RoboIslands.Game.Foundation;
+using RoboIslands.Game.Tests.TestSupport;
 
 namespace RoboIslands.Game.Tests.Menus;
 
@@ -48,8 +49,8 @@ public sealed class ActivitiesTests : IDisposable
         Assert.Equal((string.Empty, 1), (m_activities._RunningList[1].startDate, m_activities._RunningList[1].actionType));
         Assert.Equal(new[] { "Spring" }, m_activities.GetHistoryActivities().Select(a => a.actionName));
         Assert.Equal("2026-06-01 10:00", m_activities._CurrentRequestTime);
-        (string method, string path, string body) = Assert.Single(m_server.Received);
-        Assert.Equal(("POST", Path, "productId=31&platform=%E8%8B%B9%E6%9E%9C"), (method, path, body));
+        ReceivedRequest request = Assert.Single(m_server.Received);
+        Assert.Equal(("POST", Path, "productId=31&platform=%E8%8B%B9%E6%9E%9C"), (request.Method, request.Path, request.Body));
         Assert.True(m_host.Log.Contains("productId : 31,platform: 苹果"));
         Assert.True(m_host.Log.Contains("history : Spring"));
     }
@@ -105,7 +106,7 @@ public sealed class ActivitiesTests : IDisposable
         m_activities._RequestUrl = m_activities._ServiceUrl;
         m_activities.RequestActivities();
 
-        Assert.True(MenuTestHost.StepUntilReal(m_host, () => m_host.Log.OfKind(LogKind.Error).Count() > errors));
+        Assert.True(RealTime.StepUntil(m_host, () => m_host.Log.OfKind(LogKind.Error).Count() > errors));
         Assert.Equal(2, m_activities._RunningList.Count);
     }
 
@@ -119,7 +120,7 @@ public sealed class ActivitiesTests : IDisposable
         m_activities._RequestUrl = m_activities._ServiceUrl;
         m_activities.RequestActivities();
 
-        Assert.True(MenuTestHost.StepUntilReal(m_host, () => m_host.Log.OfKind(LogKind.Error).Count() > errors));
+        Assert.True(RealTime.StepUntil(m_host, () => m_host.Log.OfKind(LogKind.Error).Count() > errors));
         Assert.Equal(2, m_activities._RunningList.Count);
     }
 
@@ -206,7 +207,7 @@ public sealed class ActivitiesTests : IDisposable
         m_activities._RequestUrl = m_activities._ServiceUrl;
         int before = m_host.Log.Entries.Count(e => e.Text.StartsWith("msg : ", StringComparison.Ordinal));
         m_activities.RequestActivities();
-        Assert.True(MenuTestHost.StepUntilReal(m_host,
+        Assert.True(RealTime.StepUntil(m_host,
             () => m_host.Log.Entries.Count(e => e.Text.StartsWith("msg : ", StringComparison.Ordinal)) > before));
     }
 

@@ -19,20 +19,4 @@ public static class MenuTestHost
         Log.Enabled = true;
         return host;
     }
-
-    /// <summary>Steps frames (with a short real pause each) until the condition holds or the wall-clock limit runs out.</summary>
-    public static bool StepUntilReal(Host host, Func<bool> condition, double realSeconds = 10)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed.TotalSeconds > realSeconds)
-            {
-                return false;
-            }
-            host.Step(Frame);
-            Thread.Sleep(2);
-        }
-        return true;
-    }
 }

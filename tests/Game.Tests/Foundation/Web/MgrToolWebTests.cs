@@ -3,6 +3,7 @@ using RoboIslands.Content;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Platform;
 using RoboIslands.Game.Foundation;
+using RoboIslands.Game.Tests.TestSupport;
 
 namespace RoboIslands.Game.Tests.Foundation.Web;
 
@@ -21,6 +22,10 @@ public sealed class MgrToolWebTests : IDisposable
         m_tool = App.Tool;
         Log.Enabled = true;
         m_caller = new GameObject("caller").Add<Caller>();
+        m_server.Answer("/echo", request => "echo:" + request.Body);
+        m_server.Answer("/empty", string.Empty);
+        m_server.Answer("/query", request => "query:" + request.Query);
+        m_server.Answer("/slow", "late", delayMs: 5000);
     }
 
     public void Dispose() => m_server.Dispose();
@@ -29,7 +34,7 @@ public sealed class MgrToolWebTests : IDisposable
     public void A_form_post_hands_the_body_to_the_action()
     {
         string? answer = null;
-        Routine routine = m_caller.StartRoutine(m_tool.PostForm(m_server.Root + "echo",
+        Routine routine = m_caller.StartRoutine(m_tool.PostForm(m_server.Url("echo"),
             new Dictionary<string, string> { ["productId"] = "7", ["name"] = "机器人 & co" }, text => answer = text));
 
         Assert.True(StepUntil(() => routine.IsDone));
@@ -41,7 +46,7 @@ public sealed class MgrToolWebTests : IDisposable
     [InlineData(null, "")]
     public void A_failed_form_post_only_logs(string? path, string errorFragment)
     {
-        string root = path == null ? LocalServer.ClosedAddress() : m_server.Root + path;
+        string root = path == null ? LocalServer.ClosedAddress() : m_server.Url(path);
         bool called = false;
         Routine routine = m_caller.StartRoutine(m_tool.PostForm(root, null, _ => called = true));
 
@@ -58,7 +63,7 @@ public sealed class MgrToolWebTests : IDisposable
     {
         string? gotSuccess = null;
         string? gotError = null;
-        m_tool.PostFormWithCallbacks(m_server.Root + path, new Dictionary<string, string> { ["a"] = "1" }, t => gotSuccess = t, e => gotError = e);
+        m_tool.PostFormWithCallbacks(m_server.Url(path), new Dictionary<string, string> { ["a"] = "1" }, t => gotSuccess = t, e => gotError = e);
 
         Assert.True(StepUntil(() => gotSuccess != null || gotError != null));
         Assert.Equal(success, gotSuccess);
@@ -89,7 +94,7 @@ public sealed class MgrToolWebTests : IDisposable
     public void GetRequest_appends_escaped_pairs_each_with_a_trailing_ampersand(Dictionary<string, string>? parameters, string expectedRawUrl)
     {
         (string? Error, string? Text)? result = null;
-        Routine routine = m_caller.StartRoutine(m_tool.GetRequest(m_server.Root + "query", parameters, (e, t) => result = (e, t)));
+        Routine routine = m_caller.StartRoutine(m_tool.GetRequest(m_server.Url("query"), parameters, (e, t) => result = (e, t)));
 
         Assert.True(StepUntil(() => routine.IsDone));
         Assert.Equal(expectedRawUrl, Assert.Single(m_server.Received).RawUrl);
@@ -102,7 +107,7 @@ public sealed class MgrToolWebTests : IDisposable
     {
         (string? Error, string? Text)? result = null;
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        Routine routine = m_caller.StartRoutine(m_tool.GetRequest(m_server.Root + "slow", null, (e, t) => result = (e, t), timeoutSeconds: 0.3f));
+        Routine routine = m_caller.StartRoutine(m_tool.GetRequest(m_server.Url("slow"), null, (e, t) => result = (e, t), timeoutSeconds: 0.3f));
 
         Assert.True(StepUntil(() => routine.IsDone));
         Assert.True(clock.Elapsed < TimeSpan.FromSeconds(4), "the short deadline was not used");
@@ -128,7 +133,7 @@ public sealed class MgrToolWebTests : IDisposable
     public void A_post_cleared_before_its_answer_calls_no_action()
     {
         bool called = false;
-        m_tool.PostFormWithCallbacks(m_server.Root + "slow", null, _ => called = true, _ => called = true);
+        m_tool.PostFormWithCallbacks(m_server.Url("slow"), null, _ => called = true, _ => called = true);
         m_host.Step(1f / 60f);
         m_tool.ClearAll();
 
@@ -170,20 +175,7 @@ public sealed class MgrToolWebTests : IDisposable
         Assert.Contains(m_host.Log.Entries, e => e.Kind == LogKind.Error);
     }
 
-    private bool StepUntil(Func<bool> condition, double realSeconds = 10)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed.TotalSeconds > realSeconds)
-            {
-                return false;
-            }
-            m_host.Step(1f / 60f);
-            Thread.Sleep(2);
-        }
-        return true;
-    }
+    private bool StepUntil(Func<bool> condition, double realSeconds = 10) => RealTime.StepUntil(m_host, condition, realSeconds);
 
     private sealed class Caller : Behaviour
     {
