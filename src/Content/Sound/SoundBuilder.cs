@@ -31,22 +31,8 @@ internal sealed class SoundBuilder
     /// <paramref name="vibratoDepth"/> semitones at <paramref name="vibratoHz"/>.
     /// </summary>
     public SoundBuilder Tone(float start, float duration, float fromHz, float toHz, Wave wave, float volume, Envelope envelope,
-        float vibratoHz = 0f, float vibratoDepth = 0f)
-    {
-        int first = ToIndex(start);
-        int count = ToIndex(duration);
-        double phase = 0;
-        for (int i = 0; i < count; i++)
-        {
-            float t = i / (float)SampleRate;
-            float hz = Glide(fromHz, toHz, t / duration) * Vibrato(t, vibratoHz, vibratoDepth);
-            float step = hz / SampleRate;
-            Add(first + i, Oscillate(wave, (float)phase, step) * volume * envelope.At(t, duration));
-            phase += step;
-            phase -= Math.Floor(phase);
-        }
-        return this;
-    }
+        float vibratoHz = 0f, float vibratoDepth = 0f) =>
+        Oscillator(start, duration, fromHz, toHz, wave, volume, envelope, vibratoHz, vibratoDepth, 0f, 0f);
 
     /// <summary>Several tones at once, each as <see cref="Tone"/> without a glide.</summary>
     public SoundBuilder Chord(float start, float duration, float[] hz, Wave wave, float volume, Envelope envelope,
@@ -64,23 +50,8 @@ internal sealed class SoundBuilder
     /// second between full and 1 - <paramref name="wobbleDepth"/>; for engines, buzzes and growls.
     /// </summary>
     public SoundBuilder Buzz(float start, float duration, float fromHz, float toHz, Wave wave, float volume, Envelope envelope,
-        float wobbleHz, float wobbleDepth)
-    {
-        int first = ToIndex(start);
-        int count = ToIndex(duration);
-        double phase = 0;
-        for (int i = 0; i < count; i++)
-        {
-            float t = i / (float)SampleRate;
-            float hz = Glide(fromHz, toHz, t / duration);
-            float step = hz / SampleRate;
-            float wobble = 1f - wobbleDepth * 0.5f * (1f - MathF.Cos(TwoPi * wobbleHz * t));
-            Add(first + i, Oscillate(wave, (float)phase, step) * volume * wobble * envelope.At(t, duration));
-            phase += step;
-            phase -= Math.Floor(phase);
-        }
-        return this;
-    }
+        float wobbleHz, float wobbleDepth) =>
+        Oscillator(start, duration, fromHz, toHz, wave, volume, envelope, 0f, 0f, wobbleHz, wobbleDepth);
 
     /// <summary>
     /// Noise through a filter whose corner glides from <paramref name="fromHz"/> to <paramref name="toHz"/>: low
@@ -154,6 +125,26 @@ internal sealed class SoundBuilder
             samples[i] = MathF.Tanh(m_samples[i] * gain * 1.1f) / MathF.Tanh(1.1f);
         }
         return new AudioClip(name, samples, 1, SampleRate);
+    }
+
+    // One oscillator over the span: its pitch glides, with an optional vibrato, and its loudness optionally wobbles.
+    private SoundBuilder Oscillator(float start, float duration, float fromHz, float toHz, Wave wave, float volume, Envelope envelope,
+        float vibratoHz, float vibratoDepth, float wobbleHz, float wobbleDepth)
+    {
+        int first = ToIndex(start);
+        int count = ToIndex(duration);
+        double phase = 0;
+        for (int i = 0; i < count; i++)
+        {
+            float t = i / (float)SampleRate;
+            float hz = Glide(fromHz, toHz, t / duration) * Vibrato(t, vibratoHz, vibratoDepth);
+            float step = hz / SampleRate;
+            float wobble = wobbleDepth == 0f ? 1f : 1f - wobbleDepth * 0.5f * (1f - MathF.Cos(TwoPi * wobbleHz * t));
+            Add(first + i, Oscillate(wave, (float)phase, step) * volume * wobble * envelope.At(t, duration));
+            phase += step;
+            phase -= Math.Floor(phase);
+        }
+        return this;
     }
 
     private int ToIndex(float seconds) => Math.Max(0, (int)MathF.Round(seconds * SampleRate));
