@@ -25,27 +25,21 @@ public static class MyUtility
         Camera.Main?.ScreenToWorld(x, y, depth) ?? Vector3.Zero;
 
     /// <summary>The view's width at the plane z = 0, in world units.</summary>
-    public static float GetCameraWorldWidth()
-    {
-        Camera? camera = Camera.Main;
-        if (camera == null)
-        {
-            return 0f;
-        }
-        float depth = -camera.Transform.Position.Z;
-        return camera.ViewportToWorld(1f, 0f, depth).X - camera.ViewportToWorld(0f, 0f, depth).X;
-    }
+    public static float GetCameraWorldWidth() => ViewSpanAtZero(1f, 0f).X;
 
     /// <summary>The view's height at the plane z = 0, in world units.</summary>
-    public static float GetCameraWorldHeight()
+    public static float GetCameraWorldHeight() => ViewSpanAtZero(0f, 1f).Y;
+
+    // From the view's lower left corner to the viewport point, on the plane z = 0; zero without a main camera.
+    private static Vector3 ViewSpanAtZero(float viewportX, float viewportY)
     {
         Camera? camera = Camera.Main;
         if (camera == null)
         {
-            return 0f;
+            return Vector3.Zero;
         }
         float depth = -camera.Transform.Position.Z;
-        return camera.ViewportToWorld(0f, 1f, depth).Y - camera.ViewportToWorld(0f, 0f, depth).Y;
+        return camera.ViewportToWorld(viewportX, viewportY, depth) - camera.ViewportToWorld(0f, 0f, depth);
     }
 
     private static void SetUIInput(bool on)

@@ -108,6 +108,17 @@ public class SceneObjectUtilityTests
     }
 
     [Fact]
+    public void Without_a_main_camera_points_and_view_sizes_are_zero()
+    {
+        new GameObject("side camera").Add<Camera>();
+
+        Assert.Equal(Vector3.Zero, MyUtility.ScreenToWorld(10f, 10f));
+        Assert.Equal(Vector3.Zero, MyUtility.ScreenToWorldAtDepth(10f, 10f, 5f));
+        Assert.Equal(0f, MyUtility.GetCameraWorldWidth());
+        Assert.Equal(0f, MyUtility.GetCameraWorldHeight());
+    }
+
+    [Fact]
     public void GUI_input_switches_only_the_GUI_cameras_and_stays_off_until_switched_on()
     {
         EventCamera gui = new GameObject("ui camera").Add<EventCamera>();
