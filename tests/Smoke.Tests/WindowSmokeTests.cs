@@ -111,6 +111,38 @@ public class WindowSmokeTests
         }
     }
 
+    [Fact]
+    public void A_chinese_device_gets_chinese_labels_drawn_from_the_font_chain()
+    {
+        // A release build follows the device language; the exit confirmation's question is a font label.
+        string[] script = { "wait 9", "expect-scene title", "wait 2", "key escape", "wait 0.6", "screenshot confirm.png", "quit" };
+        ProgramResult chinese = ProgramRun.Script(script, "--build", "release", "--language", "zh-CN");
+        ProgramResult english = ProgramRun.Script(script, "--build", "release", "--language", "en-US");
+        Assert.True(chinese.ExitCode == 0, chinese.ToString());
+        Assert.True(english.ExitCode == 0, english.ToString());
+
+        PngImage zh = PngImage.Load(chinese.File("confirm.png"));
+        PngImage en = PngImage.Load(english.File("confirm.png"));
+        int inked = 0, different = 0;
+        for (int y = 310; y < 375; y++)
+        {
+            for (int x = 470; x < 810; x++)
+            {
+                uint p = zh[x, y];
+                if ((p >> 24) + ((p >> 16) & 0xFF) + ((p >> 8) & 0xFF) < 300)
+                {
+                    inked++;
+                }
+                if (p != en[x, y])
+                {
+                    different++;
+                }
+            }
+        }
+        Assert.True(inked > 300, $"only {inked} dark pixels in the question's box");
+        Assert.True(different > 500, $"the Chinese question looks like the English one ({different} pixels differ)");
+    }
+
     public static TheoryData<string, string[], int, string> Endings => new()
     {
         { "another scene than expected", new[] { "wait 0.1", "expect-scene title", "quit" }, 3, "expected the scene 'title', but 'splash' is active" },

@@ -32,7 +32,9 @@ public static class ProgramRun
     {
         string folder = NewFolder();
         File.WriteAllLines(Path.Combine(folder, ScriptName), lines);
-        var args = new List<string> { "--build", "test", "--fixed-dt", "0.0166667", "--script", ScriptName, "--log", LogName };
+        // A test build unless the caller names its own.
+        var args = extraArgs.Contains("--build") ? new List<string>() : new List<string> { "--build", "test" };
+        args.AddRange(new[] { "--fixed-dt", "0.0166667", "--script", ScriptName, "--log", LogName });
         args.AddRange(extraArgs);
         return Start(folder, args, underDisplay: true);
     }
