@@ -1,0 +1,33 @@
+using RoboIslands.Content;
+using RoboIslands.Engine.Animation;
+using RoboIslands.Engine.Core;
+using RoboIslands.Game.Menus;
+
+namespace RoboIslands.Game.Tests.Content;
+
+/// <summary>Every animation and skin name the game code plays exists in the rig it plays it on.</summary>
+public class SkeletonContentTests
+{
+    public static TheoryData<string, string[], string[]> Rigs => new()
+    {
+        { "quillmor_logo", new[] { "show" }, Array.Empty<string>() },
+        { "game_logo", new[] { LogoManager.LogoAnimation }, Array.Empty<string>() },
+        { "title_island", new[] { "zt2", "zt3" }, Array.Empty<string>() },
+        { "title_robots", new[] { "zt2", "zt3" }, Array.Empty<string>() },
+        { "title_english", new[] { "chuxian", "idle" }, Array.Empty<string>() },
+        { "title_chinese", new[] { "chuxian", "idle" }, Array.Empty<string>() },
+        { "MapBoss", new[] { "idle", "walk", ChooseMapButton.RoarAnimation }, Enumerable.Range(1, 6).Select(i => "boss" + i).ToArray() },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rigs))]
+    public void A_rig_holds_every_name_the_game_plays_on_it(string rig, string[] animations, string[] skins)
+    {
+        _ = new Host();
+        GameContent.RegisterAll();
+        SkeletonData? data = SkeletonData.Load(rig);
+        Assert.NotNull(data);
+        List<string> problems = SkeletonDataCheck.Problems(data!, new SkeletonUsage(Animations: animations, Skins: skins));
+        Assert.Empty(problems);
+    }
+}
