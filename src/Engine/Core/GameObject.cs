@@ -188,22 +188,28 @@ public sealed class GameObject : EngineObject
     /// <summary>The first T on this object or anywhere below it, pre-order.</summary>
     public T? GetInChildren<T>(bool includeInactive = false) where T : class
     {
-        if (!includeInactive && !ActiveInHierarchy && !m_isTemplate)
+        // A template is never active in a scene: its own flags decide there.
+        if (!includeInactive && !(m_isTemplate ? m_activeSelf : ActiveInHierarchy))
         {
             return null;
         }
-        if (!includeInactive && m_isTemplate && !m_activeSelf)
-        {
-            return null;
-        }
-        T? own = Get<T>();
+        return FindBelow<T>(this, includeInactive);
+    }
+
+    private static T? FindBelow<T>(GameObject go, bool includeInactive) where T : class
+    {
+        T? own = go.Get<T>();
         if (own != null)
         {
             return own;
         }
-        foreach (Transform child in Transform.m_children)
+        foreach (Transform child in go.Transform.m_children)
         {
-            T? found = child.GameObject.GetInChildren<T>(includeInactive);
+            if (!includeInactive && !child.GameObject.m_activeSelf)
+            {
+                continue;
+            }
+            T? found = FindBelow<T>(child.GameObject, includeInactive);
             if (found != null)
             {
                 return found;
