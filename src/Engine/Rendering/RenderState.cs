@@ -160,6 +160,7 @@ internal sealed class RenderState
         FrameHooks.Add(FramePhase.Visibility, EvaluateVisibility);
         FrameHooks.Add(FramePhase.Render, BuildWorldAndGui);
         FrameHooks.Add(FramePhase.Overlay, Overlay.RunPasses);
+        EngineState.Current.InputState.TakesPress = Overlay.TakesPressAt;
         EngineState.Current.UnusedAssetsUnloading += TextureSweep.Run;
     }
 
