@@ -36,9 +36,15 @@ public static class TestBuildToolsTemplate
     private static readonly Color Face = Palette.Cream;
     private static readonly Color Rim = Palette.Sun;
 
+    private static readonly PictureRecipe StripPicture = new("debug_strip", 8, 8, p => p.Texture.Fill(StripShade));
+    private static readonly PictureRecipe ButtonPicture = new("debug_button", ButtonWidth, ButtonHeight, PaintButton);
+
     /// <summary>Adds the tools to the builder of every scene registered so far.</summary>
     public static void AddToEveryScene()
     {
+        // Registered now, so that a scene read from its bundle finds the pictures it names.
+        Pictures.Register(StripPicture);
+        Pictures.Register(ButtonPicture);
         for (int i = 0; i < SceneManager.SceneCount; i++)
         {
             if (SceneManager.NameOfIndex(i) is not { } name || SceneManager.BuilderOf(name) is not { } build)
@@ -84,7 +90,7 @@ public static class TestBuildToolsTemplate
         strip.Transform.LocalPosition = new Vector3(0f, CanvasSize.Y * 0.5f - StripTop - ButtonHeight * 0.5f, 0f);
         strip.Add<Panel>().Depth = StripDepth;
         GuiTexture shade = strip.Add<GuiTexture>();
-        shade.Texture = Pictures.LoadTexture(new PictureRecipe("debug_strip", 8, 8, p => p.Texture.Fill(StripShade)));
+        shade.Texture = Pictures.LoadTexture(StripPicture);
         shade.Width = (int)CanvasSize.X;
         shade.Height = ButtonHeight;
         strip.Add<GridLayout>();
@@ -99,7 +105,7 @@ public static class TestBuildToolsTemplate
     {
         var button = new GameObject("ToolButton", parent);
         GuiTexture face = button.Add<GuiTexture>();
-        face.Texture = Pictures.LoadTexture(new PictureRecipe("debug_button", ButtonWidth, ButtonHeight, PaintButton));
+        face.Texture = Pictures.LoadTexture(ButtonPicture);
         face.Width = ButtonWidth;
         face.Height = ButtonHeight;
         face.RaycastTarget = true;
