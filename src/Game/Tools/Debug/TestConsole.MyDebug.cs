@@ -33,9 +33,14 @@ public partial class TestConsole
 
         private readonly List<string> m_lines = new();
         private readonly List<float> m_heights = new();
+        // One style per shown line, each keeping its line's layout: the list is drawn every frame.
+        private readonly List<Style> m_lineStyles = new();
         private int m_linesVersion = -1;
         private float m_linesWidth;
+        // One style per button, so that each keeps its own label's layout.
         private Style? m_buttonStyle;
+        private Style? m_showStyle;
+        private Style? m_languageStyle;
         private Style? m_entryStyle;
         private float m_stylesScale = -1f;
         private LanguageType? m_labelLanguage;
@@ -150,7 +155,7 @@ public partial class TestConsole
             {
                 Clear();
             }
-            if (Overlay.Button(new Rect(w - 70f * s, h - 70f * s, 50f * s, 50f * s), btnstr, m_buttonStyle))
+            if (Overlay.Button(new Rect(w - 70f * s, h - 70f * s, 50f * s, 50f * s), btnstr, m_showStyle))
             {
                 ToggleShow();
             }
@@ -172,7 +177,7 @@ public partial class TestConsole
             }
             Overlay.EndScrollView();
             KeepLanguageLabel();
-            if (Overlay.Button(new Rect(70f, h - 70f * s, 50f * s, 50f * s), m_languageLabel, m_buttonStyle))
+            if (Overlay.Button(new Rect(70f, h - 70f * s, 50f * s, 50f * s), m_languageLabel, m_languageStyle))
             {
                 NextLanguage();
             }
@@ -191,7 +196,7 @@ public partial class TestConsole
                 float height = m_heights[i];
                 if (y + height >= shownFrom && y <= shownTo)
                 {
-                    Overlay.Label(new Rect(0f, y, width, height), m_lines[i], m_entryStyle);
+                    Overlay.Label(new Rect(0f, y, width, height), m_lines[i], m_lineStyles[i]);
                 }
                 y += height;
             }
@@ -215,8 +220,12 @@ public partial class TestConsole
                 {
                     line = line.Replace(tag, light, StringComparison.Ordinal);
                 }
+                if (m_lineStyles.Count <= i)
+                {
+                    m_lineStyles.Add(m_entryStyle!.Clone());
+                }
                 m_lines.Add(line);
-                m_heights.Add(m_entryStyle!.CalcHeight(line, width));
+                m_heights.Add(m_lineStyles[i].CalcHeight(line, width));
             }
         }
 
@@ -229,7 +238,10 @@ public partial class TestConsole
             m_stylesScale = s;
             // Unwrapped: "Language：" is wider than its button and reads better spilling over its sides than broken up.
             m_buttonStyle = new Style { FontSize = (int)(20f * s), Alignment = TextAnchor.MiddleCenter };
+            m_showStyle = m_buttonStyle.Clone();
+            m_languageStyle = m_buttonStyle.Clone();
             m_entryStyle = new Style { FontSize = (int)(10f * s), WordWrap = true, Border = new RectOffset(6, 6, 1, 1) };
+            m_lineStyles.Clear();
             m_linesVersion = -1;
         }
 
