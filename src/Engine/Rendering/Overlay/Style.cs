@@ -30,11 +30,8 @@ public sealed class Style
 
     public int PixelSize => FontSize > 0 ? FontSize : DefaultFontSize;
 
-    // The last layout and what it was made from: overlay text is drawn every frame and rarely changes.
-    private TextLayout? m_layout;
-    private string? m_layoutText;
-    private TextSettings m_layoutSettings;
-    private int m_layoutFonts;
+    // Overlay text is drawn every frame and rarely changes.
+    private TextLayoutCache m_layout = new();
 
     /// <summary>The height the text needs at that width: wrapped lines times line height, plus the border.</summary>
     public float CalcHeight(string? text, float width) => Layout(text, width).Height + Border.Vertical;
@@ -43,22 +40,13 @@ public sealed class Style
     public Style Clone()
     {
         var copy = (Style)MemberwiseClone();
-        copy.m_layout = null;
-        copy.m_layoutText = null;
+        copy.m_layout = new TextLayoutCache();
         return copy;
     }
 
     internal TextLayout Layout(string? text, float rectWidth)
     {
         float wrap = !WordWrap ? 0f : FixedWidth > 0f ? FixedWidth - Border.Horizontal : rectWidth - Border.Horizontal;
-        var settings = new TextSettings(PixelSize, MathF.Max(wrap, WordWrap ? 1f : 0f), Bold, Italic, RichText, TextColor);
-        if (m_layout == null || m_layoutText != text || m_layoutSettings != settings || m_layoutFonts != FontLibrary.Generation)
-        {
-            m_layout = TextLayout.Build(text, settings);
-            m_layoutText = text;
-            m_layoutSettings = settings;
-            m_layoutFonts = FontLibrary.Generation;
-        }
-        return m_layout;
+        return m_layout.Get(text, new TextSettings(PixelSize, MathF.Max(wrap, WordWrap ? 1f : 0f), Bold, Italic, RichText, TextColor));
     }
 }
