@@ -15,6 +15,9 @@ public abstract class Renderer : Component
     private bool m_ownsMaterial;
     internal bool? m_visible;
     internal bool m_registered;
+    private SortingGroup[] m_groupsAbove = Array.Empty<SortingGroup>();
+    private int m_groupsVersion = -1;
+    private int m_groupsHierarchyVersion = -1;
 
     public string SortingLayerName
     {
@@ -156,6 +159,18 @@ public abstract class Renderer : Component
             value = 0f;
             return false;
         }
+    }
+
+    /// <summary>The enabled sorting groups on this object and above it, outermost first; looked up again only after a group or a parent changed.</summary>
+    internal SortingGroup[] SortingGroupsAbove()
+    {
+        if (m_groupsVersion != SortingGroup.s_version || m_groupsHierarchyVersion != Transform.s_hierarchyVersion)
+        {
+            m_groupsAbove = SortingGroup.Above(Transform);
+            m_groupsVersion = SortingGroup.s_version;
+            m_groupsHierarchyVersion = Transform.s_hierarchyVersion;
+        }
+        return m_groupsAbove;
     }
 
     internal void NotifyVisibility(bool visible)
