@@ -5,6 +5,9 @@ namespace RoboIslands.Engine.Rendering;
 /// <summary>Everything the drawing keeps for one run of the engine; a new host gets a fresh one, hooked into its frame.</summary>
 internal sealed class RenderState
 {
+    // Cameras past this many in drawing order are looked at again by culling.
+    private const int MaskedCameras = 32;
+
     private static RenderState? s_current;
     private static EngineState? s_owner;
 
@@ -12,6 +15,9 @@ internal sealed class RenderState
     private int m_rented;
     private Renderer[] m_snapshot = Array.Empty<Renderer>();
     private readonly List<Camera> m_drawOrder = new();
+    private readonly List<CameraProjection> m_views = new();
+    // One per visibility pass, and one more when its listeners ran; renderers' kept bounds carry the stamp they were made in.
+    private int m_stamp;
 
     public readonly List<Renderer> Renderers = new();
     public readonly List<Camera> Cameras = new();
@@ -175,6 +181,14 @@ internal sealed class RenderState
 
     private void EvaluateVisibility()
     {
+        m_stamp++;
+        List<Camera> cameras = CamerasInDrawOrder();
+        m_views.Clear();
+        foreach (Camera c in cameras)
+        {
+            m_views.Add(c.Projection);
+        }
+        bool notified = false;
         int count = Renderers.Count;
         Renderer[] all = Snapshot();
         for (int i = 0; i < count; i++)
@@ -185,14 +199,60 @@ internal sealed class RenderState
             {
                 continue;
             }
-            bool now = SeenByAnyCamera(r);
+            bool now = SeenBy(r, cameras);
             bool before = r.m_visible ?? false;
             r.m_visible = now;
-            if (now != before)
+            if (now != before && r.NotifyVisibility(now))
             {
-                r.NotifyVisibility(now);
+                notified = true;
             }
         }
+        if (notified)
+        {
+            // Listeners may have moved, shown or hidden things: culling works everything out afresh.
+            m_stamp++;
+        }
+    }
+
+    // Every camera's answer is kept for culling, which then needs no second look at an unshaken camera.
+    private bool SeenBy(Renderer r, List<Camera> cameras)
+    {
+        bool seen = false;
+        uint mask = 0;
+        if (r.HasContent)
+        {
+            Bounds bounds = r.FrameBounds(m_stamp);
+            int layer = r.GameObject.Layer;
+            for (int k = 0; k < cameras.Count; k++)
+            {
+                Camera c = cameras[k];
+                if (c.SeesLayer(layer) && Sees(c, m_views[k], bounds))
+                {
+                    seen = true;
+                    if (k < MaskedCameras)
+                    {
+                        mask |= 1u << k;
+                    }
+                }
+            }
+        }
+        r.m_seenMask = mask;
+        r.m_seenStamp = m_stamp;
+        return seen;
+    }
+
+    private bool DrawnBy(Camera camera, int index, CameraProjection view, Renderer r)
+    {
+        if (!r.HasContent)
+        {
+            return false;
+        }
+        bool unshaken = camera.ShakeOffset == System.Numerics.Vector3.Zero && camera.ShakeRotation == System.Numerics.Vector3.Zero;
+        if (unshaken && index < MaskedCameras && r.m_seenStamp == m_stamp)
+        {
+            return (r.m_seenMask & (1u << index)) != 0;
+        }
+        return camera.SeesLayer(r.GameObject.Layer) && Sees(camera, view, r.FrameBounds(m_stamp));
     }
 
     private void BuildWorldAndGui()
@@ -204,8 +264,10 @@ internal sealed class RenderState
         ParticleSystem.StepAll(Renderers);
 
         bool cleared = false;
-        foreach (Camera camera in CamerasInDrawOrder())
+        List<Camera> cameras = CamerasInDrawOrder();
+        for (int k = 0; k < cameras.Count; k++)
         {
+            Camera camera = cameras[k];
             if (!cleared && camera.ClearsScreen)
             {
                 List.ClearColor = camera.BackgroundColor;
@@ -216,7 +278,7 @@ internal sealed class RenderState
             int first = List.m_items.Count;
             foreach (Renderer r in Renderers)
             {
-                if (r.HasContent && camera.SeesLayer(r.GameObject.Layer) && Sees(camera, view, r.ComputeBounds()))
+                if (DrawnBy(camera, k, view, r))
                 {
                     r.AddItems(Builder, view);
                 }
