@@ -30,8 +30,8 @@ internal static class SpriteBench
         Raylib_cs.Texture2D rawTexture = LoadRawTexture(face);
         var view = new GameView();
         Console.WriteLine($"{frames} frames per side per count, in {Rounds} alternating rounds; milliseconds per frame");
-        Console.WriteLine("| sprites | raw median | raw p95 | engine median | engine p95 | ratio median | ratio p95 |");
-        Console.WriteLine("|---:|---:|---:|---:|---:|---:|---:|");
+        Console.WriteLine("| sprites | raw median | raw p95 | engine median | engine p95 | ratio median | ratio p95 | engine update median |");
+        Console.WriteLine("|---:|---:|---:|---:|---:|---:|---:|---:|");
         foreach (int n in counts)
         {
             var rawSwarm = new SpriteSwarm(n, GameView.Width, GameView.Height);
@@ -44,6 +44,7 @@ internal static class SpriteBench
                 RawFrame(rawSwarm, rawTexture);
                 engine.Frame(view);
             }
+            engine.UpdateMilliseconds.Clear();
             int perRound = Math.Max(1, frames / Rounds);
             for (int round = 0; round < Rounds; round++)
             {
@@ -63,7 +64,8 @@ internal static class SpriteBench
             engine.Unload();
             (double rm, double rp) = MedianAndP95(raw);
             (double em, double ep) = MedianAndP95(drawn);
-            Console.WriteLine($"| {n} | {rm:F2} | {rp:F2} | {em:F2} | {ep:F2} | {em / rm:F2}x | {ep / rp:F2}x |");
+            (double um, _) = MedianAndP95(engine.UpdateMilliseconds);
+            Console.WriteLine($"| {n} | {rm:F2} | {rp:F2} | {em:F2} | {ep:F2} | {em / rm:F2}x | {ep / rp:F2}x | {um:F2} |");
         }
         Raylib.UnloadTexture(rawTexture);
         view.Dispose();
@@ -141,11 +143,16 @@ internal static class SpriteBench
             Place();
         }
 
+        /// <summary>Milliseconds of each frame's engine step (moving the sprites, building the render list).</summary>
+        public List<double> UpdateMilliseconds { get; } = new();
+
         public void Frame(GameView view)
         {
+            long start = Stopwatch.GetTimestamp();
             m_swarm.Step(Dt);
             Place();
             m_host.Step(Dt);
+            UpdateMilliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             Raylib.BeginDrawing();
             view.Draw(m_drawer);
             Raylib.EndDrawing();

@@ -15,7 +15,7 @@ internal sealed class RenderState
     private int m_rented;
     private Renderer[] m_snapshot = Array.Empty<Renderer>();
     private readonly List<Camera> m_drawOrder = new();
-    private readonly List<CameraProjection> m_views = new();
+    private readonly List<PreparedView> m_views = new();
     // One per visibility pass, and one more when its listeners ran; renderers' kept bounds carry the stamp they were made in.
     private int m_stamp;
 
@@ -130,24 +130,27 @@ internal sealed class RenderState
     }
 
     /// <summary>Whether the box overlaps the camera's view at the box's own distance (the frustum slice there).</summary>
-    public static bool Sees(Camera camera, CameraProjection view, Bounds bounds)
+    public static bool Sees(Camera camera, CameraProjection view, Bounds bounds) =>
+        Sees(camera, view, bounds, view.ToViewRotation, view.TanHalfFieldOfView);
+
+    private static bool Sees(Camera camera, CameraProjection view, Bounds bounds, System.Numerics.Quaternion toView, float tanHalf)
     {
         BoxCorners corners = new(bounds);
         float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
         for (int i = 0; i < 4; i++)
         {
-            System.Numerics.Vector3 v = view.ToView(corners[i]);
+            System.Numerics.Vector3 v = view.ToView(corners[i], toView);
             minX = MathF.Min(minX, v.X);
             maxX = MathF.Max(maxX, v.X);
             minY = MathF.Min(minY, v.Y);
             maxY = MathF.Max(maxY, v.Y);
         }
-        float distance = view.ToView(bounds.Center).Z;
+        float distance = view.ToView(bounds.Center, toView).Z;
         if (distance > camera.FarClip || (!view.Orthographic && distance < camera.NearClip))
         {
             return false;
         }
-        return view.ViewRect(distance).Overlaps(new Rect(minX, minY, maxX - minX, maxY - minY));
+        return view.ViewRect(distance, tanHalf).Overlaps(new Rect(minX, minY, maxX - minX, maxY - minY));
     }
 
     public RenderItem RentItem()
@@ -186,7 +189,7 @@ internal sealed class RenderState
         m_views.Clear();
         foreach (Camera c in cameras)
         {
-            m_views.Add(c.Projection);
+            m_views.Add(new PreparedView(c.Projection));
         }
         bool notified = false;
         int count = Renderers.Count;
@@ -226,7 +229,8 @@ internal sealed class RenderState
             for (int k = 0; k < cameras.Count; k++)
             {
                 Camera c = cameras[k];
-                if (c.SeesLayer(layer) && Sees(c, m_views[k], bounds))
+                PreparedView p = m_views[k];
+                if (c.SeesLayer(layer) && Sees(c, p.View, bounds, p.ToView, p.TanHalf))
                 {
                     seen = true;
                     if (k < MaskedCameras)
@@ -241,7 +245,7 @@ internal sealed class RenderState
         return seen;
     }
 
-    private bool DrawnBy(Camera camera, int index, CameraProjection view, Renderer r)
+    private bool DrawnBy(Camera camera, int index, PreparedView view, Renderer r)
     {
         if (!r.HasContent)
         {
@@ -252,7 +256,7 @@ internal sealed class RenderState
         {
             return (r.m_seenMask & (1u << index)) != 0;
         }
-        return camera.SeesLayer(r.GameObject.Layer) && Sees(camera, view, r.FrameBounds(m_stamp));
+        return camera.SeesLayer(r.GameObject.Layer) && Sees(camera, view.View, r.FrameBounds(m_stamp), view.ToView, view.TanHalf);
     }
 
     private void BuildWorldAndGui()
@@ -274,11 +278,12 @@ internal sealed class RenderState
                 cleared = true;
             }
             CameraProjection view = camera.DrawProjection;
+            var prepared = new PreparedView(view);
             Builder.StartCamera(camera, view);
             int first = List.m_items.Count;
             foreach (Renderer r in Renderers)
             {
-                if (DrawnBy(camera, k, view, r))
+                if (DrawnBy(camera, k, prepared, r))
                 {
                     r.AddItems(Builder, view);
                 }
@@ -300,17 +305,33 @@ internal sealed class RenderState
     private void SortRange(int first, Comparison<RenderItem> order) =>
         System.Runtime.InteropServices.CollectionsMarshal.AsSpan(List.m_items)[first..].Sort(order);
 
+    /// <summary>A camera's view with its inverse rotation and half-angle tangent worked out once for many boxes.</summary>
+    private readonly struct PreparedView
+    {
+        public readonly CameraProjection View;
+        public readonly System.Numerics.Quaternion ToView;
+        public readonly float TanHalf;
+
+        public PreparedView(CameraProjection view)
+        {
+            View = view;
+            ToView = view.ToViewRotation;
+            TanHalf = view.TanHalfFieldOfView;
+        }
+    }
+
     private static class WorldOrder
     {
         public static readonly Comparison<RenderItem> Compare = CompareItems;
 
         private static int CompareItems(RenderItem a, RenderItem b)
         {
-            List<SortKey> pa = a.m_sortPath, pb = b.m_sortPath;
-            int n = Math.Min(pa.Count, pb.Count);
+            ReadOnlySpan<SortKey> pa = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(a.m_sortPath);
+            ReadOnlySpan<SortKey> pb = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(b.m_sortPath);
+            int n = Math.Min(pa.Length, pb.Length);
             for (int i = 0; i < n; i++)
             {
-                int c = pa[i].CompareTo(pb[i]);
+                int c = pa[i].CompareTo(in pb[i]);
                 if (c != 0)
                 {
                     return c;
