@@ -335,7 +335,17 @@ public sealed class Transform : Component
         {
             return;
         }
-        Matrix4x4 local = Matrix4x4.CreateScale(m_localScale) * Matrix4x4.CreateFromQuaternion(m_localRotation);
+        // Scale, then rotate, then move: the rotation's rows scaled by the scale, the position as the last row.
+        Matrix4x4 local = Matrix4x4.CreateFromQuaternion(m_localRotation);
+        local.M11 *= m_localScale.X;
+        local.M12 *= m_localScale.X;
+        local.M13 *= m_localScale.X;
+        local.M21 *= m_localScale.Y;
+        local.M22 *= m_localScale.Y;
+        local.M23 *= m_localScale.Y;
+        local.M31 *= m_localScale.Z;
+        local.M32 *= m_localScale.Z;
+        local.M33 *= m_localScale.Z;
         local.Translation = m_localPosition;
         if (m_parent == null)
         {
