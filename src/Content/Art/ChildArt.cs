@@ -45,7 +45,18 @@ internal static class ChildArt
         Grin,
     }
 
-    public static Sprite Head() => Pictures.Load(new PictureRecipe("child_head", 420, 420, p =>
+    /// <summary>Makes every picture of the child loadable by name, before any rig or bundle asks for one.</summary>
+    public static void Register()
+    {
+        foreach (PictureRecipe recipe in Recipes())
+        {
+            Pictures.Register(recipe);
+        }
+    }
+
+    public static Sprite Head() => Pictures.Load(HeadRecipe());
+
+    private static PictureRecipe HeadRecipe() => new("child_head", 420, 420, p =>
     {
         // The cap's ear flaps, then the round cap, the light band at its edge, and the face in front.
         OutlinedRound(p, new Rect(22f, 70f, 92f, 150f), 44f, Cap);
@@ -67,9 +78,11 @@ internal static class ChildArt
         p.FillEllipse(new Vector2(120f, 330f), new Vector2(46f, 24f), Palette.White.WithAlpha(0.45f));
         p.FillCircle(new Vector2(210f, 396f), 16f, Palette.Outline);
         p.FillCircle(new Vector2(210f, 396f), 10f, Palette.Sun);
-    }));
+    });
 
-    public static Sprite EyesPicture(Eyes eyes) => Pictures.Load(new PictureRecipe("child_eyes_" + eyes.ToString().ToLowerInvariant(), 240, 140, p =>
+    public static Sprite EyesPicture(Eyes eyes) => Pictures.Load(EyesPictureRecipe(eyes));
+
+    private static PictureRecipe EyesPictureRecipe(Eyes eyes) => new("child_eyes_" + eyes.ToString().ToLowerInvariant(), 240, 140, p =>
     {
         var left = new Vector2(72f, 70f);
         var right = new Vector2(168f, 70f);
@@ -96,9 +109,11 @@ internal static class ChildArt
                 Chevron(p, right, -1f);
                 break;
         }
-    }));
+    });
 
-    public static Sprite MouthPicture(Mouth mouth) => Pictures.Load(new PictureRecipe("child_mouth_" + mouth.ToString().ToLowerInvariant(), 140, 100, p =>
+    public static Sprite MouthPicture(Mouth mouth) => Pictures.Load(MouthPictureRecipe(mouth));
+
+    private static PictureRecipe MouthPictureRecipe(Mouth mouth) => new("child_mouth_" + mouth.ToString().ToLowerInvariant(), 140, 100, p =>
     {
         var c = new Vector2(70f, 64f);
         switch (mouth)
@@ -122,9 +137,11 @@ internal static class ChildArt
                 p.FillRect(new Rect(46f, 58f, 48f, 8f), Palette.White);
                 break;
         }
-    }));
+    });
 
-    public static Sprite Torso() => Pictures.Load(new PictureRecipe("child_torso", 230, 210, p =>
+    public static Sprite Torso() => Pictures.Load(TorsoRecipe());
+
+    private static PictureRecipe TorsoRecipe() => new("child_torso", 230, 210, p =>
     {
         OutlinedRound(p, new Rect(14f, 8f, 202f, 196f), 72f, Suit);
         p.FillRoundedRect(new Rect(22f, 16f, 186f, 40f), 20f, SuitShade);
@@ -142,9 +159,11 @@ internal static class ChildArt
         p.FillPolygon(new[] { new Vector2(115f, 196f), new Vector2(170f, 196f), new Vector2(134f, 160f) }, Palette.Outline);
         p.FillPolygon(new[] { new Vector2(118f, 192f), new Vector2(164f, 192f), new Vector2(134f, 166f) }, Palette.White);
         p.FillEllipse(new Vector2(60f, 150f), new Vector2(20f, 32f), Palette.White.WithAlpha(0.3f));
-    }));
+    });
 
-    public static Sprite Arm() => Pictures.Load(new PictureRecipe("child_arm", 90, 160, p =>
+    public static Sprite Arm() => Pictures.Load(ArmRecipe());
+
+    private static PictureRecipe ArmRecipe() => new("child_arm", 90, 160, p =>
     {
         p.DrawLine(new Vector2(45f, 136f), new Vector2(45f, 52f), 48f, Palette.Outline);
         p.DrawLine(new Vector2(45f, 136f), new Vector2(45f, 52f), 34f, Suit);
@@ -154,9 +173,11 @@ internal static class ChildArt
         p.FillCircle(new Vector2(45f, 36f), 32f, Palette.Outline);
         p.FillCircle(new Vector2(45f, 36f), 25f, Palette.White);
         p.FillEllipse(new Vector2(58f, 46f), new Vector2(10f, 14f), Palette.Metal);
-    }));
+    });
 
-    public static Sprite Leg() => Pictures.Load(new PictureRecipe("child_leg", 120, 160, p =>
+    public static Sprite Leg() => Pictures.Load(LegRecipe());
+
+    private static PictureRecipe LegRecipe() => new("child_leg", 120, 160, p =>
     {
         OutlinedRound(p, new Rect(26f, 40f, 56f, 116f), 26f, Suit);
         // A chunky red boot, toe forward.
@@ -164,9 +185,11 @@ internal static class ChildArt
         p.FillEllipse(new Vector2(66f, 30f), new Vector2(43f, 21f), Palette.RobotRed);
         p.FillRect(new Rect(20f, 6f, 92f, 10f), Palette.Outline);
         p.FillEllipse(new Vector2(78f, 38f), new Vector2(14f, 7f), Palette.White.WithAlpha(0.5f));
-    }));
+    });
 
-    public static Sprite Backpack() => Pictures.Load(new PictureRecipe("child_backpack", 150, 180, p =>
+    public static Sprite Backpack() => Pictures.Load(BackpackRecipe());
+
+    private static PictureRecipe BackpackRecipe() => new("child_backpack", 150, 180, p =>
     {
         OutlinedRound(p, new Rect(10f, 10f, 130f, 160f), 40f, Pack);
         p.FillRoundedRect(new Rect(18f, 18f, 114f, 40f), 20f, PackShade);
@@ -176,17 +199,21 @@ internal static class ChildArt
         p.FillCircle(new Vector2(48f, 146f), 9f, Palette.RobotRed);
         p.FillCircle(new Vector2(75f, 146f), 9f, Palette.Sun);
         p.FillCircle(new Vector2(102f, 146f), 9f, Palette.RobotBlue);
-    }));
+    });
 
-    public static Sprite RadarMast() => Pictures.Load(new PictureRecipe("child_radar_mast", 40, 210, p =>
+    public static Sprite RadarMast() => Pictures.Load(RadarMastRecipe());
+
+    private static PictureRecipe RadarMastRecipe() => new("child_radar_mast", 40, 210, p =>
     {
         p.DrawLine(new Vector2(20f, 8f), new Vector2(20f, 202f), 16f, Palette.Outline);
         p.DrawLine(new Vector2(20f, 8f), new Vector2(20f, 202f), 8f, Palette.MetalShade);
         p.FillCircle(new Vector2(20f, 70f), 11f, Palette.Outline);
         p.FillCircle(new Vector2(20f, 70f), 6f, Palette.Sun);
-    }));
+    });
 
-    public static Sprite RadarDish() => Pictures.Load(new PictureRecipe("child_radar_dish", 150, 110, p =>
+    public static Sprite RadarDish() => Pictures.Load(RadarDishRecipe());
+
+    private static PictureRecipe RadarDishRecipe() => new("child_radar_dish", 150, 110, p =>
     {
         // A bowl facing up and forward, with a red knob at its focus.
         p.FillEllipse(new Vector2(75f, 50f), new Vector2(68f, 40f), Palette.Outline);
@@ -195,9 +222,11 @@ internal static class ChildArt
         p.DrawLine(new Vector2(75f, 54f), new Vector2(75f, 92f), 7f, Palette.Outline);
         p.FillCircle(new Vector2(75f, 94f), 14f, Palette.Outline);
         p.FillCircle(new Vector2(75f, 94f), 9f, Palette.RobotRed);
-    }));
+    });
 
-    public static Sprite RadarWave() => Pictures.Load(new PictureRecipe("child_radar_wave", 200, 120, p =>
+    public static Sprite RadarWave() => Pictures.Load(RadarWaveRecipe());
+
+    private static PictureRecipe RadarWaveRecipe() => new("child_radar_wave", 200, 120, p =>
     {
         for (int i = 0; i < 3; i++)
         {
@@ -205,17 +234,21 @@ internal static class ChildArt
             Shapes.Smile(p, new Vector2(100f, 12f), r * 2f, -r, 14f, Palette.Outline.WithAlpha(0.8f - i * 0.2f));
             Shapes.Smile(p, new Vector2(100f, 12f), r * 2f, -r, 8f, Palette.Glow.WithAlpha(1f - i * 0.2f));
         }
-    }));
+    });
 
-    public static Sprite Blaster() => Pictures.Load(new PictureRecipe("child_blaster", 130, 60, p =>
+    public static Sprite Blaster() => Pictures.Load(BlasterRecipe());
+
+    private static PictureRecipe BlasterRecipe() => new("child_blaster", 130, 60, p =>
     {
         OutlinedRound(p, new Rect(8f, 10f, 96f, 40f), 18f, Palette.RobotYellow);
         p.FillRoundedRect(new Rect(90f, 16f, 34f, 28f), 8f, Palette.Outline);
         p.FillRoundedRect(new Rect(96f, 22f, 22f, 16f), 5f, Palette.RobotRed);
         p.FillEllipse(new Vector2(40f, 38f), new Vector2(18f, 5f), Palette.White.WithAlpha(0.6f));
-    }));
+    });
 
-    public static Sprite GogglesFrame() => Pictures.Load(new PictureRecipe("child_goggles", 300, 120, p =>
+    public static Sprite GogglesFrame() => Pictures.Load(GogglesFrameRecipe());
+
+    private static PictureRecipe GogglesFrameRecipe() => new("child_goggles", 300, 120, p =>
     {
         p.FillRoundedRect(new Rect(4f, 44f, 292f, 30f), 15f, Palette.Outline);
         p.FillRoundedRect(new Rect(10f, 50f, 280f, 18f), 9f, Palette.QuillPurpleShade);
@@ -224,10 +257,12 @@ internal static class ChildArt
             p.FillCircle(new Vector2(x, 60f), 52f, Palette.Outline);
             p.FillCircle(new Vector2(x, 60f), 44f, Goggle);
         }
-    }));
+    });
 
     /// <summary>The goggles' glass: clear blue by day, glowing green with night vision on.</summary>
-    public static Sprite GogglesLens(bool night) => Pictures.Load(new PictureRecipe(night ? "child_lens_night" : "child_lens", 300, 120, p =>
+    public static Sprite GogglesLens(bool night) => Pictures.Load(GogglesLensRecipe(night));
+
+    private static PictureRecipe GogglesLensRecipe(bool night) => new(night ? "child_lens_night" : "child_lens", 300, 120, p =>
     {
         Color glass = night ? NightLens : Palette.Glow;
         foreach (float x in new[] { 108f, 204f })
@@ -236,7 +271,31 @@ internal static class ChildArt
             p.FillCircle(new Vector2(x, 60f), 30f, glass);
             p.FillEllipse(new Vector2(x - 10f, 72f), new Vector2(11f, 8f), Palette.White.WithAlpha(0.85f));
         }
-    }));
+    });
+
+    private static IEnumerable<PictureRecipe> Recipes()
+    {
+        yield return HeadRecipe();
+        foreach (Eyes eyes in Enum.GetValues<Eyes>())
+        {
+            yield return EyesPictureRecipe(eyes);
+        }
+        foreach (Mouth mouth in Enum.GetValues<Mouth>())
+        {
+            yield return MouthPictureRecipe(mouth);
+        }
+        yield return TorsoRecipe();
+        yield return ArmRecipe();
+        yield return LegRecipe();
+        yield return BackpackRecipe();
+        yield return RadarMastRecipe();
+        yield return RadarDishRecipe();
+        yield return RadarWaveRecipe();
+        yield return BlasterRecipe();
+        yield return GogglesFrameRecipe();
+        yield return GogglesLensRecipe(night: false);
+        yield return GogglesLensRecipe(night: true);
+    }
 
     private static void OutlinedRound(TexturePainter p, Rect rect, float radius, Color fill)
     {

@@ -33,6 +33,7 @@ internal static class ChildRigs
 
     public static void Register()
     {
+        ChildArt.Register();
         Rig.Register(Body, MakeBody);
         Rig.Register(Radar, MakeRadar);
         Rig.Register(Shooter, MakeShooter);
