@@ -136,16 +136,19 @@ public sealed class PromotionHost : IDisposable
         ["iconName"] = icon,
     };
 
-    /// <summary>A top-panel document whose own unit lists the fixed and smart ids of the Google family.</summary>
+    /// <summary>A top-panel document whose own unit lists the same fixed and smart ids for every store family.</summary>
     public static Dictionary<string, object> AdTopDocument(int type, int[] fixedIds, int[] smartIds, params object[] units)
     {
         var own = new Dictionary<string, object>
         {
             ["AppID"] = ThisApp,
             ["iconName"] = "own",
-            ["GoogleFixedAdList"] = fixedIds,
-            ["GoogleSmartAdList"] = smartIds,
         };
+        foreach (string family in new[] { "Google", "Amazon", "HuaWei", "Apple" })
+        {
+            own[family + "FixedAdList"] = fixedIds;
+            own[family + "SmartAdList"] = smartIds;
+        }
         return new Dictionary<string, object>
         {
             ["Type"] = type,
