@@ -257,13 +257,9 @@ public partial class MgrData
 
     public IEnumerator DownloadTextureRoutine(AdCacheKind kind, string urlRoot, string folder, string file)
     {
-        if (PromotionNames.IsEmpty(file))
-        {
-            yield break;
-        }
         string? stored = PromotionNames.StoredName(file);
         string? path = stored == null ? null : SafePaths.ResolveUnder(folder, stored);
-        if (path == null)
+        if (path == null || PromotionNames.IsEmpty(file))
         {
             yield break;
         }

@@ -15,15 +15,16 @@ public static class PromotionCache
     /// <summary>The same in a given folder.</summary>
     public static CachedPicture Find(string folder, string? file)
     {
-        if (PromotionNames.IsEmpty(file))
-        {
-            return CachedPicture.NotCached;
-        }
         string? stored = PromotionNames.StoredName(file);
         string? path = stored == null ? null : SafePaths.ResolveUnder(folder, stored);
         if (path == null)
         {
             return CachedPicture.Refused;
+        }
+        // An empty name (".png") is never cached: the readers try the server's copy and fail.
+        if (PromotionNames.IsEmpty(file))
+        {
+            return CachedPicture.NotCached;
         }
         return Files.Exists(path) ? new CachedPicture(CacheAnswer.Cached, path) : CachedPicture.NotCached;
     }
