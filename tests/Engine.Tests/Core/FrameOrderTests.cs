@@ -1,3 +1,4 @@
+using RoboIslands.Engine.Input;
 using System.Collections;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Tests.TestSupport;
@@ -57,11 +58,22 @@ public class FrameOrderTests
         go.SetActive(false);
         go.Add<Everything>().log = m_log;
         go.SetActive(true);
-        FrameHooks.Add(FramePhase.Physics, () => m_log.Add("physics"));
-        FrameHooks.Add(FramePhase.Tweens, () => m_log.Add("tween"));
-        FrameHooks.Add(FramePhase.Camera, () => m_log.Add("camera"));
-        FrameHooks.Add(FramePhase.Visibility, () => m_log.Add("visibility"));
-        FrameHooks.Add(FramePhase.Overlay, () => m_log.Add("overlay"));
+        m_host.SlotStarting = slot =>
+        {
+            string? name = slot switch
+            {
+                FrameSlot.Physics => "physics",
+                FrameSlot.Tweens => "tween",
+                FrameSlot.CameraControl => "camera",
+                FrameSlot.Visibility => "visibility",
+                FrameSlot.Overlay => "overlay",
+                _ => null,
+            };
+            if (name != null)
+            {
+                m_log.Add(name);
+            }
+        };
         m_host.Step(0.02f);
         m_log.Clear();
     }

@@ -1,3 +1,4 @@
+using RoboIslands.Engine.Input;
 using System.Numerics;
 using RoboIslands.Engine.Core;
 
