@@ -1,6 +1,8 @@
-using RoboIslands.Engine.Input;
 using System.Collections;
+using System.Numerics;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Input;
+using RoboIslands.Engine.Tests.Gui;
 using RoboIslands.Engine.Tests.TestSupport;
 
 namespace RoboIslands.Engine.Tests.Core;
@@ -104,6 +106,62 @@ public class FrameOrderTests
         }
         expected.AddRange(new[] { "update", "routine", "tween", "late", "camera", "visibility", "overlay", "endOfFrame", "destroy" });
         Assert.Equal(expected, m_log.Entries);
+    }
+
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(0.02f, 1)]
+    public void The_frame_systems_run_in_the_hosts_slot_order(float dt, int fixedSteps)
+    {
+        var slots = new List<FrameSlot>();
+        m_host.SlotStarting = slots.Add;
+        m_host.Step(dt);
+
+        var expected = new List<FrameSlot>
+        {
+            FrameSlot.InputState, FrameSlot.AudioClocks, FrameSlot.GuiDispatch, FrameSlot.Gestures, FrameSlot.WebPolls,
+        };
+        for (int i = 0; i < fixedSteps; i++)
+        {
+            expected.AddRange(new[] { FrameSlot.FixedTweens, FrameSlot.Physics, FrameSlot.FixedKeyLatch });
+        }
+        expected.AddRange(new[]
+        {
+            FrameSlot.Tweens, FrameSlot.Animation,
+            FrameSlot.LateTweens, FrameSlot.CameraControl, FrameSlot.Visibility, FrameSlot.Render, FrameSlot.Overlay,
+        });
+        Assert.Equal(expected, slots);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_press_reaches_the_gui_before_the_gestures_whichever_the_scene_made_first(bool gesturesFirst)
+    {
+        var overGui = new List<bool>();
+        void AddGestures(GuiFixture gui)
+        {
+            var gestures = new GameObject("Gestures");
+            gestures.Add<GestureInput>();
+            gestures.Add<FingerDownDetector>().OnFingerDown += e =>
+            {
+                gui.Log.Add("finger down");
+                overGui.Add(RoboIslands.Engine.Gui.Ui.IsOverGui(e.Position));
+            };
+        }
+        var gui = new GuiFixture(beforeGui: gesturesFirst ? AddGestures : null);
+        GameObject button = gui.Element("button", Vector2.Zero);
+        if (!gesturesFirst)
+        {
+            AddGestures(gui);
+        }
+        gui.Frame();
+
+        gui.Host.Input.Press(gui.ScreenOf(button));
+        gui.Frame();
+
+        Assert.Equal(new[] { "button.press", "finger down" }, gui.Log.Entries);
+        Assert.Equal(new[] { true }, overGui);
     }
 
     [Fact]

@@ -8,9 +8,11 @@ namespace RoboIslands.Engine.Tests.Gui;
 /// <summary>A 1280x720 host with a "UI Root" of 1536 units height and its GUI event camera, plus helpers to place elements and touch them.</summary>
 internal sealed class GuiFixture
 {
-    public GuiFixture(int width = 1280, int height = 720)
+    /// <param name="beforeGui">Builds the scene's other objects before anything of the GUI exists.</param>
+    public GuiFixture(int width = 1280, int height = 720, Action<GuiFixture>? beforeGui = null)
     {
         Host = new Host(new HostOptions { ScreenWidth = width, ScreenHeight = height });
+        beforeGui?.Invoke(this);
         RootObject = new GameObject(GuiRoot.PopupParentName);
         Root = RootObject.Add<GuiRoot>();
         var cameraObject = new GameObject("Camera", RootObject.Transform);

@@ -1,7 +1,7 @@
-using RoboIslands.Engine.Input;
 using System.Numerics;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Gui;
+using RoboIslands.Engine.Input;
 
 namespace RoboIslands.Engine.Tests.Gui;
 

@@ -1,6 +1,6 @@
-using RoboIslands.Engine.Input;
 using System.Numerics;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Input;
 
 namespace RoboIslands.Engine.Tests.Gui;
 

@@ -1,6 +1,6 @@
-using RoboIslands.Engine.Input;
 using System.Numerics;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Input;
 using RoboIslands.Engine.Rendering;
 using RoboIslands.Engine.Tests.TestSupport;
 

@@ -1,9 +1,9 @@
-using RoboIslands.Engine.Input;
 using System.Numerics;
 using RoboIslands.Engine.Animation;
 using RoboIslands.Engine.Audio;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Gui;
+using RoboIslands.Engine.Input;
 using RoboIslands.Game.Foundation;
 using RoboIslands.Game.Menus;
 
