@@ -2,7 +2,8 @@ namespace RoboIslands.Engine.Core;
 
 /// <summary>
 /// Owns one run of the engine and steps it a frame at a time, the same in the window and in tests.
-/// Making a host resets every engine static and makes one of each frame system. Frame order:
+/// Making a host resets every engine static and makes one of each frame system; the phase lists below say where
+/// each runs. Frame order:
 /// 1 clocks; 2 input phase; 3 start flush; 4 fixed steps (start flush, fixed callbacks, fixed-step waits, fixed
 /// phase); 5 start flush; 6 updates; 7 scene loads, routines and delayed calls; 8 after-routines phase; 9 late
 /// updates; 10 after-late-updates phase; 11 end-of-frame waits; 12 deferred destroys, then a pending scene change.
@@ -93,7 +94,7 @@ public sealed class Host
         time.Time += time.DeltaTime;
         time.FrameCount++;
 
-        // 2.
+        // 2. Input phase.
         Run(m_inputPhase);
 
         // 3.
@@ -134,7 +135,7 @@ public sealed class Host
         state.Routines.RunFramePhase();
         state.DelayedCalls.Run();
 
-        // 8-10.
+        // 8-10. After-routines phase, late updates, after-late-updates phase.
         Run(m_afterRoutinesPhase);
         RunCallbacks(state.LateUpdaters, static c => ((ILateUpdate)c).LateUpdate());
         Run(m_afterLateUpdatesPhase);
