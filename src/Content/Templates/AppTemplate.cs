@@ -17,7 +17,7 @@ public static class AppTemplate
         App app = root.Add<App>();
         // The command line chooses the edition, the build and the asset source; a test host gets the defaults.
         LaunchOptions launch = Host.GetService<LaunchOptions>() ?? new LaunchOptions();
-        app._ExportType = Enum.TryParse(launch.Edition, ignoreCase: true, out ExportType edition) ? edition : ExportType.GoogleFree;
+        app._ExportType = Editions.Parse(launch.Edition);
         app._AssetType = string.Equals(launch.Assets, "bundle", StringComparison.OrdinalIgnoreCase) ? AssetType.Bundle : AssetType.Resource;
         app._ExportModel = string.Equals(launch.Build, "test", StringComparison.OrdinalIgnoreCase) ? ExportModel.Debug : ExportModel.Release;
         // A children's game: every action that leaves the app asks the parents first.

@@ -2,8 +2,8 @@ using System.Collections;
 using System.Numerics;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Input;
-using RoboIslands.Engine.Tests.Gui;
 using RoboIslands.Engine.Tests.TestSupport;
+using RoboIslands.Tests.Shared;
 
 namespace RoboIslands.Engine.Tests.Core;
 
