@@ -13,6 +13,7 @@ internal sealed class GestureSystem
     private static EngineState? s_owner;
 
     public readonly List<GestureInput> Switches = new();
+    public readonly List<GestureBlocker> Blockers = new();
     private readonly List<GestureDetector> m_detectors = new();
     private readonly Dictionary<int, FingerPress> m_presses = new();
 
@@ -71,7 +72,7 @@ internal sealed class GestureSystem
             Start = e.Position,
             Last = e.Position,
             DownFrameEnd = EngineState.Current.Time.UnscaledTime,
-            Live = IsOn,
+            Live = IsOn && Blockers.Count == 0,
         };
         m_presses[e.FingerId] = press;
         Raise(press, new FingerSample(InputEventKind.PointerDown, new FingerEvent(e.FingerId, e.Position, Vector2.Zero, e.Position), 0f, 0f));
