@@ -50,6 +50,7 @@ public static class ConfirmViewTemplate
         GuiTexture mask = Picture("Mask", root, Vector2.Zero, new Vector2(6000f, 3000f), depth: 0, Texture("mask"));
         mask.Color = new Color(0.05f, 0.08f, 0.2f, 0.55f);
         mask.RaycastTarget = true;
+        root.Add<Popup>()._Mask = mask.GameObject;
 
         Picture("Card", root, new Vector2(0f, -40f), new Vector2(1300f, 820f), depth: 1, Texture("card"));
         Picture("Robot", root, new Vector2(0f, 400f), new Vector2(360f, 280f), depth: 2, Texture("robot"));

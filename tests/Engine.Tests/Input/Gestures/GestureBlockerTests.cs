@@ -20,6 +20,7 @@ public class GestureBlockerTests
         EngineObject.Destroy(popup);
         m_rig.Host.Step(GestureRig.Dt);
         m_rig.Run("down 0 2 2; up 0 2 2");
+        m_rig.Host.Step(GestureRig.Dt);
         Assert.Equal(new[] { "down 0 2,2", "up 0 2,2", "tap 0 2,2" }, m_rig.Log.Entries);
     }
 }
