@@ -2,7 +2,6 @@ using System.Numerics;
 using RoboIslands.Engine.Animation;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Gui;
-using RoboIslands.Engine.Physics;
 using RoboIslands.Engine.Rendering;
 using RoboIslands.Game.Foundation;
 using RoboIslands.Game.Menus;
@@ -37,20 +36,13 @@ public static class NumLockTemplates
     private static GameObject Build(string name, NumLockArt.Look look)
     {
         GameObject root = GameObject.CreateTemplate(name);
-        root.Add<Panel>();
-        Popup popup = root.Add<Popup>();
-        popup._AboveAll = true;
+        // Above every other popup: whatever opens the question, it stands in front.
+        PopupPieces.MakePopup(root, NumLockArt.Mask(), Mask, aboveAll: true);
         root.Add<Animator>().AddState(NumLockView.ShakeState, Resources.Load<AnimatorClip>(ShakeClipPath)!);
         NumLockView view = root.Add<NumLockView>();
 
-        // The dimmed screen takes every touch, so nothing behind the question reacts while it is open.
-        GuiTexture mask = Picture("Mask", root, Vector2.Zero, new Vector2(8000f, 4000f), 0, NumLockArt.Mask());
-        mask.Color = Mask;
-        mask.RaycastTarget = true;
-        popup._Mask = mask.GameObject;
-
-        Picture("Card", root, new Vector2(0f, -40f), new Vector2(NumLockArt.CardWidth * 2, NumLockArt.CardHeight * 2), 1, NumLockArt.Card(look));
-        Picture("Badge", root, new Vector2(0f, 490f), new Vector2(NumLockArt.BadgeSize, NumLockArt.BadgeSize), 2, NumLockArt.Badge(look));
+        PopupPieces.Picture("Card", root, new Vector2(0f, -40f), new Vector2(NumLockArt.CardWidth * 2, NumLockArt.CardHeight * 2), 1, NumLockArt.Card(look));
+        PopupPieces.Picture("Badge", root, new Vector2(0f, 490f), new Vector2(NumLockArt.BadgeSize, NumLockArt.BadgeSize), 2, NumLockArt.Badge(look));
 
         GameObject chinese = Text(root, "Tip_CN", new Vector2(0f, 280f), ChineseTip, 70, Palette.Ink, 3).GameObject;
         GameObject english = Text(root, "Tip_EN", new Vector2(0f, 280f), EnglishTip, 70, Palette.Ink, 3).GameObject;
@@ -63,22 +55,22 @@ public static class NumLockTemplates
         }
 
         var tileSize = new Vector2(NumLockArt.TileSize, NumLockArt.TileSize);
-        view._AddNum1 = Text(Picture("Num1", root, new Vector2(-480f, 60f), tileSize, 2, NumLockArt.Tile()).GameObject, "Number", Vector2.Zero, "1", 150, Palette.Ink, 3);
+        view._AddNum1 = Text(PopupPieces.Picture("Num1", root, new Vector2(-480f, 60f), tileSize, 2, NumLockArt.Tile()).GameObject, "Number", Vector2.Zero, "1", 150, Palette.Ink, 3);
         Text(root, "Plus", new Vector2(-240f, 60f), "+", 150, Palette.Ink, 3);
-        view._AddNum2 = Text(Picture("Num2", root, new Vector2(0f, 60f), tileSize, 2, NumLockArt.Tile()).GameObject, "Number", Vector2.Zero, "1", 150, Palette.Ink, 3);
+        view._AddNum2 = Text(PopupPieces.Picture("Num2", root, new Vector2(0f, 60f), tileSize, 2, NumLockArt.Tile()).GameObject, "Number", Vector2.Zero, "1", 150, Palette.Ink, 3);
         Text(root, "Equals", new Vector2(240f, 60f), "=", 150, Palette.Ink, 3);
-        view._QuePos = Picture("QuePos", root, QuestionSlot, tileSize, 2, NumLockArt.Slot()).Transform;
+        view._QuePos = PopupPieces.Picture("QuePos", root, QuestionSlot, tileSize, 2, NumLockArt.Slot()).Transform;
 
         var bubbleSize = new Vector2(NumLockArt.BubbleSize, NumLockArt.BubbleSize);
         view._Anses = new GameObject?[AnswerPlaces.Length];
         view._AnsNums = new Label?[AnswerPlaces.Length];
         for (int i = 0; i < AnswerPlaces.Length; i++)
         {
-            GameObject answer = Button(root, "Answer" + i, AnswerPlaces[i], bubbleSize, 4, NumLockArt.Bubble(i));
+            GameObject answer = PopupPieces.Button(root, "Answer" + i, AnswerPlaces[i], bubbleSize, 4, NumLockArt.Bubble(i));
             view._Anses[i] = answer;
             view._AnsNums[i] = Text(answer, "Number", new Vector2(0f, 6f), "1", 160, Palette.White, 5);
         }
-        view._Close = Button(root, "Close", new Vector2(720f, 400f), new Vector2(NumLockArt.CloseSize, NumLockArt.CloseSize), 6, NumLockArt.Close());
+        view._Close = PopupPieces.Button(root, "Close", new Vector2(720f, 400f), new Vector2(NumLockArt.CloseSize, NumLockArt.CloseSize), 6, NumLockArt.Close());
         return root;
     }
 
@@ -96,26 +88,6 @@ public static class NumLockTemplates
             clip.Move(time, new Vector3(x, 0f, 0f)).Rotate(time, degrees);
         }
         return clip;
-    }
-
-    private static GameObject Button(GameObject root, string name, Vector2 position, Vector2 size, int depth, Texture2D picture)
-    {
-        GuiTexture widget = Picture(name, root, position, size, depth, picture);
-        // A collider, so the popup's first moments can switch the buttons off.
-        widget.GameObject.Add<BoxCollider2D>().Size = size;
-        return widget.GameObject;
-    }
-
-    private static GuiTexture Picture(string name, GameObject parent, Vector2 position, Vector2 size, int depth, Texture2D texture)
-    {
-        var go = new GameObject(name, parent.Transform);
-        go.Transform.LocalPosition = new Vector3(position, 0f);
-        GuiTexture widget = go.Add<GuiTexture>();
-        widget.Texture = texture;
-        widget.Width = (int)size.X;
-        widget.Height = (int)size.Y;
-        widget.Depth = depth;
-        return widget;
     }
 
     private static Label Text(GameObject parent, string name, Vector2 position, string text, int size, Color color, int depth)
