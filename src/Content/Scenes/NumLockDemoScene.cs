@@ -1,6 +1,6 @@
 using System.Numerics;
 using RoboIslands.Engine.Core;
-using RoboIslands.Game.Menus;
+using RoboIslands.Game.Foundation;
 
 namespace RoboIslands.Content;
 

@@ -1,6 +1,5 @@
 using System.Net;
 using RoboIslands.Engine.Core;
-using RoboIslands.Engine.Serialization;
 
 namespace RoboIslands.Engine.Platform;
 
@@ -45,10 +44,10 @@ public sealed class WebService : IDisposable
         AutomaticDecompression = DecompressionMethods.All,
     });
 
-    internal WebOperation Start(string url, WebRequestKind kind, TimeSpan? timeout, EngineObject? owner, IEnumerable<KeyValuePair<string, string>>? form)
+    internal WebOperation Start(string url, WebRequestKind kind, TimeSpan? timeout, EngineObject? owner, IEnumerable<KeyValuePair<string, string>>? form, IDownloadDecoder? decoder = null)
     {
         EnsureHooked();
-        var request = new WebOperation(url, kind, owner);
+        var request = new WebOperation(url, kind, owner, decoder);
         m_pending.Add(request);
         long limit = LimitFor(kind);
         string? filePath = kind == WebRequestKind.Bundle ? WebUrls.FilePath(url) : null;
@@ -86,27 +85,25 @@ public sealed class WebService : IDisposable
         {
             return outcome;
         }
-        switch (request.Kind)
+        if (request.Kind == WebRequestKind.Picture)
         {
-            case WebRequestKind.Picture:
-                IAsset? texture = PictureSignature.IsPicture(outcome.Body) ? SafeDecode(outcome.Body) : null;
-                if (texture == null)
-                {
-                    return outcome with { Result = WebResult.DataProcessingError, Error = "The answer is not a PNG or JPEG picture", Body = null };
-                }
-                request.SetDecoded(texture, null);
-                return outcome;
-            case WebRequestKind.Bundle:
-                AssetBundle? bundle = AssetBundle.LoadFromBytes(outcome.Body, request.Url, out string? error);
-                if (bundle == null)
-                {
-                    return outcome with { Result = WebResult.DataProcessingError, Error = error, Body = null };
-                }
-                request.SetDecoded(null, bundle);
-                return outcome;
-            default:
-                return outcome;
+            IAsset? texture = PictureSignature.IsPicture(outcome.Body) ? SafeDecode(outcome.Body) : null;
+            if (texture == null)
+            {
+                return outcome with { Result = WebResult.DataProcessingError, Error = "The answer is not a PNG or JPEG picture", Body = null };
+            }
+            request.SetDecoded(texture, null);
         }
+        else if (request.Decoder != null)
+        {
+            object? asset = request.Decoder.Decode(outcome.Body, request.Url, out string? error);
+            if (asset == null)
+            {
+                return outcome with { Result = WebResult.DataProcessingError, Error = error, Body = null };
+            }
+            request.SetDecoded(null, asset);
+        }
+        return outcome;
     }
 
     private IAsset? SafeDecode(byte[] data)

@@ -10,7 +10,7 @@ namespace RoboIslands.Game.Tests.Foundation.Ui;
 /// <summary>The exit confirmation from its real template under "UI Root", tapped through the GUI.</summary>
 public class ConfirmViewTests
 {
-    private readonly GuiScene m_scene = new();
+    private readonly GuiFixture m_scene = new();
     private readonly ConfirmView m_view;
 
     public ConfirmViewTests()

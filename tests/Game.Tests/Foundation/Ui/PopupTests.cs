@@ -3,8 +3,7 @@ using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Gui;
 using RoboIslands.Engine.Input;
 using RoboIslands.Game.Foundation;
-using RoboIslands.Game.Menus;
-using RoboIslands.Game.Tests.Menus.Parents;
+using RoboIslands.Tests.Shared;
 
 namespace RoboIslands.Game.Tests.Foundation.Ui;
 

@@ -5,9 +5,8 @@ using RoboIslands.Engine.Animation;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Gui;
 using RoboIslands.Engine.Tweening;
-using RoboIslands.Game.Foundation;
 
-namespace RoboIslands.Game.Menus;
+namespace RoboIslands.Game.Foundation;
 
 /// <summary>
 /// The grown-ups' number question: an addition and three answers; the right one runs the guarded action, the close

@@ -1,4 +1,4 @@
-namespace RoboIslands.Game.Menus;
+namespace RoboIslands.Game.Foundation;
 
 /// <summary>Where the number question stands; passed and cancelled are final.</summary>
 public enum NumLockState

@@ -1,7 +1,6 @@
 using RoboIslands.Engine.Core;
-using RoboIslands.Game.Foundation;
 
-namespace RoboIslands.Game.Menus;
+namespace RoboIslands.Game.Foundation;
 
 /// <summary>For looking at the number question: the plain look first; closing it opens the rating look. Neither guards anything.</summary>
 public class NumLockDemo : Behaviour

@@ -2,15 +2,14 @@ using RoboIslands.Content;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Input;
 using RoboIslands.Game.Foundation;
-using RoboIslands.Game.Menus;
-using RoboIslands.Game.Tests.Foundation.Ui;
+using RoboIslands.Tests.Shared;
 
-namespace RoboIslands.Game.Tests.Menus.Parents;
+namespace RoboIslands.Game.Tests.Foundation.Ui;
 
 /// <summary>A scene with "UI Root", a back-key stack and the real lock templates; counts how often the lock passes and cancels.</summary>
 internal sealed class LockRig
 {
-    public readonly GuiScene Scene = new();
+    public readonly GuiFixture Scene = new();
     public int Passed;
     public int Cancelled;
     public NumLockView View = null!;

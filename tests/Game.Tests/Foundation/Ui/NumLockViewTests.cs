@@ -4,9 +4,8 @@ using RoboIslands.Engine.Animation;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Gui;
 using RoboIslands.Game.Foundation;
-using RoboIslands.Game.Menus;
 
-namespace RoboIslands.Game.Tests.Menus.Parents;
+namespace RoboIslands.Game.Tests.Foundation.Ui;
 
 /// <summary>The number lock from its real templates, answered through the GUI.</summary>
 public class NumLockViewTests

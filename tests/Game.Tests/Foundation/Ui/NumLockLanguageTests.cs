@@ -1,8 +1,7 @@
 using RoboIslands.Engine.Core;
 using RoboIslands.Game.Foundation;
-using RoboIslands.Game.Menus;
 
-namespace RoboIslands.Game.Tests.Menus.Parents;
+namespace RoboIslands.Game.Tests.Foundation.Ui;
 
 public class NumLockLanguageTests
 {
