@@ -10,5 +10,5 @@ public sealed class GestureBlocker : Component
 {
     protected internal override void OnEnable() => GestureSystem.Current.Blockers.Add(this);
 
-    protected internal override void OnDisable() => GestureSystem.Existing?.Blockers.Remove(this);
+    protected internal override void OnDisable() => GestureSystem.Current.Blockers.Remove(this);
 }
