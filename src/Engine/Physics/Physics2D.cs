@@ -91,43 +91,7 @@ public static class Physics2D
         }
         Vector2 dir = direction / length;
         distance = !float.IsFinite(distance) || distance > UnlimitedDistance ? UnlimitedDistance : Math.Max(0f, distance);
-        PhysicsWorld world = PhysicsWorld.Current;
-        var found = new Dictionary<Collider2D, RaycastHit2D>();
-        bool Accepts(Collider2D c) => c.Participates && InMask(c, layerMask) && (hitTriggers || !c.IsTrigger);
-
-        AVector2 start = origin.ToAether();
-        foreach (Fixture f in FixturesAround(world, origin))
-        {
-            if (f.Tag is Collider2D c && Accepts(c) && f.TestPoint(ref start))
-            {
-                found[c] = new RaycastHit2D(c, origin, -dir, 0f, 0f);
-            }
-        }
-        if (distance > 0f)
-        {
-            world.AetherWorld.RayCast((f, point, normal, fraction) =>
-            {
-                if (f.Tag is not Collider2D c || !Accepts(c))
-                {
-                    return -1f;
-                }
-                if (!found.TryGetValue(c, out RaycastHit2D best) || fraction < best.Fraction)
-                {
-                    found[c] = new RaycastHit2D(c, point.ToNumerics(), normal.ToNumerics(), fraction * distance, fraction);
-                }
-                return 1f;
-            }, start, (origin + dir * distance).ToAether());
-        }
-        int count = 0;
-        foreach (RaycastHit2D hit in found.Values.OrderBy(h => h.Fraction).ThenBy(h => h.Collider.m_sequence))
-        {
-            if (count == hits.Length)
-            {
-                break;
-            }
-            hits[count++] = hit;
-        }
-        return count;
+        return RayScratch.Shared.Cast(PhysicsWorld.Current, origin, dir, distance, layerMask, hitTriggers, hits);
     }
 
     /// <summary>
