@@ -18,6 +18,7 @@ public static class GameContent
         BundleSounds.Register();
         ContentBundles.RegisterFormats();
         TutorialContent.Register();
+        PlayContent.Register();
         MenuScenes.Register();
         ChooseMapScene.Register();
         ChooseRobotPlaceholderScene.Register();
