@@ -28,15 +28,15 @@ public static class RobotTemplates
         public const float GravityDown = 4f;
         public const float RiseSpeedMax = 13f;
         public static readonly Vector3 GroundRayOrigin = new(0f, 0.5f, 0f);
-        public const float GroundRayLength = 0.8f;
+        public const float GroundRayLength = 0.65f;
         public static readonly Vector3[] StompRayOrigins = { new(-0.4f, 0.3f, 0f), new(0.4f, 0.3f, 0f) };
         public const float StompRayLength = 0.5f;
         public const float Mass = 1f;
 
-        /// <summary>The body: a pointed keel under a tall box, so the robot rides over seams on one point.</summary>
+        /// <summary>The body: a tall box over a round bottom (points of a 0.6 circle), so the robot rolls over seams and slopes.</summary>
         public static readonly Vector2[] ColliderPoints =
         {
-            new(0f, 0f), new(0.3f, 0.05f), new(0.55f, 0.35f), new(0.6f, 2.0f), new(-0.6f, 2.0f), new(-0.55f, 0.35f), new(-0.3f, 0.05f),
+            new(0f, 0f), new(0.3f, 0.08f), new(0.52f, 0.3f), new(0.6f, 2.0f), new(-0.6f, 2.0f), new(-0.52f, 0.3f), new(-0.3f, 0.08f),
         };
     }
 

@@ -76,6 +76,8 @@ internal sealed class PhysicsWorld
 
     public string OneWayTag { get; set; } = "Platform";
 
+    public bool ContinuousCollision { get; set; } = true;
+
     public long StepCount { get; private set; }
 
     public bool InStep { get; private set; }
@@ -265,6 +267,8 @@ internal sealed class PhysicsWorld
         try
         {
             CatchUpWithTransforms(dt);
+            // The library's switch is process-wide; each world applies its own before it steps.
+            nkast.Aether.Physics2D.Settings.ContinuousPhysics = ContinuousCollision;
             m_world.Step(dt);
             foreach (Rigidbody2D rb in m_bodies)
             {
