@@ -1,14 +1,13 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using RoboIslands.Engine.Core;
+using RoboIslands.Game.Foundation;
 
 namespace RoboIslands.Desktop;
 
 /// <summary>Reads the program's options into one checked record; the first problem found is the answer.</summary>
 internal static partial class CommandLine
 {
-    public static readonly string[] Editions = { "GoogleFree", "GooglePaid", "AmazonFree", "AmazonPaid", "HuaWeiFree", "HuaWeiPaid", "ApplePay" };
-
     public const string Usage = """
         Usage: RoboIslands [options]
           --edition NAME        store edition: GoogleFree (default), GooglePaid, AmazonFree, AmazonPaid,
@@ -35,7 +34,7 @@ internal static partial class CommandLine
         var servers = new Dictionary<string, Uri>(StringComparer.Ordinal);
         var options = new ProgramOptions();
         var defaults = new LaunchOptions();
-        string edition = defaults.Edition, build = defaults.Build, assets = defaults.Assets;
+        string edition = Editions.Default.ToString(), build = defaults.Build, assets = defaults.Assets;
         string? language = null, dataDir = null;
         for (int i = 0; i < args.Count; i++)
         {
@@ -69,7 +68,7 @@ internal static partial class CommandLine
             switch (name)
             {
                 case "--edition":
-                    problem = OneOf(value, out edition, Editions);
+                    problem = OneOf(value, out edition, Editions.Names);
                     break;
                 case "--build":
                     problem = OneOf(value, out build, "release", "test");

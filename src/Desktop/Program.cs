@@ -93,11 +93,11 @@ public static class Program
             var host = new Host(new HostOptions
             {
                 Seed = null,
-                Input = new DeviceInputSource(device),
                 CaptureLog = false,
                 ScreenWidth = GameView.Width,
                 ScreenHeight = GameView.Height,
             });
+            Host.SetService<IInputSource>(new DeviceInputSource(device));
             mirror.Attach();
             SceneManager.SceneLoaded += (scene, _) => mirror.Write("Scene loaded: " + scene.Name);
             mirror.Write($"Robo Islands: {options.Launch.Edition}, {options.Launch.Build} build, assets from {options.Launch.Assets}");

@@ -1,6 +1,5 @@
 using RoboIslands.Engine.Core;
 using RoboIslands.Game.Foundation;
-using RoboIslands.Game.Menus;
 
 namespace RoboIslands.Content;
 

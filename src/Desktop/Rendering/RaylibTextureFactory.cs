@@ -1,4 +1,5 @@
 using Raylib_cs;
+using RoboIslands.Engine.Platform;
 using RoboIslands.Engine.Rendering;
 using EngineTexture = RoboIslands.Engine.Rendering.Texture2D;
 
@@ -9,9 +10,7 @@ internal sealed unsafe class RaylibTextureFactory : ITextureFactory
 {
     public EngineTexture? Decode(byte[] bytes, string name)
     {
-        string? type = bytes.Length >= 4 && bytes[0] == 0x89 && bytes[1] == (byte)'P' ? ".png"
-            : bytes.Length >= 3 && bytes[0] == 0xFF && bytes[1] == 0xD8 ? ".jpg"
-            : null;
+        string? type = PictureSignature.IsPng(bytes) ? ".png" : PictureSignature.IsJpeg(bytes) ? ".jpg" : null;
         if (type == null)
         {
             return null;

@@ -1,19 +1,16 @@
 using System.Collections;
 using System.Numerics;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace RoboIslands.Engine.Core;
 
 /// <summary>
-/// Instantiate: deep copies an object tree. Carried: public instance fields and [Serialized] fields, with the
+/// Instantiate: deep copies an object tree. Carried: the fields <see cref="CarriedFields"/> names, with the
 /// original's current values. Collections and plain data classes are deep-copied; assets (<see cref="IAsset"/>)
 /// are shared; references into the copied subtree are remapped, those outside are kept; delegates are not copied.
 /// </summary>
 public static class ObjectCloner
 {
-    private static readonly Dictionary<Type, FieldInfo[]> s_fieldCache = new();
-
     internal static T Instantiate<T>(T original, Transform? parent, bool keepWorld, (Vector3 Position, Quaternion Rotation)? placement = null)
         where T : EngineObject
     {
@@ -106,7 +103,7 @@ public static class ObjectCloner
             }
             var copy = (Component)map.Remap<object>(c);
             var visited = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-            foreach (FieldInfo field in CopiedFields(c.GetType()))
+            foreach (FieldInfo field in CarriedFields.Of(c.GetType()))
             {
                 field.SetValue(copy, CopyValue(field.GetValue(c), map, visited));
             }
@@ -165,34 +162,6 @@ public static class ObjectCloner
         }
     }
 
-    /// <summary>The fields a copy (or a bundle) carries for a type, base classes included, up to the engine's own bases.</summary>
-    public static FieldInfo[] CopiedFields(Type type)
-    {
-        lock (s_fieldCache)
-        {
-            if (s_fieldCache.TryGetValue(type, out FieldInfo[]? cached))
-            {
-                return cached;
-            }
-            var fields = new List<FieldInfo>();
-            for (Type? t = type; t != null && t != typeof(Component) && t != typeof(Behaviour) && t != typeof(EngineObject) && t != typeof(object); t = t.BaseType)
-            {
-                foreach (FieldInfo f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                {
-                    bool carried = (f.IsPublic && !f.IsDefined(typeof(NonSerializedAttribute), false)) || f.IsDefined(typeof(SerializedAttribute), inherit: false);
-                    if (!carried || f.IsLiteral || typeof(Delegate).IsAssignableFrom(f.FieldType))
-                    {
-                        continue;
-                    }
-                    fields.Add(f);
-                }
-            }
-            FieldInfo[] result = fields.ToArray();
-            s_fieldCache[type] = result;
-            return result;
-        }
-    }
-
     private static object? CopyValue(object? value, CopyMap map, Dictionary<object, object> visited)
     {
         switch (value)
@@ -247,28 +216,12 @@ public static class ObjectCloner
             return copy;
         }
         // A plain data class: a fresh instance with its carried fields copied.
-        object data = type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) is { } ctor
-            ? ctor.Invoke(null)
-            : RuntimeHelpers.GetUninitializedObject(type);
+        object data = CarriedFields.NewData(type);
         visited[value] = data;
-        foreach (FieldInfo f in DataFields(type))
+        foreach (FieldInfo f in CarriedFields.Of(type))
         {
             f.SetValue(data, CopyValue(f.GetValue(value), map, visited));
         }
         return data;
-    }
-
-    private static IEnumerable<FieldInfo> DataFields(Type type)
-    {
-        for (Type? t = type; t != null && t != typeof(object); t = t.BaseType)
-        {
-            foreach (FieldInfo f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-            {
-                if (((f.IsPublic && !f.IsDefined(typeof(NonSerializedAttribute), false)) || f.IsDefined(typeof(SerializedAttribute), false)) && !typeof(Delegate).IsAssignableFrom(f.FieldType))
-                {
-                    yield return f;
-                }
-            }
-        }
     }
 }

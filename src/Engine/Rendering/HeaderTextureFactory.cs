@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using RoboIslands.Engine.Platform;
 
 namespace RoboIslands.Engine.Rendering;
 
@@ -9,7 +10,6 @@ namespace RoboIslands.Engine.Rendering;
 public sealed class HeaderTextureFactory : ITextureFactory
 {
     private const int MaxSide = 16384;
-    private static readonly byte[] s_pngSignature = { 0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A };
 
     public Texture2D? Decode(byte[] bytes, string name)
     {
@@ -24,7 +24,7 @@ public sealed class HeaderTextureFactory : ITextureFactory
     private static (int, int)? PngSize(byte[] b)
     {
         // Signature, then the IHDR chunk: length, "IHDR", width, height (big-endian).
-        if (b.Length < 24 || !b.AsSpan(0, 8).SequenceEqual(s_pngSignature) || b[12] != 'I' || b[13] != 'H' || b[14] != 'D' || b[15] != 'R')
+        if (b.Length < 24 || !PictureSignature.IsPng(b) || b[12] != 'I' || b[13] != 'H' || b[14] != 'D' || b[15] != 'R')
         {
             return null;
         }
@@ -33,7 +33,7 @@ public sealed class HeaderTextureFactory : ITextureFactory
 
     private static (int, int)? JpegSize(byte[] b)
     {
-        if (b.Length < 4 || b[0] != 0xFF || b[1] != 0xD8)
+        if (!PictureSignature.IsJpeg(b))
         {
             return null;
         }

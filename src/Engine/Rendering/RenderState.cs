@@ -2,12 +2,9 @@ using RoboIslands.Engine.Core;
 
 namespace RoboIslands.Engine.Rendering;
 
-/// <summary>Everything the drawing keeps for one run of the engine; a new host gets a fresh one, hooked into its frame.</summary>
-internal sealed class RenderState
+/// <summary>Everything the drawing keeps for one run of the engine: visibility, the render list and the overlay, in every frame.</summary>
+internal sealed class RenderState : FrameSystem
 {
-    private static RenderState? s_current;
-    private static EngineState? s_owner;
-
     private readonly List<RenderItem> m_pool = new();
     private int m_rented;
     private Renderer[] m_snapshot = Array.Empty<Renderer>();
@@ -27,29 +24,15 @@ internal sealed class RenderState
         Builder = new RenderBuilder(this);
     }
 
-    public static RenderState Current
-    {
-        get
-        {
-            EngineState engine = EngineState.Current;
-            if (s_current == null || s_owner != engine)
-            {
-                s_owner = engine;
-                s_current = new RenderState();
-                s_current.Hook();
-            }
-            return s_current;
-        }
-    }
+    public static RenderState Current => EngineState.Current.System<RenderState>();
 
-    /// <summary>Makes sure the current run draws (and runs overlay passes) even before any renderer exists.</summary>
-    public static void Attach()
+    public override void Join(FrameSchedule schedule)
     {
-        _ = Current;
-        if (Host.GetService<Physics.ISlicePieceRenderer>() == null)
-        {
-            Host.SetService<Physics.ISlicePieceRenderer>(new SlicePieceRenderer());
-        }
+        schedule.Take(FrameSlot.Visibility, EvaluateVisibility);
+        schedule.Take(FrameSlot.Render, BuildWorldAndGui);
+        schedule.Take(FrameSlot.Overlay, Overlay.RunPasses);
+        EngineState.Current.UnusedAssetsUnloading += TextureSweep.Run;
+        Host.SetService<Physics.ISlicePieceRenderer>(new SlicePieceRenderer());
     }
 
     public void AddRenderer(Renderer r)
@@ -153,14 +136,6 @@ internal sealed class RenderState
         RenderItem item = m_pool[m_rented++];
         item.Reset();
         return item;
-    }
-
-    private void Hook()
-    {
-        FrameHooks.Add(FramePhase.Visibility, EvaluateVisibility);
-        FrameHooks.Add(FramePhase.Render, BuildWorldAndGui);
-        FrameHooks.Add(FramePhase.Overlay, Overlay.RunPasses);
-        EngineState.Current.UnusedAssetsUnloading += TextureSweep.Run;
     }
 
     private Renderer[] Snapshot()

@@ -8,7 +8,7 @@ namespace RoboIslands.Engine.Serialization;
 
 /// <summary>
 /// A loaded bundle file: templates and carried assets by name, and scenes that load by name while it is loaded.
-/// One bundle of a name may be loaded at a time. Fetch one with <see cref="WebRequests.GetBundle"/> or read it at once
+/// One bundle of a name may be loaded at a time. Fetch one with <see cref="BundleRequests.GetBundle"/> or read it at once
 /// with <see cref="LoadFromFile"/>.
 /// </summary>
 public sealed class AssetBundle

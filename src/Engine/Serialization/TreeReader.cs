@@ -2,7 +2,6 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using RoboIslands.Engine.Core;
@@ -186,7 +185,7 @@ internal sealed class TreeReader
             {
                 continue;
             }
-            foreach (FieldInfo field in TreeFields.Of(component.GetType()))
+            foreach (FieldInfo field in CarriedFields.Of(component.GetType()))
             {
                 if (!fields.TryGetPropertyValue(field.Name, out JsonNode? value))
                 {
@@ -365,10 +364,8 @@ internal sealed class TreeReader
 
     private bool TryReadData(JsonObject node, Type type, out object? value)
     {
-        object data = type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) is { } ctor
-            ? ctor.Invoke(null)
-            : RuntimeHelpers.GetUninitializedObject(type);
-        foreach (FieldInfo field in TreeFields.Of(type))
+        object data = CarriedFields.NewData(type);
+        foreach (FieldInfo field in CarriedFields.Of(type))
         {
             if (!node.TryGetPropertyValue(field.Name, out JsonNode? fieldNode))
             {

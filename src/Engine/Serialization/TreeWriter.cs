@@ -88,7 +88,7 @@ internal sealed class TreeWriter
                 continue;
             }
             var fields = new JsonObject();
-            foreach (FieldInfo field in TreeFields.Of(c.GetType()))
+            foreach (FieldInfo field in CarriedFields.Of(c.GetType()))
             {
                 m_where = go.Name + "." + c.GetType().Name + "." + field.Name;
                 fields[field.Name] = WriteValue(field.GetValue(c), field.FieldType);
@@ -217,7 +217,7 @@ internal sealed class TreeWriter
             }
             obj[TreeKeys.ValueType] = typeName;
         }
-        foreach (FieldInfo field in TreeFields.Of(runtime))
+        foreach (FieldInfo field in CarriedFields.Of(runtime))
         {
             obj[field.Name] = WriteValue(field.GetValue(value), field.FieldType);
         }

@@ -36,7 +36,7 @@ public sealed class BundleTests : IDisposable
 
     private static WebOperation Fetch(Host host, string path)
     {
-        WebOperation request = WebRequests.GetBundle(WebUrls.FilePrefix + path);
+        WebOperation request = BundleRequests.GetBundle(WebUrls.FilePrefix + path);
         Assert.False(request.IsDone, "a bundle read completes at a later frame");
         Assert.True(Frames.StepUntil(host, () => request.IsDone));
         return request;

@@ -1,5 +1,4 @@
 using RoboIslands.Engine.Core;
-using RoboIslands.Engine.Serialization;
 
 namespace RoboIslands.Engine.Platform;
 
@@ -14,11 +13,12 @@ public sealed class WebOperation : IAsyncOperation, IDisposable
     private float m_workerProgress;
     private Task<WebOutcome>? m_task;
 
-    internal WebOperation(string url, WebRequestKind kind, EngineObject? owner)
+    internal WebOperation(string url, WebRequestKind kind, EngineObject? owner, IDownloadDecoder? decoder)
     {
         Url = url;
         Kind = kind;
         Owner = owner;
+        Decoder = decoder;
         StartFrame = Time.FrameCount;
     }
 
@@ -49,8 +49,8 @@ public sealed class WebOperation : IAsyncOperation, IDisposable
     /// <summary>The decoded picture of a picture request.</summary>
     public IAsset? Texture { get; private set; }
 
-    /// <summary>The loaded bundle of a bundle request.</summary>
-    public AssetBundle? Bundle { get; private set; }
+    /// <summary>What the request's <see cref="IDownloadDecoder"/> made of the answer (a bundle request's bundle).</summary>
+    public object? Asset { get; private set; }
 
     /// <summary>Raised on the main thread when the request finishes, unless it was disposed or its owner died.</summary>
     public event Action<WebOperation>? Completed;
@@ -60,6 +60,8 @@ public sealed class WebOperation : IAsyncOperation, IDisposable
     internal WebRequestKind Kind { get; }
 
     internal long StartFrame { get; }
+
+    internal IDownloadDecoder? Decoder { get; }
 
     internal CancellationToken Cancellation => m_cancel.Token;
 
@@ -112,10 +114,10 @@ public sealed class WebOperation : IAsyncOperation, IDisposable
         return true;
     }
 
-    internal void SetDecoded(IAsset? texture, AssetBundle? bundle)
+    internal void SetDecoded(IAsset? texture, object? asset)
     {
         Texture = texture;
-        Bundle = bundle;
+        Asset = asset;
     }
 
     private void Finish(WebOutcome outcome, bool raise)
@@ -133,7 +135,7 @@ public sealed class WebOperation : IAsyncOperation, IDisposable
         else
         {
             Texture = null;
-            Bundle = null;
+            Asset = null;
         }
         if (raise)
         {

@@ -4,7 +4,8 @@ namespace RoboIslands.Engine.Platform;
 
 /// <summary>
 /// Starting web requests on the current host's <see cref="WebService"/> (an offline one until the platform installs
-/// the real client). Remote requests take only http and https URLs; bundle requests also take "file://" paths.
+/// the real client). Remote requests take only http and https URLs; bundle requests (started where bundles are read)
+/// also take "file://" paths.
 /// </summary>
 public static class WebRequests
 {
@@ -23,8 +24,4 @@ public static class WebRequests
     /// <summary>A form POST in UTF-8 (application/x-www-form-urlencoded); the answer comes back as text.</summary>
     public static WebOperation PostForm(string url, IEnumerable<KeyValuePair<string, string>> form, TimeSpan? timeout = null, EngineObject? owner = null) =>
         Service.Start(url, WebRequestKind.Text, timeout, owner, form ?? Array.Empty<KeyValuePair<string, string>>());
-
-    /// <summary>A bundle file, from a "file://" path (taken literally) or over http(s); it loads into <see cref="WebOperation.Bundle"/>.</summary>
-    public static WebOperation GetBundle(string url, EngineObject? owner = null) =>
-        Service.Start(url, WebRequestKind.Bundle, timeout: null, owner, form: null);
 }

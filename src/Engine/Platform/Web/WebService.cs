@@ -1,6 +1,5 @@
 using System.Net;
 using RoboIslands.Engine.Core;
-using RoboIslands.Engine.Serialization;
 
 namespace RoboIslands.Engine.Platform;
 
@@ -16,8 +15,6 @@ public sealed class WebService : IDisposable
 
     private readonly HttpClient m_client;
     private readonly List<WebOperation> m_pending = new();
-    private object? m_hookedState;
-    private Action? m_pollHook;
 
     public WebService(HttpMessageHandler transport, bool disposeTransport = true)
     {
@@ -45,10 +42,9 @@ public sealed class WebService : IDisposable
         AutomaticDecompression = DecompressionMethods.All,
     });
 
-    internal WebOperation Start(string url, WebRequestKind kind, TimeSpan? timeout, EngineObject? owner, IEnumerable<KeyValuePair<string, string>>? form)
+    internal WebOperation Start(string url, WebRequestKind kind, TimeSpan? timeout, EngineObject? owner, IEnumerable<KeyValuePair<string, string>>? form, IDownloadDecoder? decoder = null)
     {
-        EnsureHooked();
-        var request = new WebOperation(url, kind, owner);
+        var request = new WebOperation(url, kind, owner, decoder);
         m_pending.Add(request);
         long limit = LimitFor(kind);
         string? filePath = kind == WebRequestKind.Bundle ? WebUrls.FilePath(url) : null;
@@ -86,27 +82,25 @@ public sealed class WebService : IDisposable
         {
             return outcome;
         }
-        switch (request.Kind)
+        if (request.Kind == WebRequestKind.Picture)
         {
-            case WebRequestKind.Picture:
-                IAsset? texture = PictureSignature.IsPicture(outcome.Body) ? SafeDecode(outcome.Body) : null;
-                if (texture == null)
-                {
-                    return outcome with { Result = WebResult.DataProcessingError, Error = "The answer is not a PNG or JPEG picture", Body = null };
-                }
-                request.SetDecoded(texture, null);
-                return outcome;
-            case WebRequestKind.Bundle:
-                AssetBundle? bundle = AssetBundle.LoadFromBytes(outcome.Body, request.Url, out string? error);
-                if (bundle == null)
-                {
-                    return outcome with { Result = WebResult.DataProcessingError, Error = error, Body = null };
-                }
-                request.SetDecoded(null, bundle);
-                return outcome;
-            default:
-                return outcome;
+            IAsset? texture = PictureSignature.IsPicture(outcome.Body) ? SafeDecode(outcome.Body) : null;
+            if (texture == null)
+            {
+                return outcome with { Result = WebResult.DataProcessingError, Error = "The answer is not a PNG or JPEG picture", Body = null };
+            }
+            request.SetDecoded(texture, null);
         }
+        else if (request.Decoder != null)
+        {
+            object? asset = request.Decoder.Decode(outcome.Body, request.Url, out string? error);
+            if (asset == null)
+            {
+                return outcome with { Result = WebResult.DataProcessingError, Error = error, Body = null };
+            }
+            request.SetDecoded(null, asset);
+        }
+        return outcome;
     }
 
     private IAsset? SafeDecode(byte[] data)
@@ -129,19 +123,8 @@ public sealed class WebService : IDisposable
         _ => MaxDocumentBytes,
     };
 
-    private void EnsureHooked()
-    {
-        object state = EngineState.Current;
-        if (ReferenceEquals(m_hookedState, state))
-        {
-            return;
-        }
-        m_hookedState = state;
-        m_pollHook = Poll;
-        FrameHooks.Add(FramePhase.Input, m_pollHook);
-    }
-
-    private void Poll()
+    /// <summary>Completes the requests whose answers arrived; once a frame, in the input phase.</summary>
+    internal void Poll()
     {
         if (m_pending.Count == 0)
         {

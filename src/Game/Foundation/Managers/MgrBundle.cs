@@ -108,17 +108,18 @@ public class MgrBundle : Behaviour
     {
         try
         {
-            using WebOperation request = WebRequests.GetBundle(rootUrl + bundleName + bundleSuffix);
+            using WebOperation request = BundleRequests.GetBundle(rootUrl + bundleName + bundleSuffix);
             yield return request;
-            if (request.Result != WebResult.Success || request.Bundle == null)
+            AssetBundle? bundle = request.Bundle;
+            if (request.Result != WebResult.Success || bundle == null)
             {
                 App.LogError(bundleName + " : " + request.Error);
                 yield break;
             }
             App.Log(string.Format("{0} load over !", bundleName));
-            if (!loadedBundles.TryAdd(bundleName, request.Bundle))
+            if (!loadedBundles.TryAdd(bundleName, bundle))
             {
-                request.Bundle.Unload(false);
+                bundle.Unload(false);
             }
         }
         finally

@@ -101,7 +101,7 @@ public partial class MgrLevel
     /// <summary>Starts reading the scene's bundle before the delay, so it is often there when the old scene goes.</summary>
     private void Request(SceneChange change)
     {
-        change.Request = WebRequests.GetBundle(bundleRootUrl + SceneBundleFileName(change.SceneName));
+        change.Request = BundleRequests.GetBundle(bundleRootUrl + SceneBundleFileName(change.SceneName));
         bundleRequest = change.Request;
     }
 

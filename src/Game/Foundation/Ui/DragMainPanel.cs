@@ -10,13 +10,6 @@ namespace RoboIslands.Game.Foundation;
 /// </summary>
 public class DragMainPanel : DraggablePanel, IPressHandler, IDragHandler
 {
-    public enum DragDirection
-    {
-        Normal = 0,
-        Horizontal = 1,
-        Vertical = 2,
-    }
-
     public DragDirection dragDirection = DragDirection.Horizontal;
     public float dampLength;
     public int panelTouchId;

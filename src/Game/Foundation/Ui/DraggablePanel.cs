@@ -11,6 +11,14 @@ namespace RoboIslands.Game.Foundation;
 /// </summary>
 public abstract class DraggablePanel : Behaviour, IUpdate
 {
+    /// <summary>Which axes follow the finger; one enum for both panels, reached as <c>DragMainPanel.DragDirection</c> and <c>ScreenScaledDragPanel.DragDirection</c>.</summary>
+    public enum DragDirection
+    {
+        Normal = 0,
+        Horizontal = 1,
+        Vertical = 2,
+    }
+
     public Transform? dragTarget;
     public TweenPosition? snapTween;
     public bool canDrag;

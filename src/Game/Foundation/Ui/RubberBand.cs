@@ -58,11 +58,11 @@ public static class RubberBand
     }
 
     /// <summary>The drag factor an axis setting allows: both axes, only x, only y, or none for an unknown setting.</summary>
-    public static Vector2 AxisScale(DragMainPanel.DragDirection direction, Vector2 dragScale) => direction switch
+    public static Vector2 AxisScale(DraggablePanel.DragDirection direction, Vector2 dragScale) => direction switch
     {
-        DragMainPanel.DragDirection.Normal => dragScale,
-        DragMainPanel.DragDirection.Horizontal => new Vector2(dragScale.X, 0f),
-        DragMainPanel.DragDirection.Vertical => new Vector2(0f, dragScale.Y),
+        DraggablePanel.DragDirection.Normal => dragScale,
+        DraggablePanel.DragDirection.Horizontal => new Vector2(dragScale.X, 0f),
+        DraggablePanel.DragDirection.Vertical => new Vector2(0f, dragScale.Y),
         _ => Vector2.Zero,
     };
 

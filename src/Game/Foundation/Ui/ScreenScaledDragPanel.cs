@@ -10,13 +10,6 @@ namespace RoboIslands.Game.Foundation;
 /// </summary>
 public class ScreenScaledDragPanel : DraggablePanel, IPressHandler, IDragHandler
 {
-    public enum DragDirection
-    {
-        Normal = 0,
-        Horizontal = 1,
-        Vertical = 2,
-    }
-
     public DragDirection dragDirection = DragDirection.Normal;
     public Vector2 _StandradScreen = new(2048f, 1536f);
     public GameObject? _Startscale;
@@ -30,7 +23,7 @@ public class ScreenScaledDragPanel : DraggablePanel, IPressHandler, IDragHandler
         bufferLength = 2.5f;
     }
 
-    protected override Vector2 AxisDragScale => RubberBand.AxisScale((DragMainPanel.DragDirection)(int)dragDirection, dragScale);
+    protected override Vector2 AxisDragScale => RubberBand.AxisScale(dragDirection, dragScale);
 
     protected override void Start()
     {

@@ -2,7 +2,7 @@ using RoboIslands.Engine.Core;
 
 namespace RoboIslands.Game.Foundation;
 
-/// <summary>Kept so that scenes which carry it still load; it does nothing.</summary>
+/// <summary>Marks an object whose touch slows the robot down; the slowing is the robot's own SlowDown, so the marker itself has no behaviour.</summary>
 public class Component_SlowDown : Behaviour
 {
 }

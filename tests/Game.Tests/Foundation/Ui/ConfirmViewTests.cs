@@ -1,6 +1,7 @@
 using RoboIslands.Content;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Gui;
+using RoboIslands.Engine.Input;
 using RoboIslands.Engine.Physics;
 using RoboIslands.Engine.Rendering;
 using RoboIslands.Game.Foundation;
@@ -10,7 +11,7 @@ namespace RoboIslands.Game.Tests.Foundation.Ui;
 /// <summary>The exit confirmation from its real template under "UI Root", tapped through the GUI.</summary>
 public class ConfirmViewTests
 {
-    private readonly GuiScene m_scene = new();
+    private readonly GuiFixture m_scene = new();
     private readonly ConfirmView m_view;
 
     public ConfirmViewTests()

@@ -8,7 +8,7 @@ namespace RoboIslands.Game.Tests.Foundation.Ui;
 /// <summary>Drag objects and picture buttons following fingers through the GUI's press and drag messages.</summary>
 public class DragObjectTests
 {
-    private readonly GuiScene m_scene = new();
+    private readonly GuiFixture m_scene = new();
 
     [Theory]
     [InlineData(1f, 1f)]

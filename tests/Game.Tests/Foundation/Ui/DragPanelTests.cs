@@ -7,7 +7,7 @@ namespace RoboIslands.Game.Tests.Foundation.Ui;
 /// <summary>Draggable panels under real touches: rubber band past the borders, and the glide on release.</summary>
 public class DragPanelTests
 {
-    private readonly GuiScene m_scene = new();
+    private readonly GuiFixture m_scene = new();
     private readonly GameObject m_panelObject;
     private readonly DragMainPanel m_panel;
 
@@ -144,7 +144,7 @@ public class DragPanelTests
     [Fact]
     public void The_long_page_fits_the_screen_and_any_release_ends_its_hold()
     {
-        var scene = new GuiScene(1920, 1080);
+        var scene = new GuiFixture(1920, 1080);
         Log.Enabled = true;
         GameObject page = scene.Element("page", Vector2.Zero, 1000, 1000);
         var startScale = new GameObject("scaled", page.Transform);
@@ -177,7 +177,7 @@ public class DragPanelTests
     [InlineData(2f, 0.2f)]
     public void Past_its_end_the_long_page_follows_the_finger_less_over_its_buffer(float pastTop, float share)
     {
-        var scene = new GuiScene(1920, 1080);
+        var scene = new GuiFixture(1920, 1080);
         GameObject page = scene.Element("page", Vector2.Zero, 1000, 20000);
         ScreenScaledDragPanel panel = page.Add<ScreenScaledDragPanel>();
         panel.canDrag = true;

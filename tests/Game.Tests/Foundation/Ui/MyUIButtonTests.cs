@@ -7,7 +7,7 @@ namespace RoboIslands.Game.Tests.Foundation.Ui;
 
 public class MyUIButtonTests
 {
-    private readonly GuiScene m_scene = new();
+    private readonly GuiFixture m_scene = new();
     private readonly MyUIButton m_button;
     private readonly List<string> m_events = new();
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Gui;
+using RoboIslands.Engine.Input;
 using RoboIslands.Game.Foundation;
 
 namespace RoboIslands.Game.Tests.Foundation.Ui;
@@ -12,7 +13,7 @@ namespace RoboIslands.Game.Tests.Foundation.Ui;
 public class ScrollContentAdapterTests
 {
     private const int PageCount = 8;
-    private GuiScene m_scene = null!;
+    private GuiFixture m_scene = null!;
     private Panel m_panel = null!;
     private ScrollView m_view = null!;
     private GameObject m_content = null!;
@@ -20,7 +21,7 @@ public class ScrollContentAdapterTests
 
     private void Build(int width = 1280, int height = 720, ScrollContentAdapter.AutoCenterType mode = ScrollContentAdapter.AutoCenterType.Constraint)
     {
-        m_scene = new GuiScene(width, height);
+        m_scene = new GuiFixture(width, height);
         var viewObject = new GameObject("View", m_scene.RootObject.Transform);
         m_panel = viewObject.Add<Panel>();
         m_panel.Clipping = true;
@@ -129,7 +130,7 @@ public class ScrollContentAdapterTests
     [Fact]
     public void Without_a_scroll_view_it_warns_and_switches_itself_off()
     {
-        m_scene = new GuiScene();
+        m_scene = new GuiFixture();
         Log.Enabled = true;
         var content = new GameObject("Content", m_scene.RootObject.Transform);
         m_scene.Element("Page0", Vector2.Zero, 400, 300, content.Transform);

@@ -1,6 +1,6 @@
 using RoboIslands.Engine.Core;
 
-namespace RoboIslands.Game.Menus;
+namespace RoboIslands.Game.Foundation;
 
 /// <summary>The parental number question popup: the guarded action runs only on the right answer.</summary>
 public class NumLockView : Behaviour
