@@ -6,9 +6,10 @@ using Xunit.Abstractions;
 namespace RoboIslands.Game.Tests.Play;
 
 /// <summary>
-/// Bytes allocated by the physics steps of a steady run (the robot running on flat ground with its shadow):
-/// from the first fixed callback of a step to the end of the world step and its contact callbacks.
-/// A measurement, not a timing: the count does not depend on the machine.
+/// Bytes allocated by the physics steps of a steady run (the robot running on flat ground with its shadow): in
+/// frames of one fixed step each, from the first fixed callback to the first update after the step (fixed
+/// callbacks, fixed routines and tweens, the world step and its contact callbacks). A measurement, not a
+/// timing: the count does not depend on the machine.
 /// </summary>
 public class PhysicsStepAllocationBenchmark
 {
@@ -19,38 +20,42 @@ public class PhysicsStepAllocationBenchmark
 
     public PhysicsStepAllocationBenchmark(ITestOutputHelper output) => m_output = output;
 
-    /// <summary>Made before the robot, so its fixed callback opens each step.</summary>
-    private sealed class StepStart : Behaviour, IFixedUpdate
+    /// <summary>Made before the robot, so its fixed callback opens each step and its update is the first after it.</summary>
+    private sealed class StepProbe : Behaviour, IFixedUpdate, IUpdate
     {
-        public long Bytes;
+        private long m_start = -1;
 
-        public void FixedUpdate() => Bytes = GC.GetAllocatedBytesForCurrentThread();
+        public bool Measuring;
+        public long Total;
+        public int Steps;
+
+        public void FixedUpdate() => m_start = GC.GetAllocatedBytesForCurrentThread();
+
+        public void Update()
+        {
+            if (Measuring && m_start >= 0)
+            {
+                Total += GC.GetAllocatedBytesForCurrentThread() - m_start;
+                Steps++;
+            }
+            m_start = -1;
+        }
     }
 
     [Fact]
     public void A_steady_run_allocates_nothing_per_physics_step()
     {
         var rig = new PlayRig();
-        StepStart start = new GameObject("StepStart").Add<StepStart>();
+        StepProbe probe = new GameObject("StepProbe").Add<StepProbe>();
         PlayRig.Box("Flat", -10f, 8000f, 0f);
         PlayerRoleNew role = rig.Landed(new Vector2(0f, 0.3f));
         rig.Steps(WarmUpSteps);
 
-        long total = 0;
-        int steps = 0;
-        bool measuring = false;
-        void StepEnd()
-        {
-            if (measuring)
-            {
-                total += GC.GetAllocatedBytesForCurrentThread() - start.Bytes;
-                steps++;
-            }
-        }
-        FrameHooks.Add(FramePhase.Physics, StepEnd);
-        measuring = true;
+        probe.Measuring = true;
         rig.Steps(MeasuredSteps);
-        measuring = false;
+        probe.Measuring = false;
+        long total = probe.Total;
+        int steps = probe.Steps;
 
         m_output.WriteLine($"steady run: {steps} physics steps, {total} bytes allocated, {(double)total / steps:0.##} bytes per step");
         Assert.Equal(MeasuredSteps, steps);
