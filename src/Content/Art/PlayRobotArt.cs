@@ -34,9 +34,33 @@ internal static class PlayRobotArt
 
     public static void Register(IReadOnlyList<RobotArt.Coat> coats)
     {
+        // Every picture loadable by name before a rig or a bundle asks for one, so loading a template registers nothing.
+        foreach (PictureRecipe recipe in Recipes(coats))
+        {
+            Pictures.Register(recipe);
+        }
         Rig.Register(RobotRig, () => Robot(coats));
         Rig.Register(DriverRig, Driver);
         Rig.Register(JumpEffectRig, JumpEffect);
+    }
+
+    private static IEnumerable<PictureRecipe> Recipes(IReadOnlyList<RobotArt.Coat> coats)
+    {
+        foreach (RobotArt.Coat coat in coats)
+        {
+            yield return RobotArt.HeadRecipe(coat);
+            yield return RobotArt.BodyRecipe(coat);
+            yield return RobotArt.ArmRecipe(coat);
+            yield return RobotArt.AntennaRecipe(coat);
+        }
+        yield return RobotArt.WheelRecipe();
+        yield return WindowRecipe();
+        yield return GlassRecipe();
+        yield return KidRecipe();
+        yield return HandRecipe();
+        yield return BurstRecipe();
+        yield return ShadowRecipe();
+        yield return PlayGroundArt.StripRecipe();
     }
 
     // ----- the robot -----

@@ -6,10 +6,31 @@ namespace RoboIslands.Engine.Tests.Physics;
 
 public sealed class SteadyStepAllocationTests
 {
-    /// <summary>A body sliding along the ground for a second, after a second to settle; the bytes its steps allocate.</summary>
+    /// <summary>Made first, so its fixed callback opens each step and its update is the first after the step.</summary>
+    private sealed class StepProbe : Component, IFixedUpdate, IUpdate
+    {
+        private long m_start = -1;
+
+        public bool Measuring;
+        public long Total;
+
+        public void FixedUpdate() => m_start = GC.GetAllocatedBytesForCurrentThread();
+
+        public void Update()
+        {
+            if (Measuring && m_start >= 0)
+            {
+                Total += GC.GetAllocatedBytesForCurrentThread() - m_start;
+            }
+            m_start = -1;
+        }
+    }
+
+    /// <summary>A body sliding along the ground for a second, after a second to settle; the bytes its physics steps allocate.</summary>
     private static long SlidingSteps(bool continuous, bool heardStays)
     {
         var scene = new PhysicsScene(gravity: true);
+        StepProbe probe = new GameObject("Probe").Add<StepProbe>();
         Physics2D.ContinuousCollision = continuous;
         scene.Ground("Ground", new Vector2(-10f, 0f), new Vector2(1000f, 0f));
         GameObject box = scene.Box("Box", new Vector2(0f, 0.5f), TestBody.Dynamic, record: heardStays);
@@ -20,13 +41,13 @@ public sealed class SteadyStepAllocationTests
             body.Velocity = new Vector2(5f, body.Velocity.Y);
             scene.StepPhysics();
         }
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        probe.Measuring = true;
         for (int i = 0; i < 50; i++)
         {
             body.Velocity = new Vector2(5f, body.Velocity.Y);
             scene.StepPhysics();
         }
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        return probe.Total;
     }
 
     [Fact]
