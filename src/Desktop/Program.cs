@@ -108,7 +108,13 @@ public static class Program
             Host.SetService(audio);
 
             RoboIslands.Content.GameContent.RegisterAll();
-            SceneManager.LoadScene(RoboIslands.Content.GameContent.FirstScene);
+            string first = options.Scene ?? RoboIslands.Content.GameContent.FirstScene;
+            if (!SceneManager.IsRegistered(first))
+            {
+                Console.Error.WriteLine($"--scene '{first}' names no scene of the game.");
+                return ExitCodes.BadArguments;
+            }
+            SceneManager.LoadScene(first);
             IFrameDrawer drawer = new RaylibFrameDrawer();
             drawer.Load();
             loadedDrawer = drawer;
