@@ -122,4 +122,7 @@ public class MgrData : Behaviour
             return;
         }
     }
+
+    /// <summary>For the platform side, with an activity's name: only logs it; nothing in the game calls it.</summary>
+    public void OpenActionConfigurationUrl(string name) => App.Log("====OpenActionConfigurationUrl:" + name);
 }
