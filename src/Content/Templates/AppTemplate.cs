@@ -9,6 +9,9 @@ public static class AppTemplate
 {
     public const string Path = "App";
 
+    /// <summary>This game's number in the studio's promotion catalogue.</summary>
+    public const int CatalogueId = 1207;
+
     public static void Register() => Resources.Register(Path, Build);
 
     private static GameObject Build()
@@ -23,13 +26,14 @@ public static class AppTemplate
         // A children's game: every action that leaves the app asks the parents first.
         app._UseKidLock = true;
         app.OpenActivities = false;
+        app._AppID = CatalogueId;
 
         GameObject gestures = GameObject.CreateTemplate("Gestures");
         gestures.Add<GestureInput>();
         app._GestureTemplate = gestures;
 
         var data = new GameObject("MgrData", root.Transform);
-        data.Add<MgrData>().isCachaAD = false;
+        data.Add<MgrData>().isCachaAD = true;
         var language = new GameObject("MgrLanguage", root.Transform);
         language.Add<MgrLanguage>();
         return root;

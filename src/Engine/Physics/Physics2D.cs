@@ -37,10 +37,10 @@ public static class Physics2D
     }
 
     /// <summary>Physics steps run so far in this engine state.</summary>
-    public static long StepCount => PhysicsWorld.Existing?.StepCount ?? 0;
+    public static long StepCount => PhysicsWorld.Current.StepCount;
 
     /// <summary>While a contact event is delivered: the receiving side's own collider (a body hears the events of all its colliders).</summary>
-    public static Collider2D? CurrentEventCollider => PhysicsWorld.Existing?.Contacts.CurrentOwn;
+    public static Collider2D? CurrentEventCollider => PhysicsWorld.Current.Contacts.CurrentOwn;
 
     public static void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true)
     {
@@ -142,11 +142,7 @@ public static class Physics2D
         {
             return false;
         }
-        PhysicsWorld? world = PhysicsWorld.Existing;
-        if (world == null)
-        {
-            return false;
-        }
+        PhysicsWorld world = PhysicsWorld.Current;
         layerMask &= ~IgnoreRaycastMask;
         float best = float.PositiveInfinity;
         Collider2D? bestCollider = null;

@@ -2,6 +2,7 @@ using System.Numerics;
 using RoboIslands.Content;
 using RoboIslands.Engine.Audio;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Input;
 using RoboIslands.Engine.Rendering;
 using RoboIslands.Game.Foundation;
 using RoboIslands.Game.Menus;
