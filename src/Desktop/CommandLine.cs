@@ -1,14 +1,13 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using RoboIslands.Engine.Core;
+using RoboIslands.Game.Foundation;
 
 namespace RoboIslands.Desktop;
 
 /// <summary>Reads the program's options into one checked record; the first problem found is the answer.</summary>
 internal static partial class CommandLine
 {
-    public static readonly string[] Editions = { "GoogleFree", "GooglePaid", "AmazonFree", "AmazonPaid", "HuaWeiFree", "HuaWeiPaid", "ApplePay" };
-
     public const string Usage = """
         Usage: RoboIslands [options]
           --edition NAME        store edition: GoogleFree (default), GooglePaid, AmazonFree, AmazonPaid,
@@ -20,6 +19,7 @@ internal static partial class CommandLine
           --log FILE            also write every log line to FILE (UTF-8)
           --server NAME=URL     point a remote service at another http(s) address (repeatable)
           --fixed-dt S          advance every frame by exactly S seconds
+          --scene NAME          start at the named scene (look-at scenes, tests)
           --frames N            quit after N frames
           --screenshot FILE     save the last frame as PNG when quitting
           --script FILE         run a script of input and checks, one command a line
@@ -35,7 +35,7 @@ internal static partial class CommandLine
         var servers = new Dictionary<string, Uri>(StringComparer.Ordinal);
         var options = new ProgramOptions();
         var defaults = new LaunchOptions();
-        string edition = defaults.Edition, build = defaults.Build, assets = defaults.Assets;
+        string edition = Editions.Default.ToString(), build = defaults.Build, assets = defaults.Assets;
         string? language = null, dataDir = null;
         for (int i = 0; i < args.Count; i++)
         {
@@ -69,7 +69,7 @@ internal static partial class CommandLine
             switch (name)
             {
                 case "--edition":
-                    problem = OneOf(value, out edition, Editions);
+                    problem = OneOf(value, out edition, Editions.Names);
                     break;
                 case "--build":
                     problem = OneOf(value, out build, "release", "test");
@@ -96,6 +96,10 @@ internal static partial class CommandLine
                     bool dtOk = float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out float dt) && float.IsFinite(dt) && dt > 0f && dt <= 1f;
                     problem = dtOk ? null : "must be a number of seconds above 0 and at most 1";
                     options = options with { FixedDeltaTime = dt };
+                    break;
+                case "--scene":
+                    problem = SceneName().IsMatch(value) ? null : "is not a scene name";
+                    options = options with { Scene = value };
                     break;
                 case "--frames":
                     bool framesOk = int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) && frames > 0;
@@ -151,7 +155,7 @@ internal static partial class CommandLine
     private static readonly HashSet<string> KnownOptions = new(StringComparer.Ordinal)
     {
         "--edition", "--build", "--assets", "--language", "--data-dir", "--log", "--server",
-        "--fixed-dt", "--frames", "--screenshot", "--script", "--stats",
+        "--fixed-dt", "--scene", "--frames", "--screenshot", "--script", "--stats",
     };
 
     // Any case is accepted; the canonical spelling is kept.
@@ -190,4 +194,7 @@ internal static partial class CommandLine
 
     [GeneratedRegex("^[A-Za-z0-9][A-Za-z0-9._-]{0,63}$")]
     private static partial Regex ServiceName();
+
+    [GeneratedRegex("^[A-Za-z0-9][A-Za-z0-9_-]{0,63}$")]
+    private static partial Regex SceneName();
 }

@@ -1,5 +1,5 @@
 using RoboIslands.Engine.Core;
-using RoboIslands.Game.Menus;
+using RoboIslands.Game.Foundation;
 
 namespace RoboIslands.Content;
 

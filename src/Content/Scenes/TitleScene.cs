@@ -4,6 +4,7 @@ using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Gui;
 using RoboIslands.Engine.Rendering;
 using RoboIslands.Engine.Tweening;
+using RoboIslands.Game.Foundation;
 using RoboIslands.Game.Menus;
 
 namespace RoboIslands.Content;

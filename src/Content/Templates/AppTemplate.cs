@@ -9,6 +9,9 @@ public static class AppTemplate
 {
     public const string Path = "App";
 
+    /// <summary>This game's number in the studio's promotion catalogue.</summary>
+    public const int CatalogueId = 1207;
+
     public static void Register() => Resources.Register(Path, Build);
 
     private static GameObject Build()
@@ -17,12 +20,13 @@ public static class AppTemplate
         App app = root.Add<App>();
         // The command line chooses the edition, the build and the asset source; a test host gets the defaults.
         LaunchOptions launch = Host.GetService<LaunchOptions>() ?? new LaunchOptions();
-        app._ExportType = Enum.TryParse(launch.Edition, ignoreCase: true, out ExportType edition) ? edition : ExportType.GoogleFree;
+        app._ExportType = Editions.Parse(launch.Edition);
         app._AssetType = string.Equals(launch.Assets, "bundle", StringComparison.OrdinalIgnoreCase) ? AssetType.Bundle : AssetType.Resource;
         app._ExportModel = string.Equals(launch.Build, "test", StringComparison.OrdinalIgnoreCase) ? ExportModel.Debug : ExportModel.Release;
         // A children's game: every action that leaves the app asks the parents first.
         app._UseKidLock = true;
         app.OpenActivities = false;
+        app._AppID = CatalogueId;
 
         GameObject gestures = GameObject.CreateTemplate("Gestures");
         gestures.Add<GestureInput>();
@@ -30,7 +34,7 @@ public static class AppTemplate
         app._DebugConsole = DebugConsoleTemplate.Build();
 
         var data = new GameObject("MgrData", root.Transform);
-        data.Add<MgrData>().isCachaAD = false;
+        data.Add<MgrData>().isCachaAD = true;
         var language = new GameObject("MgrLanguage", root.Transform);
         language.Add<MgrLanguage>();
         return root;

@@ -3,8 +3,8 @@ namespace RoboIslands.Engine.Core;
 /// <summary>How the program was started, from its command line; the desktop sets it with <see cref="Host.SetService{T}"/>.</summary>
 public sealed class LaunchOptions
 {
-    /// <summary>The store edition ("GoogleFree" ... "ApplePay").</summary>
-    public string Edition { get; init; } = "GoogleFree";
+    /// <summary>The store edition, named as the game names it; null leaves the choice to the game.</summary>
+    public string? Edition { get; init; }
 
     /// <summary>"release" or "test".</summary>
     public string Build { get; init; } = "release";

@@ -1,5 +1,6 @@
 using System.Numerics;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Input;
 using RoboIslands.Engine.Rendering;
 using RoboIslands.Engine.Tests.TestSupport;
 
@@ -84,8 +85,7 @@ public class OverlayTests
         ButtonProbe probe = new GameObject("console").Add<ButtonProbe>();
         host.Step(1f / 60f);
         Vector2 at = onButton ? s_inside : s_outside;
-        var seen = new List<Engine.Input.InputEventKind>();
-        FrameHooks.Add(FramePhase.Input, () => seen.AddRange(Engine.Input.Input.Events.Select(e => e.Kind)));
+        List<Engine.Input.InputEventKind> seen = new GameObject("beneath").Add<EventProbe>().Seen;
 
         host.Input.Press(at);
         host.Step(1f / 60f);
@@ -208,6 +208,14 @@ public class OverlayTests
                 Clicks++;
             }
         }
+    }
+
+    /// <summary>What the GUI and gestures get each frame.</summary>
+    private sealed class EventProbe : Behaviour, IUpdate
+    {
+        public readonly List<Engine.Input.InputEventKind> Seen = new();
+
+        public void Update() => Seen.AddRange(Engine.Input.Input.Events.Select(e => e.Kind));
     }
 
     private sealed class ScrollProbe : Behaviour, IOverlay

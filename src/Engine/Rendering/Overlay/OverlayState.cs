@@ -162,7 +162,7 @@ internal sealed class OverlayState
         m_drags.Clear();
         m_ups.Clear();
         // The presses the overlay took are missing from Input.Events; it reads them all.
-        IReadOnlyList<InputEvent> events = Host.CurrentInput.AllEvents;
+        IReadOnlyList<InputEvent> events = InputSystem.Current.State.AllEvents;
         for (int i = 0; i < events.Count; i++)
         {
             InputEvent e = events[i];

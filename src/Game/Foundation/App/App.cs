@@ -12,7 +12,7 @@ public class App : Behaviour
 {
     public GameObject? _GestureTemplate;
     public GameObject? _DebugConsole;
-    public ExportType _ExportType = ExportType.GoogleFree;
+    public ExportType _ExportType = Editions.Default;
     public AssetType _AssetType = AssetType.Resource;
     public ExportModel _ExportModel = ExportModel.Release;
     public int _AppID;

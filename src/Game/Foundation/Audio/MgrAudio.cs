@@ -7,7 +7,7 @@ namespace RoboIslands.Game.Foundation;
 
 /// <summary>
 /// Plays every sound of the game by clip name. Each sound is a source on an object the manager makes (or on one the
-/// caller gives); the sources it must find again are kept in name-keyed tables, each with its keys in insertion order.
+/// caller gives); the sources it must find again are kept in one table, keyed by their kind and name, in insertion order.
 /// </summary>
 public class MgrAudio : Behaviour
 {
@@ -21,16 +21,9 @@ public class MgrAudio : Behaviour
     /// <summary>The factor volumes are multiplied by while ducking is on.</summary>
     public float VolumeRatio = 0.25f;
 
-    public Dictionary<string, AudioSource> NamedSources = new();
-    public List<string> NamedKeys = new();
-    public Dictionary<string, AudioSource> ObjectSources = new();
-    public List<string> ObjectKeys = new();
-    public Dictionary<string, AudioSource> JointSources = new();
-    public List<string> JointKeys = new();
-    public Dictionary<string, AudioSource> BundleSources = new();
-    public List<string> BundleKeys = new();
-    public Dictionary<string, AudioSource> PersistentSources = new();
-    public List<string> PersistentKeys = new();
+    /// <summary>The named, object, sequence, bundle and persistent sounds, by kind and name.</summary>
+    public AudioSourceTable Sources { get; } = new();
+
     public Dictionary<string, AudioClip> BundleClips = new();
 
     public bool IsDucked => _Ducked;
@@ -50,11 +43,11 @@ public class MgrAudio : Behaviour
     /// <summary>At most one source per name: a name already playing is left alone, a stopped or paused one plays again.</summary>
     public AudioSource? PlayAudio(string name, bool loop, float volume, float pitch, Action<AudioSource>? onStart, bool ignoreDuck)
     {
-        if (NamedSources.TryGetValue(name, out AudioSource? existing))
+        if (Sources.TryGet(AudioGroups.Named, name, out AudioSource? existing))
         {
             if (!Exists(existing))
             {
-                Drop(NamedSources, NamedKeys, name);
+                Sources.Remove(AudioGroups.Named, name);
                 return PlayAudio(name, loop, volume, pitch, onStart, ignoreDuck);
             }
             if (!existing.IsPlaying)
@@ -70,7 +63,7 @@ public class MgrAudio : Behaviour
             return null;
         }
         AudioSource source = CreateSource("Audio:" + name, EnsureRoot(ref AudioRoot, "Audio Root"));
-        Register(NamedSources, NamedKeys, name, source);
+        Sources.Add(AudioGroups.Named, name, source);
         SetUp(source, clip, loop, _Ducked && !ignoreDuck ? volume * VolumeRatio : volume, pitch);
         if (!loop)
         {
@@ -134,9 +127,9 @@ public class MgrAudio : Behaviour
         }
         AudioSource source = obj.Get<AudioSource>() ?? obj.Add<AudioSource>();
         string key = obj.Name;
-        if (!ObjectSources.ContainsKey(key))
+        if (!Sources.Contains(AudioGroups.Objects, key))
         {
-            Register(ObjectSources, ObjectKeys, key, source);
+            Sources.Add(AudioGroups.Objects, key, source);
         }
         SetUp(source, clip, loop, volume, pitch);
         if (!loop)
@@ -145,7 +138,7 @@ public class MgrAudio : Behaviour
             {
                 if (Exists(source))
                 {
-                    Drop(ObjectSources, ObjectKeys, key);
+                    Sources.Remove(AudioGroups.Objects, key);
                 }
             });
         }
@@ -163,16 +156,16 @@ public class MgrAudio : Behaviour
     /// </summary>
     public AudioSource? PlayJointAudio(string key, string[] names, float[]? gaps, Action<AudioSource>? onStart, float volume = 1f, float pitch = 1f)
     {
-        if (JointSources.TryGetValue(key, out AudioSource? existing))
+        if (Sources.TryGet(AudioGroups.Joint, key, out AudioSource? existing))
         {
             if (Exists(existing))
             {
                 return null;
             }
-            Drop(JointSources, JointKeys, key);
+            Sources.Remove(AudioGroups.Joint, key);
         }
         AudioSource source = CreateSource("JointAudio:" + key, EnsureRoot(ref AudioRoot, "Audio Root"));
-        Register(JointSources, JointKeys, key, source);
+        Sources.Add(AudioGroups.Joint, key, source);
         source.Volume = _Ducked ? volume * VolumeRatio : volume;
         source.Pitch = pitch;
         source.PlayOnAwake = false;
@@ -184,11 +177,11 @@ public class MgrAudio : Behaviour
 
     public void StopJointAudio(string key)
     {
-        if (JointSources.TryGetValue(key, out AudioSource? source))
+        if (Sources.TryGet(AudioGroups.Joint, key, out AudioSource? source))
         {
             DestroySound(source, "JointAudio:");
         }
-        Drop(JointSources, JointKeys, key);
+        Sources.Remove(AudioGroups.Joint, key);
     }
 
     // ----- bundle sounds -----
@@ -196,7 +189,7 @@ public class MgrAudio : Behaviour
     /// <summary>A sound from the bundle audio; it starts at a later frame, so nothing is returned.</summary>
     public void PlayBundleAudio(string name, Action<AudioSource>? onStart, bool loop, float volume)
     {
-        if (loop && BundleSources.TryGetValue(name, out AudioSource? playing) && Exists(playing) && playing.IsPlaying)
+        if (loop && Sources.Live(AudioGroups.Bundle, name) is { IsPlaying: true })
         {
             return;
         }
@@ -222,11 +215,11 @@ public class MgrAudio : Behaviour
     /// <summary>Plays an already loaded bundle clip under its name; the last step of a bundle sound.</summary>
     public AudioSource? PlayLoadedClip(AudioClip? clip, Action<AudioSource>? onStart, string name, bool loop, float volume)
     {
-        if (BundleSources.TryGetValue(name, out AudioSource? existing))
+        if (Sources.TryGet(AudioGroups.Bundle, name, out AudioSource? existing))
         {
             if (!Exists(existing))
             {
-                Drop(BundleSources, BundleKeys, name);
+                Sources.Remove(AudioGroups.Bundle, name);
                 return PlayLoadedClip(clip, onStart, name, loop, volume);
             }
             if (!existing.IsPlaying)
@@ -243,7 +236,7 @@ public class MgrAudio : Behaviour
         }
         BundleClips[name] = clip;
         AudioSource source = CreateSource("Audio:" + name, EnsureRoot(ref AudioRoot, "Audio Root"));
-        Register(BundleSources, BundleKeys, name, source);
+        Sources.Add(AudioGroups.Bundle, name, source);
         SetUp(source, clip, loop, _Ducked ? volume * VolumeRatio : volume, 1f);
         if (!loop)
         {
@@ -258,11 +251,11 @@ public class MgrAudio : Behaviour
     /// <summary>As a named sound, on an object of its own that survives scene loads.</summary>
     public AudioSource? PlayPersistentAudio(string name, bool loop, float volume, float pitch)
     {
-        if (PersistentSources.TryGetValue(name, out AudioSource? existing))
+        if (Sources.TryGet(AudioGroups.Persistent, name, out AudioSource? existing))
         {
             if (!Exists(existing))
             {
-                Drop(PersistentSources, PersistentKeys, name);
+                Sources.Remove(AudioGroups.Persistent, name);
                 return PlayPersistentAudio(name, loop, volume, pitch);
             }
             if (!existing.IsPlaying)
@@ -279,7 +272,7 @@ public class MgrAudio : Behaviour
         var go = new GameObject("Audio:" + name);
         KeepAcrossScenes(go);
         AudioSource source = go.Add<AudioSource>();
-        Register(PersistentSources, PersistentKeys, name, source);
+        Sources.Add(AudioGroups.Persistent, name, source);
         SetUp(source, clip, loop, _Ducked ? volume * VolumeRatio : volume, pitch);
         if (!loop)
         {
@@ -298,11 +291,11 @@ public class MgrAudio : Behaviour
     {
         if (persistent)
         {
-            ReleaseFrom(PersistentSources, PersistentKeys, name);
+            ReleaseFrom(AudioGroups.Persistent, name);
             return;
         }
-        ReleaseFrom(NamedSources, NamedKeys, name);
-        if (ReleaseFrom(BundleSources, BundleKeys, name))
+        ReleaseFrom(AudioGroups.Named, name);
+        if (ReleaseFrom(AudioGroups.Bundle, name))
         {
             BundleClips.Remove(name);
             SceneManager.UnloadUnusedAssets();
@@ -310,14 +303,14 @@ public class MgrAudio : Behaviour
         }
     }
 
-    private static bool ReleaseFrom(Dictionary<string, AudioSource> map, List<string> keys, string name)
+    private bool ReleaseFrom(AudioGroups group, string name)
     {
-        if (!map.TryGetValue(name, out AudioSource? source))
+        if (!Sources.TryGet(group, name, out AudioSource? source))
         {
             return false;
         }
         DestroySound(source, "Audio:");
-        Drop(map, keys, name);
+        Sources.Remove(group, name);
         return true;
     }
 
@@ -325,37 +318,30 @@ public class MgrAudio : Behaviour
 
     /// <summary>The named source, else the bundle one, else the persistent one; null for none (or a destroyed one).</summary>
     public AudioSource? GetAudio(string name) =>
-        Live(NamedSources, name) ?? Live(BundleSources, name) ?? Live(PersistentSources, name);
+        Sources.Live(AudioGroups.Named, name) ?? Sources.Live(AudioGroups.Bundle, name) ?? Sources.Live(AudioGroups.Persistent, name);
 
     /// <summary>Whether the named source plays, else the persistent one, else the bundle one.</summary>
     public bool IsPlaying(string name)
     {
-        AudioSource? source = Live(NamedSources, name) ?? Live(PersistentSources, name) ?? Live(BundleSources, name);
+        AudioSource? source = Sources.Live(AudioGroups.Named, name) ?? Sources.Live(AudioGroups.Persistent, name) ?? Sources.Live(AudioGroups.Bundle, name);
         return source != null && source.IsPlaying;
     }
 
     /// <summary>Stops the named and the bundle source of the name; both stay registered.</summary>
     public void Stop(string name)
     {
-        Live(NamedSources, name)?.Stop();
-        Live(BundleSources, name)?.Stop();
+        Sources.Live(AudioGroups.Named, name)?.Stop();
+        Sources.Live(AudioGroups.Bundle, name)?.Stop();
     }
 
-    public void Pause(string name) => Live(NamedSources, name)?.Pause();
+    public void Pause(string name) => Sources.Live(AudioGroups.Named, name)?.Pause();
 
-    public AudioSource? GetSourceOnObject(GameObject obj) => Live(ObjectSources, obj.Name);
+    public AudioSource? GetSourceOnObject(GameObject obj) => Sources.Live(AudioGroups.Objects, obj.Name);
 
     public List<AudioSource> GetObjectSources()
     {
         var sources = new List<AudioSource>();
-        foreach (string key in ObjectKeys)
-        {
-            AudioSource? source = Live(ObjectSources, key);
-            if (source != null)
-            {
-                sources.Add(source);
-            }
-        }
+        Sources.ForEachLive(AudioGroups.Objects, sources.Add);
         return sources;
     }
 
@@ -374,20 +360,20 @@ public class MgrAudio : Behaviour
 
     // ----- groups -----
 
-    public void PauseAll(bool bundle, bool persistent) => ForEach(bundle, persistent, false, false, s => s.Pause());
+    public void PauseAll(bool bundle, bool persistent) => ForEach(Covered(bundle, persistent), s => s.Pause());
 
-    public void StopAll(bool bundle, bool persistent) => ForEach(bundle, persistent, false, false, s => s.Stop());
+    public void StopAll(bool bundle, bool persistent) => ForEach(Covered(bundle, persistent), s => s.Stop());
 
     /// <summary>Plays every covered source: a paused one resumes, a stopped one starts again.</summary>
-    public void ResumeAll(bool bundle, bool persistent) => ForEach(bundle, persistent, false, false, s => s.Play());
+    public void ResumeAll(bool bundle, bool persistent) => ForEach(Covered(bundle, persistent), s => s.Play());
 
-    public void MuteAll(bool mute, bool bundle, bool persistent) => ForEach(bundle, persistent, false, false, s => s.Mute = mute);
+    public void MuteAll(bool mute, bool bundle, bool persistent) => ForEach(Covered(bundle, persistent), s => s.Mute = mute);
 
     /// <summary>Pitch 1, or the time scale of this moment; later changes of the time scale do not follow.</summary>
     public void SetPitchByTimeScale(bool normalPitch, bool bundle, bool persistent, bool objects, bool joint)
     {
         float pitch = normalPitch ? 1f : Time.TimeScale;
-        ForEach(bundle, persistent, objects, joint, s => s.Pitch = pitch);
+        ForEach(Covered(bundle, persistent, objects, joint), s => s.Pitch = pitch);
     }
 
     public void SetDucked(bool ducked)
@@ -414,7 +400,7 @@ public class MgrAudio : Behaviour
             App.LogWarning("Ducking refused: the volume ratio " + ratio + " is not a positive number");
             return false;
         }
-        ForEach(true, true, false, true, s => s.Volume = duck ? s.Volume * ratio : s.Volume / ratio);
+        ForEach(AudioGroups.Bundle | AudioGroups.Persistent | AudioGroups.Joint, s => s.Volume = duck ? s.Volume * ratio : s.Volume / ratio);
         return true;
     }
 
@@ -422,14 +408,7 @@ public class MgrAudio : Behaviour
     public void ClearAll()
     {
         BundleClips.Clear();
-        ObjectSources.Clear();
-        JointSources.Clear();
-        NamedSources.Clear();
-        NamedKeys.Clear();
-        BundleSources.Clear();
-        BundleKeys.Clear();
-        JointKeys.Clear();
-        ObjectKeys.Clear();
+        Sources.Clear(AudioGroups.All & ~AudioGroups.Persistent);
     }
 
     // ----- helpers -----
@@ -465,21 +444,6 @@ public class MgrAudio : Behaviour
         source.Play();
     }
 
-    private static void Register(Dictionary<string, AudioSource> map, List<string> keys, string key, AudioSource source)
-    {
-        map[key] = source;
-        keys.Add(key);
-    }
-
-    private static void Drop(Dictionary<string, AudioSource> map, List<string> keys, string key)
-    {
-        map.Remove(key);
-        keys.Remove(key);
-    }
-
-    private static AudioSource? Live(Dictionary<string, AudioSource> map, string key) =>
-        map.TryGetValue(key, out AudioSource? source) && Exists(source) ? source : null;
-
     // The manager's own objects go whole; a source on someone else's object goes alone.
     private static void DestroySound(AudioSource source, string ownPrefix)
     {
@@ -512,7 +476,15 @@ public class MgrAudio : Behaviour
         }
     }
 
-    private void ForEach(bool bundle, bool persistent, bool objects, bool joint, Action<AudioSource> action)
+    // The kinds a group operation's flags add to the one-shots and named sounds it always covers.
+    private static AudioGroups Covered(bool bundle, bool persistent, bool objects = false, bool joint = false) =>
+        (bundle ? AudioGroups.Bundle : AudioGroups.None)
+        | (persistent ? AudioGroups.Persistent : AudioGroups.None)
+        | (objects ? AudioGroups.Objects : AudioGroups.None)
+        | (joint ? AudioGroups.Joint : AudioGroups.None);
+
+    /// <summary>Runs the action on every one-shot under the one-shot root and every named sound, then on the added kinds.</summary>
+    private void ForEach(AudioGroups added, Action<AudioSource> action)
     {
         if (Exists(MultAudioRoot))
         {
@@ -528,35 +500,7 @@ public class MgrAudio : Behaviour
                 action(source);
             }
         }
-        ForEachIn(NamedSources, NamedKeys, action);
-        if (bundle)
-        {
-            ForEachIn(BundleSources, BundleKeys, action);
-        }
-        if (persistent)
-        {
-            ForEachIn(PersistentSources, PersistentKeys, action);
-        }
-        if (objects)
-        {
-            ForEachIn(ObjectSources, ObjectKeys, action);
-        }
-        if (joint)
-        {
-            ForEachIn(JointSources, JointKeys, action);
-        }
-    }
-
-    private static void ForEachIn(Dictionary<string, AudioSource> map, List<string> keys, Action<AudioSource> action)
-    {
-        foreach (string key in keys.ToArray())
-        {
-            AudioSource? source = Live(map, key);
-            if (source != null)
-            {
-                action(source);
-            }
-        }
+        Sources.ForEachLive(AudioGroups.Named | added, action);
     }
 
     private static IEnumerator JointRoutine(AudioSource source, string[] names, float[]? gaps)

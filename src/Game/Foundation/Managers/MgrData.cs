@@ -5,7 +5,7 @@ using RoboIslands.Engine.Platform;
 namespace RoboIslands.Game.Foundation;
 
 /// <summary>The hand-over between scenes and the home of tuning settings; lives as long as App.</summary>
-public class MgrData : Behaviour
+public partial class MgrData : Behaviour
 {
     /// <summary>The small language code of the data manager.</summary>
     public enum LanguageCode
@@ -60,7 +60,7 @@ public class MgrData : Behaviour
     public LanguageCode language = LanguageCode.None;
     public char m_separator = '|';
 
-    /// <summary>Switch of the promotion caches.</summary>
+    /// <summary>Switch of the promotion caches (the cache itself is in MgrData.Promotion.cs).</summary>
     public bool isCachaAD;
 
     public int GetIslandIndex() => m_islandIndex;
@@ -105,21 +105,6 @@ public class MgrData : Behaviour
         };
     }
 
-    /// <summary>Fetches the ad wall's configuration and pictures when the switch is on.</summary>
-    public void StartAdCache()
-    {
-        if (!isCachaAD)
-        {
-            return;
-        }
-    }
-
-    /// <summary>As <see cref="StartAdCache"/>, for the top ad panel.</summary>
-    public void StartAdTopCache()
-    {
-        if (!isCachaAD)
-        {
-            return;
-        }
-    }
+    /// <summary>For the platform side, with an activity's name: only logs it; nothing in the game calls it.</summary>
+    public void OpenActionConfigurationUrl(string name) => App.Log("====OpenActionConfigurationUrl:" + name);
 }

@@ -5,7 +5,6 @@ using RoboIslands.Engine.Platform;
 using RoboIslands.Engine.Serialization;
 using RoboIslands.Engine.Tweening;
 
-using RoboIslands.Game.Menus;
 
 namespace RoboIslands.Game.Foundation;
 

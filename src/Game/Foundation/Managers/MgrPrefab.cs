@@ -4,7 +4,6 @@ using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Gui;
 using RoboIslands.Engine.Platform;
 using RoboIslands.Engine.Rendering;
-using RoboIslands.Game.Menus;
 
 namespace RoboIslands.Game.Foundation;
 

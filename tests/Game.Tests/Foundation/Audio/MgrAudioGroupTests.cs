@@ -19,7 +19,7 @@ public class MgrAudioGroupTests : AudioTestBase
             m_audio.PlayMultAudio("song", 0.8f, 1f, true)!,
             m_audio.PlayAudio("song", true, 0.8f, 1f, null, false)!,
             m_audio.PlayOnObject(new GameObject("Music"), "song", true, 0.8f)!,
-            m_audio.BundleSources["beep"],
+            m_audio.Sources[AudioGroups.Bundle, "beep"],
             m_audio.PlayPersistentAudio("song", true, 0.8f, 1f)!,
             m_audio.PlayJointAudio("seq", new[] { "song" }, null, null, 0.8f)!);
     }

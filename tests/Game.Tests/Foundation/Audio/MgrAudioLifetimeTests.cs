@@ -36,7 +36,7 @@ public class MgrAudioLifetimeTests : AudioTestBase
 
         Assert.False(sound.IsAlive);
         Assert.Null(m_audio.GetAudio("beep"));
-        Assert.Empty(m_audio.NamedKeys);
+        Assert.Empty(m_audio.Sources.Keys(AudioGroups.Named));
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public class MgrAudioLifetimeTests : AudioTestBase
         m_host.StepSeconds(0.6f);
 
         Assert.False(loop.IsAlive);
-        Assert.Empty(m_audio.NamedKeys);
+        Assert.Empty(m_audio.Sources.Keys(AudioGroups.Named));
     }
 
     [Fact]
@@ -78,7 +78,7 @@ public class MgrAudioLifetimeTests : AudioTestBase
         Assert.True(source.IsAlive);
         Assert.True(speaker.IsAlive);
         Assert.Null(m_audio.GetSourceOnObject(speaker));
-        Assert.Empty(m_audio.ObjectKeys);
+        Assert.Empty(m_audio.Sources.Keys(AudioGroups.Objects));
     }
 
     [Fact]
@@ -86,8 +86,7 @@ public class MgrAudioLifetimeTests : AudioTestBase
     {
         var speaker = new GameObject("Speaker");
         AudioSource source = speaker.Add<AudioSource>();
-        m_audio.NamedSources["borrowed"] = source;
-        m_audio.NamedKeys.Add("borrowed");
+        m_audio.Sources.Add(AudioGroups.Named, "borrowed", source);
 
         m_audio.ScheduleRelease("borrowed", 0f, false);
         m_host.StepFrames(2);
@@ -108,7 +107,7 @@ public class MgrAudioLifetimeTests : AudioTestBase
         m_host.StepSeconds(1.1f);
 
         Assert.False(sound.IsAlive);
-        Assert.Empty(m_audio.PersistentKeys);
+        Assert.Empty(m_audio.Sources.Keys(AudioGroups.Persistent));
     }
 
     [Fact]
@@ -127,7 +126,7 @@ public class MgrAudioLifetimeTests : AudioTestBase
 
         Assert.All(new[] { named, shot, onObject, sequence }, s => Assert.False(s.IsAlive));
         Assert.Null(m_audio.GetAudio("song"));
-        Assert.Empty(m_audio.NamedKeys.Concat(m_audio.ObjectKeys).Concat(m_audio.JointKeys));
+        Assert.Empty(m_audio.Sources.Keys(AudioGroups.Named | AudioGroups.Objects | AudioGroups.Joint));
         Assert.Same(kept, m_audio.GetAudio("tone"));
         Assert.True(m_audio.IsPlaying("tone"));
         Assert.Null(GameObject.Find("Audio Root"));
@@ -142,7 +141,7 @@ public class MgrAudioLifetimeTests : AudioTestBase
     {
         m_audio.PlayBundleAudio("beep", null, true, 1f);
         m_host.StepSeconds(0.15f);
-        AudioSource bundle = m_audio.BundleSources["beep"];
+        AudioSource bundle = m_audio.Sources[AudioGroups.Bundle, "beep"];
         AudioSource persistent = m_audio.PlayPersistentAudio("beep", true, 1f, 1f)!;
         bundle.Stop();
 
@@ -158,12 +157,12 @@ public class MgrAudioLifetimeTests : AudioTestBase
     {
         m_audio.PlayBundleAudio("beep");
         m_host.StepSeconds(0.15f);
-        AudioSource sound = m_audio.BundleSources["beep"];
+        AudioSource sound = m_audio.Sources[AudioGroups.Bundle, "beep"];
 
         m_host.StepSeconds(0.6f);
 
         Assert.False(sound.IsAlive);
-        Assert.Empty(m_audio.BundleKeys);
+        Assert.Empty(m_audio.Sources.Keys(AudioGroups.Bundle));
         Assert.Empty(m_audio.BundleClips);
     }
 

@@ -44,15 +44,15 @@ public class MgrAudioPlayTests : AudioTestBase
         Assert.Equal(loop, source.Loop);
         Assert.False(source.PlayOnAwake);
         Assert.True(source.IsPlaying);
-        var tables = new Dictionary<string, Dictionary<string, AudioSource>>
+        var tables = new Dictionary<string, AudioGroups>
         {
-            ["named"] = m_audio.NamedSources,
-            ["object"] = m_audio.ObjectSources,
-            ["persistent"] = m_audio.PersistentSources,
+            ["named"] = AudioGroups.Named,
+            ["object"] = AudioGroups.Objects,
+            ["persistent"] = AudioGroups.Persistent,
         };
-        foreach ((string tableName, Dictionary<string, AudioSource> map) in tables)
+        foreach ((string tableName, AudioGroups group) in tables)
         {
-            Assert.Equal(tableName == table, map.ContainsValue(source));
+            Assert.Equal(tableName == table, m_audio.Sources.Holds(group, source));
         }
     }
 
@@ -70,7 +70,7 @@ public class MgrAudioPlayTests : AudioTestBase
         m_audio.StopJointAudio("intro");
         m_host.Step(Frame);
         Assert.False(first.IsAlive);
-        Assert.Empty(m_audio.JointKeys);
+        Assert.Empty(m_audio.Sources.Keys(AudioGroups.Joint));
         Assert.NotNull(m_audio.PlayJointAudio("intro", new[] { "beep" }, new[] { 0f }, null));
     }
 
@@ -119,7 +119,7 @@ public class MgrAudioPlayTests : AudioTestBase
         Assert.Equal(time, first.Time);
         Assert.Equal(1f, first.Volume);
         Assert.Equal(1f, first.Pitch);
-        Assert.Single(m_audio.NamedKeys);
+        Assert.Single(m_audio.Sources.Keys(AudioGroups.Named));
     }
 
     [Fact]
@@ -147,7 +147,7 @@ public class MgrAudioPlayTests : AudioTestBase
 
         Assert.NotNull(second);
         Assert.NotSame(first, second);
-        Assert.Equal(new[] { "tone" }, m_audio.NamedKeys);
+        Assert.Equal(new[] { "tone" }, m_audio.Sources.Keys(AudioGroups.Named));
         Assert.Same(second, m_audio.GetAudio("tone"));
     }
 
@@ -204,7 +204,7 @@ public class MgrAudioPlayTests : AudioTestBase
         Assert.Empty(Finder.FindAll<AudioSource>(includeInactive: true));
         Assert.Null(GameObject.Find("Audio Root"));
         Assert.Null(GameObject.Find("MultAudio Root"));
-        Assert.Empty(m_audio.NamedKeys.Concat(m_audio.ObjectKeys).Concat(m_audio.PersistentKeys).Concat(m_audio.BundleKeys));
+        Assert.Empty(m_audio.Sources.Keys(AudioGroups.Named | AudioGroups.Objects | AudioGroups.Persistent | AudioGroups.Bundle));
     }
 
     [Fact]
@@ -232,7 +232,7 @@ public class MgrAudioPlayTests : AudioTestBase
 
         Assert.NotNull(started);
         Assert.Equal("Audio:beep", started.GameObject.Name);
-        Assert.Same(started, m_audio.BundleSources["beep"]);
+        Assert.Same(started, m_audio.Sources[AudioGroups.Bundle, "beep"]);
         Assert.True(m_audio.BundleClips.ContainsKey("beep"));
     }
 

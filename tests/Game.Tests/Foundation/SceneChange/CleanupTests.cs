@@ -84,7 +84,7 @@ public class CleanupTests : SceneChangeTestBase
     [Fact]
     public void A_change_removes_the_back_key_handler_of_the_old_scene_at_once()
     {
-        SceneManager.Register("map", _ => new GameObject("QuitApp").Add<RoboIslands.Game.Menus.QuitApp>());
+        SceneManager.Register("map", _ => new GameObject("QuitApp").Add<QuitApp>());
         StartIn("map");
 
         Assert.True(Level.LoadLevel("target", 1f));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using RoboIslands.Content;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Input;
 using RoboIslands.Game.Foundation;
 using RoboIslands.Game.Tools;
 

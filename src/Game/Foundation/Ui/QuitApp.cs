@@ -2,9 +2,8 @@ using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Gui;
 using RoboIslands.Engine.Input;
 using RoboIslands.Engine.Platform;
-using RoboIslands.Game.Foundation;
 
-namespace RoboIslands.Game.Menus;
+namespace RoboIslands.Game.Foundation;
 
 /// <summary>
 /// The scene's back-key stack: the back key (Escape) uses up the newest live entry; with none left the scene's

@@ -1,18 +1,18 @@
 using System.Collections;
+using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Platform;
 
 namespace RoboIslands.Game.Foundation;
 
-// The small HTTP operations and the whole-file reader. Only http and https addresses are fetched.
-public partial class MgrTool
+/// <summary>The tool manager's small HTTP operations. Only http and https addresses are fetched.</summary>
+public sealed class ToolWebRequests
 {
-    /// <summary>Seconds a request may take unless the caller passes its own deadline.</summary>
-    public const float DefaultWebTimeout = 15f;
+    private readonly Behaviour m_host;
 
-    public const string EmptyAnswerText = "服务器返回数据为空！";
+    public ToolWebRequests(Behaviour host) => m_host = host;
 
     /// <summary>Posts the form; the action gets the body on success, nothing is called on failure (only logged).</summary>
-    public IEnumerator PostForm(string url, IDictionary<string, string>? form, Action<string>? onText, float timeoutSeconds = DefaultWebTimeout)
+    public IEnumerator PostForm(string url, IDictionary<string, string>? form, Action<string>? onText, float timeoutSeconds)
     {
         using WebOperation request = WebRequests.PostForm(url, form ?? new Dictionary<string, string>(), Timeout(timeoutSeconds));
         yield return request;
@@ -25,17 +25,17 @@ public partial class MgrTool
     }
 
     /// <summary>Posts the form; the action gets (error, null) on failure and (null, body) on success.</summary>
-    public IEnumerator PostFormResult(string url, IDictionary<string, string>? form, Action<string?, string?>? onResult, float timeoutSeconds = DefaultWebTimeout)
+    public IEnumerator PostFormResult(string url, IDictionary<string, string>? form, Action<string?, string?>? onResult, float timeoutSeconds)
     {
         using WebOperation request = WebRequests.PostForm(url, form ?? new Dictionary<string, string>(), Timeout(timeoutSeconds));
         yield return request;
         Report(request, onResult);
     }
 
-    /// <summary>Runs <see cref="PostFormResult"/> on this manager, routing the outcome to one of the two actions.</summary>
-    public void PostFormWithCallbacks(string url, IDictionary<string, string>? form, Action<string>? onSuccess, Action<string>? onError, float timeoutSeconds = DefaultWebTimeout)
+    /// <summary>Runs <see cref="PostFormResult"/> on the manager, routing the outcome to one of the two actions.</summary>
+    public void PostFormWithCallbacks(string url, IDictionary<string, string>? form, Action<string>? onSuccess, Action<string>? onError, float timeoutSeconds)
     {
-        StartRoutine(PostFormResult(url, form, (error, text) =>
+        m_host.StartRoutine(PostFormResult(url, form, (error, text) =>
         {
             if (error != null)
             {
@@ -48,7 +48,7 @@ public partial class MgrTool
             }
             else
             {
-                onError?.Invoke(EmptyAnswerText);
+                onError?.Invoke(MgrTool.EmptyAnswerText);
             }
         }, timeoutSeconds));
     }
@@ -57,25 +57,11 @@ public partial class MgrTool
     /// GETs the URL with the parameters appended ("?" then "key=value&amp;" per pair, escaped, so outside text cannot
     /// add parameters); with no map the URL goes unchanged.
     /// </summary>
-    public IEnumerator GetRequest(string url, IDictionary<string, string>? parameters, Action<string?, string?>? onResult, float timeoutSeconds = DefaultWebTimeout)
+    public IEnumerator GetRequest(string url, IDictionary<string, string>? parameters, Action<string?, string?>? onResult, float timeoutSeconds)
     {
         using WebOperation request = WebRequests.GetText(WebQuery.Append(url, parameters), Timeout(timeoutSeconds));
         yield return request;
         Report(request, onResult);
-    }
-
-    /// <summary>The whole file's bytes; null, with a log line, when it is missing, a folder or unreadable.</summary>
-    public byte[]? ReadFileBytes(string path)
-    {
-        App.Log(" texture path:   " + path);
-        byte[]? bytes = string.IsNullOrEmpty(path) ? null : Files.ReadAllBytes(path);
-        if (bytes == null)
-        {
-            App.LogError("Cannot read the file " + path);
-            return null;
-        }
-        App.Log(bytes.Length);
-        return bytes;
     }
 
     private static void Report(WebOperation request, Action<string?, string?>? onResult)
@@ -90,5 +76,5 @@ public partial class MgrTool
     }
 
     private static TimeSpan Timeout(float seconds) =>
-        float.IsFinite(seconds) && seconds > 0f ? TimeSpan.FromSeconds(seconds) : TimeSpan.FromSeconds(DefaultWebTimeout);
+        float.IsFinite(seconds) && seconds > 0f ? TimeSpan.FromSeconds(seconds) : TimeSpan.FromSeconds(MgrTool.DefaultWebTimeout);
 }
