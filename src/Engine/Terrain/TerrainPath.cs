@@ -1,0 +1,142 @@
+using System.Numerics;
+using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Physics;
+using RoboIslands.Engine.Rendering;
+
+namespace RoboIslands.Engine.Terrain;
+
+/// <summary>
+/// Ground made from a path of points (local units, x rising left to right): an <see cref="EdgeCollider2D"/> chain on
+/// its own object, a textured fill below the path (down to a floor, or a band of fixed depth) on a child "Fill", and
+/// a textured strip along the top on a child "Edge". Built when created and again, in full, by <see cref="Rebuild"/>.
+/// </summary>
+public sealed class TerrainPath : Component
+{
+    public const string FillChildName = "Fill";
+    public const string EdgeChildName = "Edge";
+
+    [Serialized] private Vector2[] m_points = { new(-5f, 0f), new(5f, 0f) };
+
+    /// <summary>How the fill reaches down: to <see cref="FillFloor"/>, or a band <see cref="BandDepth"/> deep under the path.</summary>
+    public TerrainFillMode FillMode = TerrainFillMode.ToFloor;
+
+    /// <summary>Local y the fill goes down to (<see cref="TerrainFillMode.ToFloor"/>).</summary>
+    public float FillFloor = -10f;
+
+    /// <summary>Depth of the fill under the path (<see cref="TerrainFillMode.Band"/>).</summary>
+    public float BandDepth = 1f;
+
+    public Texture2D? FillTexture;
+
+    /// <summary>World size of one repeat of the fill texture (it repeats in x and y, fixed to the object).</summary>
+    public Vector2 FillTileSize = new(4f, 4f);
+
+    /// <summary>Vertex tint of the fill at <see cref="FillShadeDepth"/> under the path and below; white at the path.</summary>
+    public Color FillDeepTint = Color.White;
+
+    public float FillShadeDepth = 6f;
+
+    public Texture2D? EdgeTexture;
+
+    /// <summary>Height of the top strip across the path.</summary>
+    public float EdgeHeight = 0.6f;
+
+    /// <summary>Part of <see cref="EdgeHeight"/> that stands above the path (0 to 1).</summary>
+    public float EdgeRaise = 0.35f;
+
+    /// <summary>Length along the path of one repeat of the edge texture.</summary>
+    public float EdgeTileLength = 3f;
+
+    public string SortingLayerName = SortingLayers.Default;
+
+    /// <summary>The fill's sorting order; the edge draws one above it.</summary>
+    public int SortingOrder;
+
+    private Mesh? m_fillMesh;
+    private Mesh? m_edgeMesh;
+
+    /// <summary>The path as set (points whose x does not rise are kept here but left out of the shapes).</summary>
+    public IReadOnlyList<Vector2> Points => m_points;
+
+    public Mesh? FillMesh => m_fillMesh;
+
+    public Mesh? EdgeMesh => m_edgeMesh;
+
+    /// <summary>Sets the path; call <see cref="Rebuild"/> to see it.</summary>
+    public void SetPoints(IEnumerable<Vector2> points) => m_points = points.ToArray();
+
+    /// <summary>Moves one point; call <see cref="Rebuild"/> to see it.</summary>
+    public void SetPoint(int index, Vector2 point) => m_points[index] = point;
+
+    /// <summary>The path's height at local x (linear between points; the end heights beyond them); null without points.</summary>
+    public float? HeightAt(float x)
+    {
+        List<Vector2> path = CleanPath();
+        if (path.Count == 0)
+        {
+            return null;
+        }
+        if (x <= path[0].X)
+        {
+            return path[0].Y;
+        }
+        for (int i = 1; i < path.Count; i++)
+        {
+            if (x <= path[i].X)
+            {
+                float t = (x - path[i - 1].X) / (path[i].X - path[i - 1].X);
+                return path[i - 1].Y + (path[i].Y - path[i - 1].Y) * t;
+            }
+        }
+        return path[^1].Y;
+    }
+
+    protected internal override void Awake() => Rebuild();
+
+    /// <summary>Rebuilds the collider chain and both meshes from the points and settings.</summary>
+    public void Rebuild()
+    {
+        List<Vector2> path = CleanPath();
+        GameObject.GetOrAdd<EdgeCollider2D>().SetPoints(path);
+        m_fillMesh = Prepare(FillChildName, m_fillMesh, FillTexture, SortingOrder);
+        m_edgeMesh = Prepare(EdgeChildName, m_edgeMesh, EdgeTexture, SortingOrder + 1);
+        TerrainMeshes.BuildFill(m_fillMesh, path, this);
+        TerrainMeshes.BuildEdge(m_edgeMesh, path, this);
+    }
+
+    /// <summary>The points whose x rises, in order (a point at or behind the one before is skipped, with one warning).</summary>
+    private List<Vector2> CleanPath()
+    {
+        var path = new List<Vector2>(m_points.Length);
+        bool skipped = false;
+        foreach (Vector2 p in m_points)
+        {
+            if (!float.IsFinite(p.X) || !float.IsFinite(p.Y) || (path.Count > 0 && p.X <= path[^1].X))
+            {
+                skipped = true;
+                continue;
+            }
+            path.Add(p);
+        }
+        if (skipped)
+        {
+            Log.Warning("Terrain path '" + Name + "': points must move right; skipped the ones that do not");
+        }
+        return path;
+    }
+
+    // The child that draws one mesh: found by name (a copy brings its own), given a mesh of its own.
+    private Mesh Prepare(string childName, Mesh? mesh, Texture2D? texture, int order)
+    {
+        Transform? child = Transform.FindChild(childName);
+        GameObject go = child?.GameObject ?? new GameObject(childName, Transform);
+        go.Layer = GameObject.Layer;
+        mesh ??= new Mesh(Name + " " + childName);
+        go.GetOrAdd<MeshFilter>().Mesh = mesh;
+        MeshRenderer renderer = go.GetOrAdd<MeshRenderer>();
+        renderer.SortingLayerName = SortingLayerName;
+        renderer.SortingOrder = order;
+        renderer.Material.MainTexture = texture;
+        return mesh;
+    }
+}

@@ -1,0 +1,188 @@
+using System.Numerics;
+using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Physics;
+using RoboIslands.Engine.Rendering;
+using RoboIslands.Engine.Terrain;
+
+namespace RoboIslands.Engine.Tests.Terrain;
+
+public sealed class TerrainPathTests
+{
+    private const float Eps = 1e-3f;
+
+    private static readonly Vector2[] Hill =
+    {
+        new(-6f, 0f), new(-1.3f, 0f), new(2.2f, 1.7f), new(5f, 1.7f), new(9.5f, -0.6f), new(13f, -0.6f),
+    };
+
+    private readonly Host m_host = new();
+
+    private static TerrainPath Make(Vector2[] points, Action<TerrainPath>? setup = null)
+    {
+        var go = new GameObject("Ground");
+        go.SetActive(false);
+        TerrainPath path = go.Add<TerrainPath>();
+        path.SetPoints(points);
+        path.FillFloor = -4f;
+        path.FillTileSize = new Vector2(3f, 2.5f);
+        path.EdgeTileLength = 2.7f;
+        setup?.Invoke(path);
+        go.SetActive(true);
+        return path;
+    }
+
+    /// <summary>Area of the mesh's triangles (all wound the same way, so the sum is the outline's area).</summary>
+    private static float Area(Mesh mesh)
+    {
+        float area = 0f;
+        for (int i = 0; i < mesh.Triangles.Length; i += 3)
+        {
+            Vector3 a = mesh.Vertices[mesh.Triangles[i]], b = mesh.Vertices[mesh.Triangles[i + 1]], c = mesh.Vertices[mesh.Triangles[i + 2]];
+            area += ((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2f;
+        }
+        return area;
+    }
+
+    private static float AreaUnder(Vector2[] points, Func<float, float> bottom)
+    {
+        float area = 0f;
+        for (int i = 0; i + 1 < points.Length; i++)
+        {
+            Vector2 a = points[i], b = points[i + 1];
+            // Trapezoids between the path and the bottom; the bottom is straight between the same x.
+            area += (b.X - a.X) * ((a.Y - bottom(a.Y)) + (b.Y - bottom(b.Y))) / 2f;
+        }
+        return area;
+    }
+
+    [Fact]
+    public void The_chain_runs_through_the_points_and_the_fill_covers_exactly_the_ground_under_them()
+    {
+        TerrainPath path = Make(Hill);
+
+        Assert.Equal(Hill, path.Get<EdgeCollider2D>()!.Points);
+        Mesh fill = path.FillMesh!;
+        Assert.Equal(AreaUnder(Hill, _ => -4f), Area(fill), 2);
+        foreach (Vector3 v in fill.Vertices)
+        {
+            Assert.InRange(v.Y, -4f - Eps, path.HeightAt(v.X)!.Value + Eps);
+        }
+        foreach (Vector2 p in Hill)
+        {
+            Assert.Contains(fill.Vertices, v => Vector2.Distance(new Vector2(v.X, v.Y), p) < Eps);
+        }
+        Assert.All(fill.Uv, uv => Assert.True(uv.X is >= -Eps and <= 1f + Eps && uv.Y is >= -Eps and <= 1f + Eps, "uv " + uv));
+        Assert.Equal(fill.VertexCount, fill.Colors.Length);
+    }
+
+    [Fact]
+    public void The_fill_darkens_with_depth_from_white_at_the_path()
+    {
+        var deep = new Color(0.5f, 0.4f, 0.3f);
+        TerrainPath path = Make(new[] { new Vector2(0f, 0f), new Vector2(10f, 0f) }, p =>
+        {
+            p.FillDeepTint = deep;
+            p.FillShadeDepth = 2f;
+        });
+
+        Mesh fill = path.FillMesh!;
+        for (int i = 0; i < fill.VertexCount; i++)
+        {
+            float depth = -fill.Vertices[i].Y;
+            Color expected = Color.Lerp(Color.White, deep, Math.Clamp(depth / 2f, 0f, 1f));
+            Assert.Equal(expected.G, fill.Colors[i].G, 3);
+        }
+    }
+
+    [Fact]
+    public void The_top_edge_follows_the_path_with_its_height_and_repeats_its_texture_along_it()
+    {
+        TerrainPath path = Make(Hill, p =>
+        {
+            p.EdgeHeight = 0.8f;
+            p.EdgeRaise = 0.25f;
+        });
+
+        Mesh edge = path.EdgeMesh!;
+        Assert.True(edge.VertexCount >= (Hill.Length - 1) * 4);
+        for (int i = 0; i < edge.VertexCount; i++)
+        {
+            Vector3 v = edge.Vertices[i];
+            Assert.InRange(edge.Uv[i].X, -Eps, 1f + Eps);
+            // v = 1 on the top side, 0 underneath.
+            bool top = edge.Uv[i].Y > 0.5f;
+            float height = path.HeightAt(v.X)!.Value;
+            if (v.X is > -5.5f and < -1.8f)
+            {
+                Assert.Equal(top ? 0.2f : -0.6f, v.Y - height, 3);
+            }
+        }
+        float length = 0f;
+        for (int i = 0; i + 1 < Hill.Length; i++)
+        {
+            length += Vector2.Distance(Hill[i], Hill[i + 1]);
+        }
+        // One quad per stretch between a point and a tile line.
+        Assert.True(edge.VertexCount / 4 >= (int)(length / 2.7f));
+    }
+
+    [Fact]
+    public void A_band_fill_hangs_a_fixed_depth_under_the_path()
+    {
+        Vector2[] points = { new(0f, 3f), new(4f, 3f), new(7f, 4f) };
+        TerrainPath path = Make(points, p =>
+        {
+            p.FillMode = TerrainFillMode.Band;
+            p.BandDepth = 0.7f;
+        });
+
+        Assert.Equal(AreaUnder(points, y => y - 0.7f), Area(path.FillMesh!), 3);
+        foreach (Vector3 v in path.FillMesh!.Vertices)
+        {
+            float top = path.HeightAt(v.X)!.Value;
+            Assert.InRange(v.Y, top - 0.7f - Eps, top + Eps);
+        }
+    }
+
+    [Fact]
+    public void A_rebuild_after_a_point_moves_moves_the_chain_and_both_meshes()
+    {
+        TerrainPath path = Make(Hill);
+        Mesh fill = path.FillMesh!;
+        float before = Area(fill);
+
+        path.SetPoint(3, new Vector2(5f, 3.7f));
+        Assert.Equal(Hill, path.Get<EdgeCollider2D>()!.Points);
+        path.Rebuild();
+
+        Assert.Equal(new Vector2(5f, 3.7f), path.Get<EdgeCollider2D>()!.Points[3]);
+        Assert.Same(fill, path.FillMesh);
+        Assert.True(Area(fill) > before + 2f);
+        Assert.Contains(path.EdgeMesh!.Vertices, v => v.Y > 3.7f);
+        Assert.Single(path.GameObject.Transform.m_children, c => c.GameObject.Name == TerrainPath.FillChildName);
+    }
+
+    [Fact]
+    public void Points_that_do_not_move_right_are_left_out_with_a_warning()
+    {
+        m_host.Log.Clear();
+        TerrainPath path = Make(new[] { new Vector2(0f, 0f), new Vector2(2f, 1f), new Vector2(2f, 5f), new Vector2(1f, 0f), new Vector2(4f, 0f) });
+
+        Assert.Equal(new[] { new Vector2(0f, 0f), new Vector2(2f, 1f), new Vector2(4f, 0f) }, path.Get<EdgeCollider2D>()!.Points);
+        Assert.Contains(m_host.Log.Entries, e => e.Text.Contains("points must move right"));
+    }
+
+    [Fact]
+    public void A_copy_builds_meshes_of_its_own()
+    {
+        TerrainPath original = Make(Hill);
+        GameObject copy = EngineObject.Instantiate(original.GameObject);
+        TerrainPath copied = copy.Get<TerrainPath>()!;
+
+        Assert.NotSame(original.FillMesh, copied.FillMesh);
+        copied.SetPoint(0, new Vector2(-6f, 2f));
+        copied.Rebuild();
+        Assert.Equal(AreaUnder(Hill, _ => -4f), Area(original.FillMesh!), 2);
+        Assert.Same(copied.FillMesh, copy.Transform.FindChild(TerrainPath.FillChildName)!.GameObject.Get<MeshFilter>()!.Mesh);
+    }
+}
