@@ -7,6 +7,7 @@ public static class PlayContent
     {
         RobotTemplates.Register();
         ShadowTemplate.Register();
+        LevelPieceTemplates.Register();
         RobotsDemoScene.Register();
     }
 }

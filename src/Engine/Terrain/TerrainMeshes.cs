@@ -13,27 +13,41 @@ internal static class TerrainMeshes
     private const float MinSpan = 1e-4f;
     private const float MaxMiter = 2f;
 
-    public static void BuildFill(Mesh mesh, List<Vector2> path, TerrainPath settings)
+    /// <summary>The fill, cut into chunks <paramref name="chunkLength"/> long in x from the first point.</summary>
+    public static List<MeshData> BuildFill(List<Vector2> path, TerrainPath settings, float chunkLength)
     {
-        var vertices = new List<Vector3>();
-        var uv = new List<Vector2>();
-        var colors = new List<Color>();
-        var triangles = new List<int>();
+        var chunks = new List<MeshData>();
         float tw = MathF.Max(settings.FillTileSize.X, 0.01f);
         float th = MathF.Max(settings.FillTileSize.Y, 0.01f);
+        var cuts = new List<float>();
         var cell = new List<Vector2>(8);
         var scratch = new List<Vector2>(8);
 
         for (int i = 0; i + 1 < path.Count; i++)
         {
             Vector2 p0 = path[i], p1 = path[i + 1];
-            for (int k = (int)MathF.Floor(p0.X / tw); k * tw < p1.X; k++)
+            // Columns end at tile lines and at chunk ends.
+            cuts.Clear();
+            cuts.Add(p0.X);
+            for (float x = (MathF.Floor(p0.X / tw) + 1) * tw; x < p1.X; x += tw)
             {
-                float a = MathF.Max(p0.X, k * tw), b = MathF.Min(p1.X, (k + 1) * tw);
+                cuts.Add(x);
+            }
+            for (int c = ChunkOf(path, p0.X, chunkLength) + 1; path[0].X + c * chunkLength < p1.X; c++)
+            {
+                cuts.Add(path[0].X + c * chunkLength);
+            }
+            cuts.Add(p1.X);
+            cuts.Sort();
+            for (int n = 0; n + 1 < cuts.Count; n++)
+            {
+                float a = cuts[n], b = cuts[n + 1];
                 if (b - a < MinSpan)
                 {
                     continue;
                 }
+                MeshData data = Chunk(chunks, ChunkOf(path, (a + b) / 2f, chunkLength));
+                int k = (int)MathF.Floor((a + b) / 2f / tw);
                 float topA = Lerp(p0, p1, a), topB = Lerp(p0, p1, b);
                 float botA = Bottom(settings, topA), botB = Bottom(settings, topB);
                 float low = MathF.Min(botA, botB), high = MathF.Max(topA, topB);
@@ -50,71 +64,87 @@ internal static class TerrainMeshes
                     {
                         continue;
                     }
-                    int first = vertices.Count;
+                    int first = data.Vertices.Count;
                     foreach (Vector2 v in cell)
                     {
-                        vertices.Add(new Vector3(v, 0f));
-                        uv.Add(new Vector2((v.X - k * tw) / tw, (v.Y - j * th) / th));
                         float depth = Lerp(p0, p1, v.X) - v.Y;
                         float shade = settings.FillShadeDepth > 0f ? Math.Clamp(depth / settings.FillShadeDepth, 0f, 1f) : 1f;
-                        colors.Add(Color.Lerp(Color.White, settings.FillDeepTint, shade));
+                        data.Add(v, new Vector2((v.X - k * tw) / tw, (v.Y - j * th) / th), Color.Lerp(Color.White, settings.FillDeepTint, shade));
                     }
                     for (int t = 1; t + 1 < cell.Count; t++)
                     {
-                        triangles.Add(first);
-                        triangles.Add(first + t);
-                        triangles.Add(first + t + 1);
+                        data.Triangles.Add(first);
+                        data.Triangles.Add(first + t);
+                        data.Triangles.Add(first + t + 1);
                     }
                 }
             }
         }
-        Store(mesh, vertices, uv, colors, triangles);
+        return chunks;
     }
 
-    public static void BuildEdge(Mesh mesh, List<Vector2> path, TerrainPath settings)
+    /// <summary>The top strip, cut like the fill; its texture runs on along the path across chunks.</summary>
+    public static List<MeshData> BuildEdge(List<Vector2> path, TerrainPath settings, float chunkLength)
     {
-        var vertices = new List<Vector3>();
-        var uv = new List<Vector2>();
-        var colors = new List<Color>();
-        var triangles = new List<int>();
-        if (path.Count >= 2 && settings.EdgeHeight > 0f)
+        var chunks = new List<MeshData>();
+        if (path.Count < 2 || settings.EdgeHeight <= 0f)
         {
-            float tile = MathF.Max(settings.EdgeTileLength, 0.01f);
-            float up = settings.EdgeHeight * Math.Clamp(settings.EdgeRaise, 0f, 1f);
-            float down = settings.EdgeHeight - up;
-            Vector2[] normals = JointNormals(path);
-            float s0 = 0f;
-            for (int i = 0; i + 1 < path.Count; i++)
-            {
-                Vector2 p0 = path[i], p1 = path[i + 1];
-                float length = Vector2.Distance(p0, p1);
-                float s1 = s0 + length;
-                float from = s0;
-                while (from < s1 - MinSpan)
-                {
-                    int m = (int)MathF.Floor(from / tile + MinSpan);
-                    float to = MathF.Min(s1, (m + 1) * tile);
-                    float ta = (from - s0) / length, tb = (to - s0) / length;
-                    Vector2 a = Vector2.Lerp(p0, p1, ta), b = Vector2.Lerp(p0, p1, tb);
-                    Vector2 na = Vector2.Lerp(normals[i], normals[i + 1], ta), nb = Vector2.Lerp(normals[i], normals[i + 1], tb);
-                    float ua = from / tile - m, ub = to / tile - m;
-                    int first = vertices.Count;
-                    AddEdgeVertex(vertices, uv, colors, a - na * down, new Vector2(ua, 0f));
-                    AddEdgeVertex(vertices, uv, colors, b - nb * down, new Vector2(ub, 0f));
-                    AddEdgeVertex(vertices, uv, colors, b + nb * up, new Vector2(ub, 1f));
-                    AddEdgeVertex(vertices, uv, colors, a + na * up, new Vector2(ua, 1f));
-                    triangles.Add(first);
-                    triangles.Add(first + 1);
-                    triangles.Add(first + 2);
-                    triangles.Add(first);
-                    triangles.Add(first + 2);
-                    triangles.Add(first + 3);
-                    from = to;
-                }
-                s0 = s1;
-            }
+            return chunks;
         }
-        Store(mesh, vertices, uv, colors, triangles);
+        float tile = MathF.Max(settings.EdgeTileLength, 0.01f);
+        float up = settings.EdgeHeight * Math.Clamp(settings.EdgeRaise, 0f, 1f);
+        float down = settings.EdgeHeight - up;
+        Vector2[] normals = JointNormals(path);
+        float s0 = 0f;
+        for (int i = 0; i + 1 < path.Count; i++)
+        {
+            Vector2 p0 = path[i], p1 = path[i + 1];
+            float length = Vector2.Distance(p0, p1);
+            float s1 = s0 + length;
+            float from = s0;
+            while (from < s1 - MinSpan)
+            {
+                int m = (int)MathF.Floor(from / tile + MinSpan);
+                float ta = (from - s0) / length;
+                int chunk = ChunkOf(path, p0.X + (p1.X - p0.X) * (ta + MinSpan), chunkLength);
+                float chunkEnd = path[0].X + (chunk + 1) * chunkLength;
+                float to = MathF.Min(s1, (m + 1) * tile);
+                if (chunkEnd < p1.X)
+                {
+                    to = MathF.Min(to, s0 + length * (chunkEnd - p0.X) / (p1.X - p0.X));
+                }
+                float tb = (to - s0) / length;
+                Vector2 a = Vector2.Lerp(p0, p1, ta), b = Vector2.Lerp(p0, p1, tb);
+                Vector2 na = Vector2.Lerp(normals[i], normals[i + 1], ta), nb = Vector2.Lerp(normals[i], normals[i + 1], tb);
+                float ua = from / tile - m, ub = to / tile - m;
+                MeshData data = Chunk(chunks, chunk);
+                int first = data.Vertices.Count;
+                data.Add(a - na * down, new Vector2(ua, 0f), Color.White);
+                data.Add(b - nb * down, new Vector2(ub, 0f), Color.White);
+                data.Add(b + nb * up, new Vector2(ub, 1f), Color.White);
+                data.Add(a + na * up, new Vector2(ua, 1f), Color.White);
+                data.Triangles.Add(first);
+                data.Triangles.Add(first + 1);
+                data.Triangles.Add(first + 2);
+                data.Triangles.Add(first);
+                data.Triangles.Add(first + 2);
+                data.Triangles.Add(first + 3);
+                from = to;
+            }
+            s0 = s1;
+        }
+        return chunks;
+    }
+
+    private static int ChunkOf(List<Vector2> path, float x, float chunkLength) => Math.Max(0, (int)MathF.Floor((x - path[0].X) / chunkLength));
+
+    private static MeshData Chunk(List<MeshData> chunks, int index)
+    {
+        while (chunks.Count <= index)
+        {
+            chunks.Add(new MeshData());
+        }
+        return chunks[index];
     }
 
     /// <summary>Normals at each point, mitred at the joints so the strip keeps its height across them.</summary>
@@ -136,13 +166,6 @@ internal static class TerrainMeshes
     {
         Vector2 d = Vector2.Normalize(b - a);
         return new Vector2(-d.Y, d.X);
-    }
-
-    private static void AddEdgeVertex(List<Vector3> vertices, List<Vector2> uv, List<Color> colors, Vector2 at, Vector2 coordinate)
-    {
-        vertices.Add(new Vector3(at, 0f));
-        uv.Add(coordinate);
-        colors.Add(Color.White);
     }
 
     private static float Lerp(Vector2 p0, Vector2 p1, float x) => p0.Y + (p1.Y - p0.Y) * ((x - p0.X) / (p1.X - p0.X));
@@ -182,14 +205,5 @@ internal static class TerrainMeshes
         {
             polygon.RemoveAt(polygon.Count - 1);
         }
-    }
-
-    private static void Store(Mesh mesh, List<Vector3> vertices, List<Vector2> uv, List<Color> colors, List<int> triangles)
-    {
-        mesh.Clear();
-        mesh.Vertices = vertices.ToArray();
-        mesh.Uv = uv.ToArray();
-        mesh.Colors = colors.ToArray();
-        mesh.Triangles = triangles.ToArray();
     }
 }

@@ -7,13 +7,18 @@ namespace RoboIslands.Engine.Terrain;
 
 /// <summary>
 /// Ground made from a path of points (local units, x rising left to right): an <see cref="EdgeCollider2D"/> chain on
-/// its own object, a textured fill below the path (down to a floor, or a band of fixed depth) on a child "Fill", and
-/// a textured strip along the top on a child "Edge". Built when created and again, in full, by <see cref="Rebuild"/>.
+/// its own object, a textured fill below the path (down to a floor, or a band of fixed depth) on children "Fill 0",
+/// "Fill 1" ..., and a textured strip along the top on children "Edge 0" ...: one of each per <see cref="ChunkLength"/>
+/// of x, so the camera skips the stretches it does not see. Built when created and again, in full, by
+/// <see cref="Rebuild"/>.
 /// </summary>
 public sealed class TerrainPath : Component
 {
     public const string FillChildName = "Fill";
     public const string EdgeChildName = "Edge";
+
+    /// <summary>Length in x of the stretch each drawn child covers.</summary>
+    public const float ChunkLength = 40f;
 
     [Serialized] private Vector2[] m_points = { new(-5f, 0f), new(5f, 0f) };
 
@@ -52,15 +57,17 @@ public sealed class TerrainPath : Component
     /// <summary>The fill's sorting order; the edge draws one above it.</summary>
     public int SortingOrder;
 
-    private Mesh? m_fillMesh;
-    private Mesh? m_edgeMesh;
+    private readonly List<Mesh> m_fillMeshes = new();
+    private readonly List<Mesh> m_edgeMeshes = new();
 
     /// <summary>The path as set (points whose x does not rise are kept here but left out of the shapes).</summary>
     public IReadOnlyList<Vector2> Points => m_points;
 
-    public Mesh? FillMesh => m_fillMesh;
+    /// <summary>The fill's meshes, one per chunk from the left.</summary>
+    public IReadOnlyList<Mesh> FillMeshes => m_fillMeshes;
 
-    public Mesh? EdgeMesh => m_edgeMesh;
+    /// <summary>The top strip's meshes, one per chunk from the left.</summary>
+    public IReadOnlyList<Mesh> EdgeMeshes => m_edgeMeshes;
 
     /// <summary>Sets the path; call <see cref="Rebuild"/> to see it.</summary>
     public void SetPoints(IEnumerable<Vector2> points) => m_points = points.ToArray();
@@ -98,10 +105,8 @@ public sealed class TerrainPath : Component
     {
         List<Vector2> path = CleanPath();
         GameObject.GetOrAdd<EdgeCollider2D>().SetPoints(path);
-        m_fillMesh = Prepare(FillChildName, m_fillMesh, FillTexture, SortingOrder);
-        m_edgeMesh = Prepare(EdgeChildName, m_edgeMesh, EdgeTexture, SortingOrder + 1);
-        TerrainMeshes.BuildFill(m_fillMesh, path, this);
-        TerrainMeshes.BuildEdge(m_edgeMesh, path, this);
+        Show(FillChildName, m_fillMeshes, TerrainMeshes.BuildFill(path, this, ChunkLength), FillTexture, SortingOrder);
+        Show(EdgeChildName, m_edgeMeshes, TerrainMeshes.BuildEdge(path, this, ChunkLength), EdgeTexture, SortingOrder + 1);
     }
 
     /// <summary>The points whose x rises, in order (a point at or behind the one before is skipped, with one warning).</summary>
@@ -125,18 +130,33 @@ public sealed class TerrainPath : Component
         return path;
     }
 
-    // The child that draws one mesh: found by name (a copy brings its own), given a mesh of its own.
-    private Mesh Prepare(string childName, Mesh? mesh, Texture2D? texture, int order)
+    // One child per chunk, found by name (a copy brings its own) and given a mesh of its own; spare ones go.
+    private void Show(string baseName, List<Mesh> meshes, List<MeshData> chunks, Texture2D? texture, int order)
     {
-        Transform? child = Transform.FindChild(childName);
-        GameObject go = child?.GameObject ?? new GameObject(childName, Transform);
-        go.Layer = GameObject.Layer;
-        mesh ??= new Mesh(Name + " " + childName);
-        go.GetOrAdd<MeshFilter>().Mesh = mesh;
-        MeshRenderer renderer = go.GetOrAdd<MeshRenderer>();
-        renderer.SortingLayerName = SortingLayerName;
-        renderer.SortingOrder = order;
-        renderer.Material.MainTexture = texture;
-        return mesh;
+        for (int i = 0; i < chunks.Count; i++)
+        {
+            string childName = baseName + " " + i;
+            Transform? child = Transform.FindChild(childName);
+            GameObject go = child?.GameObject ?? new GameObject(childName, Transform);
+            go.Layer = GameObject.Layer;
+            if (meshes.Count <= i)
+            {
+                meshes.Add(new Mesh(Name + " " + childName));
+            }
+            chunks[i].StoreIn(meshes[i]);
+            go.GetOrAdd<MeshFilter>().Mesh = meshes[i];
+            MeshRenderer renderer = go.GetOrAdd<MeshRenderer>();
+            renderer.SortingLayerName = SortingLayerName;
+            renderer.SortingOrder = order;
+            renderer.Material.MainTexture = texture;
+        }
+        for (int i = meshes.Count - 1; i >= chunks.Count; i--)
+        {
+            meshes.RemoveAt(i);
+        }
+        for (int i = chunks.Count; Transform.FindChild(baseName + " " + i) is { } spare; i++)
+        {
+            DestroyImmediate(spare.GameObject);
+        }
     }
 }

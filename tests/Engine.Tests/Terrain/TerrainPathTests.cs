@@ -31,16 +31,33 @@ public sealed class TerrainPathTests
         return path;
     }
 
-    /// <summary>Area of the mesh's triangles (all wound the same way, so the sum is the outline's area).</summary>
-    private static float Area(Mesh mesh)
+    /// <summary>Area of the meshes' triangles (all wound the same way, so the sum is the outline's area).</summary>
+    private static float Area(IEnumerable<Mesh> meshes)
     {
         float area = 0f;
-        for (int i = 0; i < mesh.Triangles.Length; i += 3)
+        foreach (Mesh mesh in meshes)
         {
-            Vector3 a = mesh.Vertices[mesh.Triangles[i]], b = mesh.Vertices[mesh.Triangles[i + 1]], c = mesh.Vertices[mesh.Triangles[i + 2]];
-            area += ((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2f;
+            for (int i = 0; i < mesh.Triangles.Length; i += 3)
+            {
+                Vector3 a = mesh.Vertices[mesh.Triangles[i]], b = mesh.Vertices[mesh.Triangles[i + 1]], c = mesh.Vertices[mesh.Triangles[i + 2]];
+                area += ((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2f;
+            }
         }
         return area;
+    }
+
+    /// <summary>The meshes' vertices with their texture coordinates and colours.</summary>
+    private static List<(Vector3 At, Vector2 Uv, Color Color)> Vertices(IEnumerable<Mesh> meshes)
+    {
+        var all = new List<(Vector3, Vector2, Color)>();
+        foreach (Mesh mesh in meshes)
+        {
+            for (int i = 0; i < mesh.VertexCount; i++)
+            {
+                all.Add((mesh.Vertices[i], mesh.Uv[i], mesh.Colors[i]));
+            }
+        }
+        return all;
     }
 
     private static float AreaUnder(Vector2[] points, Func<float, float> bottom)
@@ -61,18 +78,17 @@ public sealed class TerrainPathTests
         TerrainPath path = Make(Hill);
 
         Assert.Equal(Hill, path.Get<EdgeCollider2D>()!.Points);
-        Mesh fill = path.FillMesh!;
-        Assert.Equal(AreaUnder(Hill, _ => -4f), Area(fill), 2);
-        foreach (Vector3 v in fill.Vertices)
+        Assert.Equal(AreaUnder(Hill, _ => -4f), Area(path.FillMeshes), 2);
+        var fill = Vertices(path.FillMeshes);
+        foreach ((Vector3 v, Vector2 uv, _) in fill)
         {
             Assert.InRange(v.Y, -4f - Eps, path.HeightAt(v.X)!.Value + Eps);
+            Assert.True(uv.X is >= -Eps and <= 1f + Eps && uv.Y is >= -Eps and <= 1f + Eps, "uv " + uv);
         }
         foreach (Vector2 p in Hill)
         {
-            Assert.Contains(fill.Vertices, v => Vector2.Distance(new Vector2(v.X, v.Y), p) < Eps);
+            Assert.Contains(fill, f => Vector2.Distance(new Vector2(f.At.X, f.At.Y), p) < Eps);
         }
-        Assert.All(fill.Uv, uv => Assert.True(uv.X is >= -Eps and <= 1f + Eps && uv.Y is >= -Eps and <= 1f + Eps, "uv " + uv));
-        Assert.Equal(fill.VertexCount, fill.Colors.Length);
     }
 
     [Fact]
@@ -85,12 +101,10 @@ public sealed class TerrainPathTests
             p.FillShadeDepth = 2f;
         });
 
-        Mesh fill = path.FillMesh!;
-        for (int i = 0; i < fill.VertexCount; i++)
+        foreach ((Vector3 v, _, Color color) in Vertices(path.FillMeshes))
         {
-            float depth = -fill.Vertices[i].Y;
-            Color expected = Color.Lerp(Color.White, deep, Math.Clamp(depth / 2f, 0f, 1f));
-            Assert.Equal(expected.G, fill.Colors[i].G, 3);
+            Color expected = Color.Lerp(Color.White, deep, Math.Clamp(-v.Y / 2f, 0f, 1f));
+            Assert.Equal(expected.G, color.G, 3);
         }
     }
 
@@ -103,14 +117,13 @@ public sealed class TerrainPathTests
             p.EdgeRaise = 0.25f;
         });
 
-        Mesh edge = path.EdgeMesh!;
-        Assert.True(edge.VertexCount >= (Hill.Length - 1) * 4);
-        for (int i = 0; i < edge.VertexCount; i++)
+        var edge = Vertices(path.EdgeMeshes);
+        Assert.True(edge.Count >= (Hill.Length - 1) * 4);
+        foreach ((Vector3 v, Vector2 uv, _) in edge)
         {
-            Vector3 v = edge.Vertices[i];
-            Assert.InRange(edge.Uv[i].X, -Eps, 1f + Eps);
+            Assert.InRange(uv.X, -Eps, 1f + Eps);
             // v = 1 on the top side, 0 underneath.
-            bool top = edge.Uv[i].Y > 0.5f;
+            bool top = uv.Y > 0.5f;
             float height = path.HeightAt(v.X)!.Value;
             if (v.X is > -5.5f and < -1.8f)
             {
@@ -123,7 +136,7 @@ public sealed class TerrainPathTests
             length += Vector2.Distance(Hill[i], Hill[i + 1]);
         }
         // One quad per stretch between a point and a tile line.
-        Assert.True(edge.VertexCount / 4 >= (int)(length / 2.7f));
+        Assert.True(edge.Count / 4 >= (int)(length / 2.7f));
     }
 
     [Fact]
@@ -136,8 +149,8 @@ public sealed class TerrainPathTests
             p.BandDepth = 0.7f;
         });
 
-        Assert.Equal(AreaUnder(points, y => y - 0.7f), Area(path.FillMesh!), 3);
-        foreach (Vector3 v in path.FillMesh!.Vertices)
+        Assert.Equal(AreaUnder(points, y => y - 0.7f), Area(path.FillMeshes), 3);
+        foreach ((Vector3 v, _, _) in Vertices(path.FillMeshes))
         {
             float top = path.HeightAt(v.X)!.Value;
             Assert.InRange(v.Y, top - 0.7f - Eps, top + Eps);
@@ -148,18 +161,18 @@ public sealed class TerrainPathTests
     public void A_rebuild_after_a_point_moves_moves_the_chain_and_both_meshes()
     {
         TerrainPath path = Make(Hill);
-        Mesh fill = path.FillMesh!;
-        float before = Area(fill);
+        Mesh fill = path.FillMeshes[0];
+        float before = Area(path.FillMeshes);
 
         path.SetPoint(3, new Vector2(5f, 3.7f));
         Assert.Equal(Hill, path.Get<EdgeCollider2D>()!.Points);
         path.Rebuild();
 
         Assert.Equal(new Vector2(5f, 3.7f), path.Get<EdgeCollider2D>()!.Points[3]);
-        Assert.Same(fill, path.FillMesh);
-        Assert.True(Area(fill) > before + 2f);
-        Assert.Contains(path.EdgeMesh!.Vertices, v => v.Y > 3.7f);
-        Assert.Single(path.GameObject.Transform.m_children, c => c.GameObject.Name == TerrainPath.FillChildName);
+        Assert.Same(fill, path.FillMeshes[0]);
+        Assert.True(Area(path.FillMeshes) > before + 2f);
+        Assert.Contains(Vertices(path.EdgeMeshes), e => e.At.Y > 3.7f);
+        Assert.Single(path.GameObject.Transform.m_children, c => c.GameObject.Name == TerrainPath.FillChildName + " 0");
     }
 
     [Fact]
@@ -179,10 +192,32 @@ public sealed class TerrainPathTests
         GameObject copy = EngineObject.Instantiate(original.GameObject);
         TerrainPath copied = copy.Get<TerrainPath>()!;
 
-        Assert.NotSame(original.FillMesh, copied.FillMesh);
+        Assert.NotSame(original.FillMeshes[0], copied.FillMeshes[0]);
         copied.SetPoint(0, new Vector2(-6f, 2f));
         copied.Rebuild();
-        Assert.Equal(AreaUnder(Hill, _ => -4f), Area(original.FillMesh!), 2);
-        Assert.Same(copied.FillMesh, copy.Transform.FindChild(TerrainPath.FillChildName)!.GameObject.Get<MeshFilter>()!.Mesh);
+        Assert.Equal(AreaUnder(Hill, _ => -4f), Area(original.FillMeshes), 2);
+        Assert.Same(copied.FillMeshes[0], copy.Transform.FindChild(TerrainPath.FillChildName + " 0")!.GameObject.Get<MeshFilter>()!.Mesh);
+    }
+
+    [Fact]
+    public void A_long_path_draws_in_chunks_that_each_keep_to_their_stretch_and_shorter_paths_drop_the_spare_ones()
+    {
+        Vector2[] points = { new(0f, 0f), new(55f, 3f), new(100f, 0f) };
+        TerrainPath path = Make(points);
+
+        Assert.Equal(3, path.FillMeshes.Count);
+        Assert.Equal(3, path.EdgeMeshes.Count);
+        for (int i = 0; i < 3; i++)
+        {
+            Assert.All(path.FillMeshes[i].Vertices, v => Assert.InRange(v.X, i * TerrainPath.ChunkLength - Eps, (i + 1) * TerrainPath.ChunkLength + Eps));
+            Assert.All(path.EdgeMeshes[i].Vertices, v => Assert.InRange(v.X, i * TerrainPath.ChunkLength - 1f, (i + 1) * TerrainPath.ChunkLength + 1f));
+        }
+        Assert.Equal(AreaUnder(points, _ => -4f), Area(path.FillMeshes), 1);
+
+        path.SetPoints(new[] { new Vector2(0f, 0f), new Vector2(30f, 0f) });
+        path.Rebuild();
+        Assert.Single(path.FillMeshes);
+        Assert.Null(path.Transform.FindChild(TerrainPath.FillChildName + " 1"));
+        Assert.Null(path.Transform.FindChild(TerrainPath.EdgeChildName + " 2"));
     }
 }
