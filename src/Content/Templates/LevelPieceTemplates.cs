@@ -40,21 +40,23 @@ public static class LevelPieceTemplates
 
     public static void Register()
     {
-        Marker(PlayerStart, LevelLayoutBuilder.PlayerStartName, EditPrefabType.playerStart, null);
-        Marker(EndFireWorkPlace, LevelLayoutBuilder.EndFireWorkPlaceName, EditPrefabType.basic, null);
-        Marker(CameraStart, "CameraStart", EditPrefabType.basic, LevelNames.CameraStartTag);
-        Marker(CameraEnd, "CameraEnd", EditPrefabType.basic, LevelNames.CameraEndTag);
-        Marker(Destination, LevelLayoutBuilder.DestinationName, EditPrefabType.basic, null);
+        Marker(PlayerStart, 1, LevelLayoutBuilder.PlayerStartName, EditPrefabType.playerStart, null);
+        Marker(EndFireWorkPlace, 2, LevelLayoutBuilder.EndFireWorkPlaceName, EditPrefabType.basic, null);
+        Marker(CameraStart, 3, "CameraStart", EditPrefabType.basic, LevelNames.CameraStartTag);
+        Marker(CameraEnd, 4, "CameraEnd", EditPrefabType.basic, LevelNames.CameraEndTag);
+        Marker(Destination, 5, LevelLayoutBuilder.DestinationName, EditPrefabType.basic, null);
         Resources.Register(RobotTemplates.Folder + End1, BuildEnd1);
-        foreach (LevelLook look in LevelLook.Island1)
+        for (int i = 0; i < LevelLook.Island1.Length; i++)
         {
-            Resources.Register(RobotTemplates.Folder + GroundPrefix + look.Name, () => BuildTerrain(GroundPrefix + look.Name, look, platform: false));
-            Resources.Register(RobotTemplates.Folder + PlatformPrefix + look.Name, () => BuildTerrain(PlatformPrefix + look.Name, look, platform: true));
-            Resources.Register(RobotTemplates.Folder + SkyPrefix + look.Name, () => BuildSky(look));
+            LevelLook look = LevelLook.Island1[i];
+            int id = i;
+            Resources.Register(RobotTemplates.Folder + GroundPrefix + look.Name, () => BuildTerrain(GroundPrefix + look.Name, 10 + id, look, platform: false));
+            Resources.Register(RobotTemplates.Folder + PlatformPrefix + look.Name, () => BuildTerrain(PlatformPrefix + look.Name, 20 + id, look, platform: true));
+            Resources.Register(RobotTemplates.Folder + SkyPrefix + look.Name, () => BuildSky(look, 30 + id));
         }
     }
 
-    private static void Marker(string path, string name, EditPrefabType type, string? tag) => Resources.Register(RobotTemplates.Folder + path, () =>
+    private static void Marker(string path, int id, string name, EditPrefabType type, string? tag) => Resources.Register(RobotTemplates.Folder + path, () =>
     {
         GameObject root = GameObject.CreateTemplate(name);
         if (tag != null)
@@ -62,13 +64,15 @@ public static class LevelPieceTemplates
             root.Tag = tag;
         }
         EditPrefab piece = type == EditPrefabType.playerStart ? root.Add<EditPrefab_PlayerStart>() : root.Add<EditPrefab>();
-        Describe(piece, type, path);
+        Describe(piece, type, id, path);
         return root;
     });
 
-    private static void Describe(EditPrefab piece, EditPrefabType type, string path)
+    /// <summary>The piece's template values, which its saved records repeat: kind, id, name, and the name without its folder.</summary>
+    private static void Describe(EditPrefab piece, EditPrefabType type, int id, string path)
     {
         piece.type = type;
+        piece.prefabId = id;
         piece.prefabName = path;
         piece.description = path[Folder.Length..];
     }
@@ -76,7 +80,7 @@ public static class LevelPieceTemplates
     private static GameObject BuildEnd1()
     {
         GameObject root = GameObject.CreateTemplate("End1");
-        Describe(root.Add<EditPrefab>(), EditPrefabType.basic, End1);
+        Describe(root.Add<EditPrefab>(), EditPrefabType.basic, 6, End1);
         root.Add<BoxCollider2D>().Size = new Vector2(1f, 1f);
 
         // A tall finish line: a robot that jumps over the flag still crosses it.
@@ -96,11 +100,11 @@ public static class LevelPieceTemplates
         return root;
     }
 
-    private static GameObject BuildTerrain(string path, LevelLook look, bool platform)
+    private static GameObject BuildTerrain(string path, int id, LevelLook look, bool platform)
     {
         GameObject root = GameObject.CreateTemplate(path[Folder.Length..]);
         EditPrefab_TerrainPath piece = root.Add<EditPrefab_TerrainPath>();
-        Describe(piece, EditPrefabType.basic, path);
+        Describe(piece, EditPrefabType.basic, id, path);
 
         var ground = new GameObject("Terrain", root.Transform)
         {
@@ -125,13 +129,14 @@ public static class LevelPieceTemplates
         return root;
     }
 
-    private static GameObject BuildSky(LevelLook look)
+    private static GameObject BuildSky(LevelLook look, int id)
     {
         GameObject root = GameObject.CreateTemplate("Sky_" + look.Name);
-        Describe(root.Add<EditPrefab>(), EditPrefabType.basic, SkyPrefix + look.Name);
+        Describe(root.Add<EditPrefab>(), EditPrefabType.basic, id, SkyPrefix + look.Name);
 
         // One stretched gradient far behind everything, wide enough for the whole level.
-        Layer(root, "Sky", LevelSkyArt.SkyRecipe(look), new Vector3(SkyLength / 2f, 10f, SkyDepth), new Vector3(SkyLength * 14f, 70f, 1f), -100);
+        // The sprite is 0.08 by 2.56 units: stretched to reach past both ends of the level's view at that depth.
+        Layer(root, "Sky", LevelSkyArt.SkyRecipe(look), new Vector3(SkyLength / 2f, 10f, SkyDepth), new Vector3((SkyLength + 600f) / 0.08f, 80f, 1f), -100);
         for (float x = 30f; x < SkyLength; x += 260f)
         {
             Layer(root, "Sun", IslandArt.SunRecipe(), new Vector3(x, 24f, SunDepth), new Vector3(4.5f), -99);

@@ -9,5 +9,6 @@ public static class PlayContent
         ShadowTemplate.Register();
         LevelPieceTemplates.Register();
         RobotsDemoScene.Register();
+        LayoutDemoScene.Register();
     }
 }

@@ -9,15 +9,27 @@ namespace RoboIslands.Game.Play;
 /// <summary>
 /// Builds a level's layout from its records: an inactive object named after the level key with
 /// <see cref="PrefabLevelInform"/> on it and one piece per record, each made from the template its
-/// <c>pieceName</c> names and given its record.
+/// <c>pieceName</c> names and given its record. On the scene's "LevelParent" object it builds, when created, the
+/// layout of <c>MgrData.m_curLevelName</c> from its file, so an edited file plays at the next load (put
+/// "LevelParent" before the level driver's object, whose first enable looks for the layout).
 /// </summary>
-public static class LevelLayoutBuilder
+public class LevelLayoutBuilder : Behaviour
 {
+    /// <summary>The key the level driver falls back on when no level was chosen.</summary>
+    public const string NoLevelKey = "5_";
+
     public const string LevelParentName = "LevelParent";
     public const string PlayerStartName = "PlayerStart";
     public const string EndFireWorkPlaceName = "EndFireWorkPlace";
     public const string DestinationName = "Destination";
     public const int MaxTemplateNameLength = 100;
+    public const string TemplateFolder = "Prefabs/";
+
+    protected override void Awake()
+    {
+        string key = App.Data.m_curLevelName;
+        BuildInto(GameObject, string.IsNullOrEmpty(key) ? NoLevelKey : key);
+    }
 
     /// <summary>The layout read from the level's file at this moment, as the one child of <paramref name="levelParent"/>; null when the file gives none.</summary>
     public static GameObject? BuildInto(GameObject levelParent, string levelName)
@@ -63,7 +75,8 @@ public static class LevelLayoutBuilder
             problem = "\"" + TextTags.Escape(pieceName) + "\" is not a template name";
             return null;
         }
-        GameObject? template = App.Resource.Load<GameObject>(pieceName, ResourceRoot.PrefabRoot);
+        // The built-in templates directly: a layout is built while its scene is, before the managers wake.
+        GameObject? template = Resources.Load<GameObject>(TemplateFolder + pieceName);
         if (template == null)
         {
             problem = "there is no template \"" + pieceName + "\"";
