@@ -134,13 +134,8 @@ public static class LevelLayoutValidator
         float? gapStart = null;
         for (float x = from; x <= to; x += GapProbeStep)
         {
-            int count = Physics2D.Raycast(new Vector2(x, ProbeHeight), -Vector2.UnitY, ProbeHeight * 2f, mask, hits);
-            bool ground = false;
-            for (int i = 0; i < count && !ground; i++)
-            {
-                ground = hits[i].Collider.GameObject.CompareTag(LevelNames.GroundTag);
-            }
-            if (!ground)
+            // A ray straight through a joint of a chain can slip between its two edges: a miss is tried once more beside it.
+            if (!GroundBelow(x, mask, hits) && !GroundBelow(x + 0.01f, mask, hits))
             {
                 gapStart ??= x;
             }
@@ -154,6 +149,19 @@ public static class LevelLayoutValidator
         {
             problems.Add("a gap in the ground from x " + Number(open) + " to " + Number(to) + " with no pit below");
         }
+    }
+
+    private static bool GroundBelow(float x, int mask, RaycastHit2D[] hits)
+    {
+        int count = Physics2D.Raycast(new Vector2(x, ProbeHeight), -Vector2.UnitY, ProbeHeight * 2f, mask, hits);
+        for (int i = 0; i < count; i++)
+        {
+            if (hits[i].Collider.GameObject.CompareTag(LevelNames.GroundTag))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private static string Number(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
