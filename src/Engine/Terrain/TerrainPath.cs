@@ -7,7 +7,7 @@ namespace RoboIslands.Engine.Terrain;
 
 /// <summary>
 /// Ground made from a path of points (local units, x rising left to right): an <see cref="EdgeCollider2D"/> chain on
-/// its own object, a textured fill below the path (down to a floor, or a band of fixed depth) on children "Fill 0",
+/// its own object (points on a straight line between their neighbours left out), a textured fill below the path (down to a floor, or a band of fixed depth) on children "Fill 0",
 /// "Fill 1" ..., and a textured strip along the top on children "Edge 0" ...: one of each per <see cref="ChunkLength"/>
 /// of x, so the camera skips the stretches it does not see. Built when created and again, in full, by
 /// <see cref="Rebuild"/>.
@@ -104,9 +104,33 @@ public sealed class TerrainPath : Component
     public void Rebuild()
     {
         List<Vector2> path = CleanPath();
-        GameObject.GetOrAdd<EdgeCollider2D>().SetPoints(path);
+        GameObject.GetOrAdd<EdgeCollider2D>().SetPoints(WithoutStraightJoints(path));
         Show(FillChildName, m_fillMeshes, TerrainMeshes.BuildFill(path, this, ChunkLength), FillTexture, SortingOrder);
         Show(EdgeChildName, m_edgeMeshes, TerrainMeshes.BuildEdge(path, this, ChunkLength), EdgeTexture, SortingOrder + 1);
+    }
+
+    /// <summary>
+    /// The path without the points that lie on the line through their neighbours: every joint of a chain is a place
+    /// where a body sliding over it can be nudged, so a straight stretch is one edge.
+    /// </summary>
+    private static List<Vector2> WithoutStraightJoints(List<Vector2> path)
+    {
+        var kept = new List<Vector2>(path.Count);
+        for (int i = 0; i < path.Count; i++)
+        {
+            if (kept.Count > 0 && i + 1 < path.Count)
+            {
+                Vector2 a = kept[^1], b = path[i], c = path[i + 1];
+                Vector2 ab = b - a, bc = c - b;
+                float cross = ab.X * bc.Y - ab.Y * bc.X;
+                if (MathF.Abs(cross) <= 1e-6f * ab.Length() * bc.Length())
+                {
+                    continue;
+                }
+            }
+            kept.Add(path[i]);
+        }
+        return kept;
     }
 
     /// <summary>The points whose x rises, in order (a point at or behind the one before is skipped, with one warning).</summary>

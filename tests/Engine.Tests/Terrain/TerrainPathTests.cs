@@ -186,6 +186,15 @@ public sealed class TerrainPathTests
     }
 
     [Fact]
+    public void The_chain_leaves_out_points_on_a_straight_line_between_their_neighbours()
+    {
+        TerrainPath path = Make(new[] { new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(2f, 0f), new Vector2(4f, 1f), new Vector2(6f, 2f), new Vector2(7f, 2f) });
+
+        Assert.Equal(new[] { new Vector2(0f, 0f), new Vector2(2f, 0f), new Vector2(6f, 2f), new Vector2(7f, 2f) }, path.Get<EdgeCollider2D>()!.Points);
+        Assert.Equal(6, path.Points.Count);
+    }
+
+    [Fact]
     public void A_copy_builds_meshes_of_its_own()
     {
         TerrainPath original = Make(Hill);
