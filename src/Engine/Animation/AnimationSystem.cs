@@ -26,9 +26,18 @@ internal sealed class AnimationSystem : FrameSystem
         for (int i = 0; i < count; i++)
         {
             Component c = m_members[i];
-            if (c.IsActiveAndEnabled)
+            if (!c.IsActiveAndEnabled)
             {
-                Safe.Call(((IAnimated)c).Animate);
+                continue;
+            }
+            // Called in place: a method group handed to Safe.Call would make a delegate per member per frame.
+            try
+            {
+                ((IAnimated)c).Animate();
+            }
+            catch (Exception ex)
+            {
+                Log.Exception(ex);
             }
         }
         m_members.RemoveAll(c => !c.IsAlive);

@@ -39,14 +39,26 @@ public sealed class AnimationEvents
         bool handled = false;
         if (events.m_handlers.TryGetValue(eventName, out var list))
         {
-            foreach ((Component owner, Action<string> handler) in list.ToArray())
+            // A handler may register or remove handlers: the ones listed now run, from a rented copy.
+            int count = list.Count;
+            var copy = System.Buffers.ArrayPool<(Component Owner, Action<string> Handler)>.Shared.Rent(count);
+            list.CopyTo(copy);
+            try
             {
-                if (!owner.IsAlive || !owner.Enabled)
+                for (int i = 0; i < count; i++)
                 {
-                    continue;
+                    (Component owner, Action<string> handler) = copy[i];
+                    if (!owner.IsAlive || !owner.Enabled)
+                    {
+                        continue;
+                    }
+                    handled = true;
+                    Safe.Call(handler, argument);
                 }
-                handled = true;
-                Safe.Call(handler, argument);
+            }
+            finally
+            {
+                System.Buffers.ArrayPool<(Component Owner, Action<string> Handler)>.Shared.Return(copy, clearArray: true);
             }
         }
         if (!handled && events.m_warned.Add(eventName))
