@@ -30,15 +30,8 @@ internal sealed class AnimationSystem : FrameSystem
             {
                 continue;
             }
-            // Called in place: a method group handed to Safe.Call would make a delegate per member per frame.
-            try
-            {
-                ((IAnimated)c).Animate();
-            }
-            catch (Exception ex)
-            {
-                Log.Exception(ex);
-            }
+            // A static lambda and the member as its argument: no delegate per member per frame.
+            Safe.Call(static m => ((IAnimated)m).Animate(), c);
         }
         m_members.RemoveAll(c => !c.IsAlive);
     }

@@ -39,26 +39,17 @@ public sealed class AnimationEvents
         bool handled = false;
         if (events.m_handlers.TryGetValue(eventName, out var list))
         {
-            // A handler may register or remove handlers: the ones listed now run, from a rented copy.
-            int count = list.Count;
-            var copy = System.Buffers.ArrayPool<(Component Owner, Action<string> Handler)>.Shared.Rent(count);
-            list.CopyTo(copy);
-            try
+            // A handler may register or remove handlers: the ones listed now run.
+            using var handlers = new ListSnapshot<(Component Owner, Action<string> Handler)>(list);
+            for (int i = 0; i < handlers.Count; i++)
             {
-                for (int i = 0; i < count; i++)
+                (Component owner, Action<string> handler) = handlers[i];
+                if (!owner.IsAlive || !owner.Enabled)
                 {
-                    (Component owner, Action<string> handler) = copy[i];
-                    if (!owner.IsAlive || !owner.Enabled)
-                    {
-                        continue;
-                    }
-                    handled = true;
-                    Safe.Call(handler, argument);
+                    continue;
                 }
-            }
-            finally
-            {
-                System.Buffers.ArrayPool<(Component Owner, Action<string> Handler)>.Shared.Return(copy, clearArray: true);
+                handled = true;
+                Safe.Call(handler, argument);
             }
         }
         if (!handled && events.m_warned.Add(eventName))

@@ -27,6 +27,19 @@ public static class Safe
         }
     }
 
+    /// <summary>With a static lambda and its state as arguments, per-frame calls make no delegate.</summary>
+    public static void Call<T1, T2>(Action<T1, T2> action, T1 first, T2 second)
+    {
+        try
+        {
+            action(first, second);
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex);
+        }
+    }
+
     /// <summary>Raises every subscriber of a multicast delegate on its own, so one failing handler does not stop the rest (without copying the list).</summary>
     public static void Raise(Action? handlers)
     {

@@ -120,7 +120,7 @@ internal sealed class GuiSystem : FrameSystem, IRenderContributor
         GuiDrawListBuilder.Build(Roots, DrawList, m_drawOrder);
         foreach (GuiDrawItem placed in DrawList)
         {
-            Safe.Call(static p => p.Placed.Widget.AddRenderItems(p.Builder, p.Placed), (Builder: builder, Placed: placed));
+            Safe.Call(static (b, p) => p.Widget.AddRenderItems(b, p), builder, placed);
         }
     }
 
@@ -132,16 +132,18 @@ internal sealed class GuiSystem : FrameSystem, IRenderContributor
             root.KeepScale();
         }
         // Anchors first, then rectangles, then grids, which place the rectangles' children; other elements last.
-        ILayoutElement[] elements = Layouts.ToArray();
+        using var elements = new ListSnapshot<ILayoutElement>(Layouts);
         for (int pass = 0; pass <= s_layoutOrder.Length; pass++)
         {
-            foreach (ILayoutElement element in elements)
+            for (int i = 0; i < elements.Count; i++)
             {
+                ILayoutElement element = elements[i];
                 int rank = Array.IndexOf(s_layoutOrder, element.GetType());
-                if ((rank < 0 ? s_layoutOrder.Length : rank) == pass && element is Component c && c.IsActiveAndEnabled)
+                if ((rank < 0 ? s_layoutOrder.Length : rank) != pass || element is not Component { IsActiveAndEnabled: true })
                 {
-                    Safe.Call(element.ApplyLayout);
+                    continue;
                 }
+                Safe.Call(static e => e.ApplyLayout(), element);
             }
         }
     }

@@ -160,17 +160,18 @@ public abstract class Renderer : Component
 
     internal void NotifyVisibility(bool visible)
     {
-        foreach (Component c in GameObject.Components.ToArray())
+        using var components = new ListSnapshot<Component>(GameObject.m_components);
+        for (int i = 0; i < components.Count; i++)
         {
-            if (c is IVisibilityListener listener && c.IsActiveAndEnabled)
+            if (components[i] is IVisibilityListener listener && components[i].IsActiveAndEnabled)
             {
                 if (visible)
                 {
-                    Safe.Call(listener.OnBecameVisible);
+                    Safe.Call(static l => l.OnBecameVisible(), listener);
                 }
                 else
                 {
-                    Safe.Call(listener.OnBecameInvisible);
+                    Safe.Call(static l => l.OnBecameInvisible(), listener);
                 }
             }
         }
