@@ -92,42 +92,7 @@ public static class Physics2D
         Vector2 dir = direction / length;
         distance = !float.IsFinite(distance) || distance > UnlimitedDistance ? UnlimitedDistance : Math.Max(0f, distance);
         PhysicsWorld world = PhysicsWorld.Current;
-        var found = new Dictionary<Collider2D, RaycastHit2D>();
-        bool Accepts(Collider2D c) => c.Participates && InMask(c, layerMask) && (hitTriggers || !c.IsTrigger);
-
-        AVector2 start = origin.ToAether();
-        foreach (Fixture f in FixturesAround(world, origin))
-        {
-            if (f.Tag is Collider2D c && Accepts(c) && f.TestPoint(ref start))
-            {
-                found[c] = new RaycastHit2D(c, origin, -dir, 0f, 0f);
-            }
-        }
-        if (distance > 0f)
-        {
-            world.AetherWorld.RayCast((f, point, normal, fraction) =>
-            {
-                if (f.Tag is not Collider2D c || !Accepts(c))
-                {
-                    return -1f;
-                }
-                if (!found.TryGetValue(c, out RaycastHit2D best) || fraction < best.Fraction)
-                {
-                    found[c] = new RaycastHit2D(c, point.ToNumerics(), normal.ToNumerics(), fraction * distance, fraction);
-                }
-                return 1f;
-            }, start, (origin + dir * distance).ToAether());
-        }
-        int count = 0;
-        foreach (RaycastHit2D hit in found.Values.OrderBy(h => h.Fraction).ThenBy(h => h.Collider.m_sequence))
-        {
-            if (count == hits.Length)
-            {
-                break;
-            }
-            hits[count++] = hit;
-        }
-        return count;
+        return world.Queries.Raycast(world.AetherWorld, origin, dir, distance, layerMask, hitTriggers, hits);
     }
 
     /// <summary>
@@ -160,7 +125,7 @@ public static class Physics2D
             }
             Vector3 p3 = origin + dir * t;
             AVector2 p = new(p3.X, p3.Y);
-            if (c.m_fixtures.Any(f => f.TestPoint(ref p)))
+            if (AnyFixtureHolds(c, p))
             {
                 best = t;
                 bestCollider = c;
@@ -181,7 +146,8 @@ public static class Physics2D
     {
         AVector2 p = point.ToAether();
         Collider2D? first = null;
-        foreach (Fixture f in FixturesAround(PhysicsWorld.Current, point))
+        PhysicsWorld world = PhysicsWorld.Current;
+        foreach (Fixture f in world.Queries.FixturesAround(world.AetherWorld, point))
         {
             if (f.Tag is Collider2D c && c.Participates && InMask(c, layerMask) && (hitTriggers || !c.IsTrigger)
                 && f.TestPoint(ref p) && (first == null || c.m_sequence < first.m_sequence))
@@ -195,19 +161,8 @@ public static class Physics2D
     /// <summary>Adds to <paramref name="results"/> the colliders whose shape box overlaps the area, by creation; returns how many.</summary>
     public static int QueryAABB(Bounds2D area, int layerMask, List<Collider2D> results, bool hitTriggers = true)
     {
-        var found = new HashSet<Collider2D>();
-        var box = new AABB(area.Min.ToAether(), area.Max.ToAether());
-        PhysicsWorld.Current.AetherWorld.QueryAABB(f =>
-        {
-            if (f.Tag is Collider2D c && c.Participates && InMask(c, layerMask) && (hitTriggers || !c.IsTrigger) && ShapeBoxOverlaps(f, box))
-            {
-                found.Add(c);
-            }
-            return true;
-        }, ref box);
-        List<Collider2D> sorted = found.OrderBy(c => c.m_sequence).ToList();
-        results.AddRange(sorted);
-        return sorted.Count;
+        PhysicsWorld world = PhysicsWorld.Current;
+        return world.Queries.QueryAABB(world.AetherWorld, area, layerMask, hitTriggers, results);
     }
 
     /// <summary>How far to draw a transform away from its true pose this frame: the offset of the nearest interpolating body above it.</summary>
@@ -236,29 +191,13 @@ public static class Physics2D
         return false;
     }
 
-    private static bool InMask(Collider2D c, int mask) => (mask & (1 << c.GameObject.Layer)) != 0;
+    private static bool InMask(Collider2D c, int mask) => WorldQueries.InMask(c, mask);
 
-    private static List<Fixture> FixturesAround(PhysicsWorld world, Vector2 point)
+    private static bool AnyFixtureHolds(Collider2D c, AVector2 p)
     {
-        var list = new List<Fixture>();
-        var box = new AABB(new AVector2(point.X - 1e-4f, point.Y - 1e-4f), new AVector2(point.X + 1e-4f, point.Y + 1e-4f));
-        world.AetherWorld.QueryAABB(f =>
+        foreach (Fixture f in c.m_fixtures)
         {
-            if (!list.Contains(f))
-            {
-                list.Add(f);
-            }
-            return true;
-        }, ref box);
-        return list;
-    }
-
-    private static bool ShapeBoxOverlaps(Fixture f, AABB area)
-    {
-        for (int child = 0; child < f.Shape.ChildCount; child++)
-        {
-            AABB box = f.WorldBox(child);
-            if (AABB.TestOverlap(ref box, ref area))
+            if (f.TestPoint(ref p))
             {
                 return true;
             }
