@@ -15,6 +15,8 @@ internal sealed class GuiSystem : FrameSystem, IRenderContributor
     public readonly List<EventCamera> Cameras = new();
     public readonly List<ILayoutElement> Layouts = new();
     public readonly Dictionary<int, GuiTouch> Touches = new();
+    internal readonly List<GuiHit> m_hits = new();
+    private readonly List<EventCamera> m_camerasByDepth = new();
     private static readonly Type[] s_layoutOrder = { typeof(Anchor), typeof(RectLayout), typeof(GridLayout) };
 
     public static GuiSystem Current => EngineState.Current.System<GuiSystem>();
@@ -34,6 +36,26 @@ internal sealed class GuiSystem : FrameSystem, IRenderContributor
         // A stable sort: equal depths keep the order they were enabled in.
         Cameras.OrderByDescending(c => c.Depth).ToList();
 
+    /// <summary>The cameras as <see cref="SortedCameras"/> orders them, in a list kept for the hit tests (nothing in them changes it).</summary>
+    internal List<EventCamera> CamerasByDepth()
+    {
+        m_camerasByDepth.Clear();
+        m_camerasByDepth.AddRange(Cameras);
+        // Stable insertion sort, highest depth first: equal depths keep the order they were enabled in.
+        for (int i = 1; i < m_camerasByDepth.Count; i++)
+        {
+            EventCamera c = m_camerasByDepth[i];
+            int j = i - 1;
+            while (j >= 0 && m_camerasByDepth[j].Depth < c.Depth)
+            {
+                m_camerasByDepth[j + 1] = m_camerasByDepth[j];
+                j--;
+            }
+            m_camerasByDepth[j + 1] = c;
+        }
+        return m_camerasByDepth;
+    }
+
     public void SetFocus(InputField? field)
     {
         if (Focus == field)
@@ -51,7 +73,7 @@ internal sealed class GuiSystem : FrameSystem, IRenderContributor
     /// <summary>The front object under a screen point for the first camera (highest depth) that accepts this kind of input and hits.</summary>
     public (GameObject? Hit, EventCamera? Camera, Vector3 Point) Raycast(Vector2 screen, bool mouse)
     {
-        foreach (EventCamera camera in SortedCameras())
+        foreach (EventCamera camera in CamerasByDepth())
         {
             if (!camera.IsActiveAndEnabled || !camera.Accepts(mouse))
             {
