@@ -36,6 +36,17 @@ public static class Physics2D
         set => PhysicsWorld.Current.OneWayTag = value;
     }
 
+    /// <summary>
+    /// On (the default): dynamic bodies are also swept against static and kinematic shapes between steps, so fast
+    /// ones do not pass through thin ground; the physics library allocates while it sweeps. Off: contacts are found
+    /// at each step's new poses only, and a steady step allocates nothing.
+    /// </summary>
+    public static bool ContinuousCollision
+    {
+        get => PhysicsWorld.Current.ContinuousCollision;
+        set => PhysicsWorld.Current.ContinuousCollision = value;
+    }
+
     /// <summary>Physics steps run so far in this engine state.</summary>
     public static long StepCount => PhysicsWorld.Current.StepCount;
 
@@ -91,8 +102,7 @@ public static class Physics2D
         }
         Vector2 dir = direction / length;
         distance = !float.IsFinite(distance) || distance > UnlimitedDistance ? UnlimitedDistance : Math.Max(0f, distance);
-        PhysicsWorld world = PhysicsWorld.Current;
-        return world.Queries.Raycast(world.AetherWorld, origin, dir, distance, layerMask, hitTriggers, hits);
+        return RayScratch.Shared.Cast(PhysicsWorld.Current, origin, dir, distance, layerMask, hitTriggers, hits);
     }
 
     /// <summary>

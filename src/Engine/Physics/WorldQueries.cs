@@ -6,27 +6,24 @@ using Vector2 = System.Numerics.Vector2;
 namespace RoboIslands.Engine.Physics;
 
 /// <summary>
-/// What ray and overlap queries keep between calls: the lists they collect into and the library callbacks, made
-/// once, so a query allocates nothing. The callbacks read the query under way from the fields.
+/// What point and box queries keep between calls (rays keep theirs in <see cref="RayScratch"/>): the lists they
+/// collect into and the library callbacks, made once, so a query allocates nothing. The callbacks read the query
+/// under way from the fields.
 /// </summary>
 internal sealed class WorldQueries
 {
     private readonly List<Fixture> m_fixtures = new();
-    private readonly List<RaycastHit2D> m_hits = new();
     private readonly List<Collider2D> m_colliders = new();
     private readonly QueryReportFixtureDelegate m_collectFixture;
     private readonly QueryReportFixtureDelegate m_collectBoxed;
-    private readonly RayCastReportFixtureDelegate m_collectRayHit;
     private int m_layerMask;
     private bool m_hitTriggers;
-    private float m_distance;
     private AABB m_box;
 
     public WorldQueries()
     {
         m_collectFixture = CollectFixture;
         m_collectBoxed = CollectBoxed;
-        m_collectRayHit = CollectRayHit;
     }
 
     /// <summary>The fixtures whose boxes hold the point, each once; valid until the next query.</summary>
@@ -36,36 +33,6 @@ internal sealed class WorldQueries
         var box = new AABB(new AVector2(point.X - 1e-4f, point.Y - 1e-4f), new AVector2(point.X + 1e-4f, point.Y + 1e-4f));
         world.QueryAABB(m_collectFixture, ref box);
         return m_fixtures;
-    }
-
-    /// <summary>One hit per collider met, nearest first (ties by creation), into <paramref name="hits"/>; how many were written.</summary>
-    public int Raycast(World world, Vector2 origin, Vector2 dir, float distance, int layerMask, bool hitTriggers, RaycastHit2D[] hits)
-    {
-        m_hits.Clear();
-        m_layerMask = layerMask;
-        m_hitTriggers = hitTriggers;
-        m_distance = distance;
-        AVector2 start = origin.ToAether();
-        foreach (Fixture f in FixturesAround(world, origin))
-        {
-            if (f.Tag is Collider2D c && Accepts(c) && f.TestPoint(ref start) && IndexOfHit(c) < 0)
-            {
-                m_hits.Add(new RaycastHit2D(c, origin, -dir, 0f, 0f));
-            }
-        }
-        if (distance > 0f)
-        {
-            world.RayCast(m_collectRayHit, start, (origin + dir * distance).ToAether());
-        }
-        m_hits.Sort(static (a, b) =>
-        {
-            int c = a.Fraction.CompareTo(b.Fraction);
-            return c != 0 ? c : a.Collider.m_sequence.CompareTo(b.Collider.m_sequence);
-        });
-        int count = Math.Min(m_hits.Count, hits.Length);
-        m_hits.CopyTo(0, hits, 0, count);
-        m_hits.Clear();
-        return count;
     }
 
     /// <summary>Adds the colliders whose shape boxes overlap the area, by creation; returns how many.</summary>
@@ -88,18 +55,6 @@ internal sealed class WorldQueries
 
     private bool Accepts(Collider2D c) => c.Participates && InMask(c, m_layerMask) && (m_hitTriggers || !c.IsTrigger);
 
-    private int IndexOfHit(Collider2D c)
-    {
-        for (int i = 0; i < m_hits.Count; i++)
-        {
-            if (m_hits[i].Collider == c)
-            {
-                return i;
-            }
-        }
-        return -1;
-    }
-
     private bool CollectFixture(Fixture f)
     {
         if (!m_fixtures.Contains(f))
@@ -107,25 +62,6 @@ internal sealed class WorldQueries
             m_fixtures.Add(f);
         }
         return true;
-    }
-
-    private float CollectRayHit(Fixture f, AVector2 point, AVector2 normal, float fraction)
-    {
-        if (f.Tag is not Collider2D c || !Accepts(c))
-        {
-            return -1f;
-        }
-        int index = IndexOfHit(c);
-        var hit = new RaycastHit2D(c, point.ToNumerics(), normal.ToNumerics(), fraction * m_distance, fraction);
-        if (index < 0)
-        {
-            m_hits.Add(hit);
-        }
-        else if (fraction < m_hits[index].Fraction)
-        {
-            m_hits[index] = hit;
-        }
-        return 1f;
     }
 
     private bool CollectBoxed(Fixture f)

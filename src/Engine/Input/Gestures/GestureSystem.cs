@@ -10,6 +10,7 @@ namespace RoboIslands.Engine.Input;
 internal sealed class GestureSystem : FrameSystem
 {
     public readonly List<GestureInput> Switches = new();
+    public readonly List<GestureBlocker> Blockers = new();
     private readonly List<GestureDetector> m_detectors = new();
     private readonly Dictionary<int, FingerPress> m_presses = new();
 
@@ -56,7 +57,7 @@ internal sealed class GestureSystem : FrameSystem
             Start = e.Position,
             Last = e.Position,
             DownFrameEnd = EngineState.Current.Time.UnscaledTime,
-            Live = IsOn,
+            Live = IsOn && Blockers.Count == 0,
         };
         m_presses[e.FingerId] = press;
         Raise(press, new FingerSample(InputEventKind.PointerDown, new FingerEvent(e.FingerId, e.Position, Vector2.Zero, e.Position), 0f, 0f));
