@@ -223,7 +223,7 @@ internal sealed class GuiSystem : FrameSystem, IRenderContributor
         }
         if (touch.DragStarted)
         {
-            Deliver(touch, pressed, (IDragHandler h) => h.OnDrag(delta));
+            Deliver(touch, pressed, static (IDragHandler h, Vector2 d) => h.OnDrag(d), delta);
         }
     }
 
@@ -267,17 +267,22 @@ internal sealed class GuiSystem : FrameSystem, IRenderContributor
     }
 
     /// <summary>Sends a message to every enabled handler on the object, with the touch visible as the current one.</summary>
-    private void Deliver<T>(GuiTouch touch, GameObject target, Action<T> call) where T : class
+    private void Deliver<T>(GuiTouch touch, GameObject target, Action<T> call) where T : class =>
+        Deliver(touch, target, static (T handler, Action<T> c) => c(handler), call);
+
+    /// <summary>With the call's argument passed along, so a static lambda serves and a drag frame makes no closure.</summary>
+    private void Deliver<T, TArg>(GuiTouch touch, GameObject target, Action<T, TArg> call, TArg argument) where T : class
     {
         GuiTouch? outer = CurrentTouch;
         CurrentTouch = touch;
         try
         {
-            foreach (Component c in target.Components.ToArray())
+            using var components = new ListSnapshot<Component>(target.m_components);
+            for (int i = 0; i < components.Count; i++)
             {
-                if (c is T handler && c.IsActiveAndEnabled)
+                if (components[i] is T handler && components[i].IsActiveAndEnabled)
                 {
-                    Safe.Call(call, handler);
+                    Safe.Call(call, handler, argument);
                 }
             }
         }

@@ -122,8 +122,11 @@ public static class Physics2D
         float best = float.PositiveInfinity;
         Collider2D? bestCollider = null;
         Vector2 bestPoint = default;
-        foreach (Collider2D c in world.Colliders)
+        // By index: a foreach over the read-only list would box its enumerator on every call.
+        IReadOnlyList<Collider2D> colliders = world.Colliders;
+        for (int i = 0; i < colliders.Count; i++)
         {
+            Collider2D c = colliders[i];
             if (!c.Participates || !InMask(c, layerMask))
             {
                 continue;
