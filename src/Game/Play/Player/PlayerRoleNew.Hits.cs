@@ -242,6 +242,8 @@ public partial class PlayerRoleNew : ITriggerListener, ICollisionListener
         }
         if (m_particleSpeedEffect != null)
         {
+            // A running emitter keeps its duration: a new dash starts it afresh.
+            m_particleSpeedEffect.Stop(withChildren: true);
             m_particleSpeedEffect.Duration = duration;
             m_particleSpeedEffect.Play();
         }
