@@ -89,18 +89,10 @@ internal static class RobotEffectParts
 
     private static SkeletonAnimation DashSkeleton(GameObject parent, string name, string rig)
     {
-        var go = new GameObject(name, parent.Transform);
-        SkeletonAnimation skeleton = go.Add<SkeletonAnimation>();
+        SkeletonAnimation skeleton = RobotTemplates.Skeleton(parent, name, rig, Vector3.Zero, DashOrder);
         skeleton.InitialAnimation = RobotEffectArt.DashAnimation;
-        skeleton.SortingOrder = DashOrder;
-        skeleton.SkeletonData = SkeletonData.Load(rig) ?? throw new InvalidOperationException("No rig " + rig);
         return skeleton;
     }
 
-    private static Transform Child(GameObject parent, string name, Vector3 position)
-    {
-        var go = new GameObject(name, parent.Transform);
-        go.Transform.LocalPosition = position;
-        return go.Transform;
-    }
+    private static Transform Child(GameObject parent, string name, Vector3 position) => RobotTemplates.Child(parent, name, position);
 }

@@ -166,7 +166,7 @@ public static class RobotTemplates
         return root;
     }
 
-    private static SkeletonAnimation Skeleton(GameObject parent, string name, string rig, Vector3 position, int order)
+    internal static SkeletonAnimation Skeleton(GameObject parent, string name, string rig, Vector3 position, int order)
     {
         var go = new GameObject(name, parent.Transform);
         go.Transform.LocalPosition = position;
@@ -177,7 +177,7 @@ public static class RobotTemplates
         return skeleton;
     }
 
-    private static Transform Child(GameObject parent, string name, Vector3 position)
+    internal static Transform Child(GameObject parent, string name, Vector3 position)
     {
         var go = new GameObject(name, parent.Transform);
         go.Transform.LocalPosition = position;

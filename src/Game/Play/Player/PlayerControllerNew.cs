@@ -62,6 +62,8 @@ public class PlayerControllerNew : Behaviour, IUpdate
             m_fingerDown.OnFingerDown += OnFingerDown;
         }
         m_buttonLayerMask = Layers.GetMask(LevelNames.ButtonLayer);
+        // A scene may make its camera after the level driver's object.
+        m_camera ??= Camera.Main;
         if (m_camera != null)
         {
             float distance = m_camera.DistanceToPlane(0f);
