@@ -164,9 +164,10 @@ internal static class MechaArt
     private static PictureRecipe BubbleRecipe() => new("mecha_bubble", 360, 360, p =>
     {
         var c = new Vector2(180f, 180f);
-        p.FillCircle(c, 176f, Palette.White.WithAlpha(0.9f));
-        p.FillCircle(c, 168f, Palette.Glow.WithAlpha(0.7f));
-        p.FillCircle(c, 158f, Palette.Glow.WithAlpha(0.16f));
+        // A clear ball: a faint tint inside, a bright rim round it.
+        p.FillCircle(c, 170f, Palette.Glow.WithAlpha(0.22f));
+        p.DrawCircle(c, 170f, 12f, Palette.Glow.WithAlpha(0.8f));
+        p.DrawCircle(c, 172f, 5f, Palette.White.WithAlpha(0.9f));
         p.FillEllipse(new Vector2(110f, 260f), new Vector2(44f, 26f), Palette.White.WithAlpha(0.75f));
         p.FillCircle(new Vector2(262f, 112f), 14f, Palette.White.WithAlpha(0.6f));
     });

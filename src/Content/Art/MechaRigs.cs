@@ -28,6 +28,8 @@ internal static class MechaRigs
     private const float HipRise = 0.98f;
     private const float LegLength = 1.4f;
     private const float LegIn = 0.45f;
+    private const float TorsoWidth = 0.62f;
+    private const float TorsoHeight = 1.3f;
     private static readonly Vector2 HipSetup = new(0f, 1.3f);
     private static readonly Vector2 LegBackSetup = new(-1.2f, -0.3f);
     private static readonly Vector2 LegFrontSetup = new(1.2f, -0.3f);
@@ -196,19 +198,25 @@ internal static class MechaRigs
         float lift = p.Lift;
         float limb = MathF.Max(0.02f, MathF.Min(lift, 1.1f));
         float hipY = lift * HipRise + p.Bounce;
+        // The robot's body stands up narrower and taller; what rides on it keeps its own size.
+        float sx = (1f + (1f - p.Squash) * 0.6f) * (1f + (TorsoWidth - 1f) * lift);
+        float sy = p.Squash * (1f + (TorsoHeight - 1f) * lift);
         a.Move("hip", t, 0f, hipY)
             .Turn("chassis", t, p.Tilt)
-            .Scale("chassis", t, 1f + (1f - p.Squash) * 0.6f, p.Squash)
-            .Move("head", t, 0f, lift * 0.25f + p.HeadY)
+            .Scale("chassis", t, sx, sy)
+            .Move("head", t, 0.35f * lift, lift * 0.25f + p.HeadY)
+            .Scale("head", t, 1f / sx, 1f / sy)
             .Turn("head", t, p.Head)
+            .Move("arm_back", t, -0.6f * lift, 0f)
+            .Move("arm_front", t, 0.6f * lift, 0f)
             .Move("leg_back", t, LegIn * lift, 0f)
             .Move("leg_front", t, -LegIn * lift, 0f)
             .Turn("leg_back", t, p.LegBack)
             .Turn("leg_front", t, p.LegFront)
             .Scale("leg_back", t, 1f, limb)
             .Scale("leg_front", t, 1f, limb)
-            .Scale("arm_back", t, limb, limb)
-            .Scale("arm_front", t, limb, limb)
+            .Scale("arm_back", t, limb / sx, limb / sy)
+            .Scale("arm_front", t, limb / sx, limb / sy)
             .Turn("arm_back", t, p.ArmBack)
             .Turn("arm_front", t, p.ArmFront);
         // The wheels stay on the ground under the car and ride at the feet of the robot.

@@ -32,7 +32,7 @@ public static class MechaDemoScene
         Mecha(new Vector3(2.1f, -4.8f, 0f), MechaView.HumanIdle);
         Mecha(new Vector3(6.3f, -4.8f, 0f), MechaView.Run);
 
-        MechaModel waving = Mecha(new Vector3(-6.3f, -0.2f, 0f), MechaView.Interactive);
+        MechaModel waving = Mecha(new Vector3(-6.3f, -0.7f, 0f), MechaView.Interactive);
         waving.mechaView!.bubbleAnim!.GameObject.SetActive(true);
 
         // A rope already out: its hook has flown up and right, open.
@@ -47,7 +47,7 @@ public static class MechaDemoScene
         machine.Get<SnowFieldLazerMachine>()!.canShow = true;
 
         // The chain only runs here: nothing is parked for a pull-back.
-        GameObject chainObject = Place(SnowFieldPropTemplates.ChainPath, new Vector3(-8.4f, 4.4f, 0f));
+        GameObject chainObject = Place(SnowFieldPropTemplates.ChainPath, new Vector3(-8.4f, 4.65f, 0f));
         SnowFieldNight1Chain chain = chainObject.Get<SnowFieldNight1Chain>()!;
         chain.chains = Array.Empty<Transform>();
         foreach (TweenPosition tween in chain.tweenPositions)
