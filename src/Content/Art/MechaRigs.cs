@@ -126,40 +126,35 @@ internal static class MechaRigs
         return rig;
     }
 
-    private static Rig MakeCollect()
-    {
-        var rig = new Rig(Collect, defaultMix: 0.1f)
-            .Bone("root")
-            .Bone("star", "root")
-            .Picture("star", "star", MechaArt.CollectStar());
-        RigAnimation idle = rig.Animation(CollectIdle, 0.8f);
-        for (int k = 0; k <= 4; k++)
-        {
-            float w = k / 4f * MathF.PI * 2f;
-            idle.Scale("star", k * 0.2f, 1f + 0.12f * MathF.Sin(w), 1f + 0.12f * MathF.Sin(w)).Turn("star", k * 0.2f, 10f * MathF.Sin(w));
-        }
-        rig.Animation(CollectEnd, 0.5f)
-            .Scale("star", 0f, 1f, 1f).Scale("star", 0.15f, 1.4f, 1.4f).Scale("star", 0.5f, 0.2f, 0.2f)
-            .Move("star", 0f, 0f, 0f).Move("star", 0.5f, 0f, 0.8f)
-            .Tint("star", 0f, Color.White).Tint("star", 0.5f, Color.White.WithAlpha(0f));
-        return rig;
-    }
+    // The star bobs and sways, then at the end jumps up, swells and fades.
+    private static Rig MakeCollect() => Puff(Collect, MechaArt.CollectStar(), CollectIdle, 0.8f, 0.12f, 0.12f, 10f, CollectEnd, 0.5f, 0.2f, 0.8f);
 
-    private static Rig MakeBubble()
+    // The bubble wobbles, then bursts: it swells and fades where it is.
+    private static Rig MakeBubble() => Puff(Bubble, MechaArt.Bubble(), BubbleIdle, 1.6f, 0.04f, -0.04f, 0f, MechaView.BubbleDisappear, 0.4f, 1.4f, 0f);
+
+    /// <summary>
+    /// One picture that pulses in a loop (its scale swinging by the two amounts, its turn by the degrees), and an
+    /// ending that swells it by 1.4 at first, then to the last scale as it rises and fades out.
+    /// </summary>
+    private static Rig Puff(string name, Engine.Rendering.Sprite picture, string idleName, float idleDuration, float swingX, float swingY, float sway,
+        string endName, float endDuration, float endScale, float rise)
     {
-        var rig = new Rig(Bubble, defaultMix: 0.1f)
+        var rig = new Rig(name, defaultMix: 0.1f)
             .Bone("root")
-            .Bone("bubble", "root")
-            .Picture("bubble", "bubble", MechaArt.Bubble());
-        RigAnimation idle = rig.Animation(BubbleIdle, 1.6f);
+            .Bone("puff", "root")
+            .Picture("puff", "puff", picture);
+        RigAnimation idle = rig.Animation(idleName, idleDuration);
         for (int k = 0; k <= 4; k++)
         {
             float w = k / 4f * MathF.PI * 2f;
-            idle.Scale("bubble", k * 0.4f, 1f + 0.04f * MathF.Sin(w), 1f - 0.04f * MathF.Sin(w)).Tint("bubble", k * 0.4f, Color.White);
+            float t = k / 4f * idleDuration;
+            idle.Scale("puff", t, 1f + swingX * MathF.Sin(w), 1f + swingY * MathF.Sin(w)).Turn("puff", t, sway * MathF.Sin(w))
+                .Move("puff", t, 0f, 0f).Tint("puff", t, Color.White);
         }
-        rig.Animation(MechaView.BubbleDisappear, 0.4f)
-            .Scale("bubble", 0f, 1f, 1f).Scale("bubble", 0.15f, 1.15f, 1.15f).Scale("bubble", 0.4f, 1.4f, 1.4f)
-            .Tint("bubble", 0f, Color.White).Tint("bubble", 0.4f, Color.White.WithAlpha(0f));
+        rig.Animation(endName, endDuration)
+            .Scale("puff", 0f, 1f, 1f).Scale("puff", endDuration * 0.35f, 1.4f, 1.4f).Scale("puff", endDuration, endScale, endScale)
+            .Turn("puff", 0f, 0f).Move("puff", 0f, 0f, 0f).Move("puff", endDuration, 0f, rise)
+            .Tint("puff", 0f, Color.White).Tint("puff", endDuration, Color.White.WithAlpha(0f));
         return rig;
     }
 

@@ -70,11 +70,5 @@ public static class MechaDemoScene
         return mecha;
     }
 
-    private static GameObject Place(string path, Vector3 at)
-    {
-        GameObject template = Resources.Load<GameObject>(path) ?? throw new InvalidOperationException("The template " + path + " is missing");
-        GameObject copy = EngineObject.Instantiate(template, at, Quaternion.Identity);
-        copy.Name = template.Name;
-        return copy;
-    }
+    private static GameObject Place(string path, Vector3 at) => StoryTemplates.Create(path, at);
 }

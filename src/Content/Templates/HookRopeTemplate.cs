@@ -38,9 +38,7 @@ public static class HookRopeTemplate
         left.Transform.LocalPosition = LeftStart;
         var right = new GameObject(RightControlName, rope.Transform);
         right.Transform.LocalPosition = RightStart;
-        SkeletonAnimation hook = right.Add<SkeletonAnimation>();
-        hook.SkeletonData = SkeletonData.Load(MechaRigs.Hook) ?? throw new InvalidOperationException("The rope has no rig '" + MechaRigs.Hook + "'");
-        hook.SortingOrder = HookOrder;
+        SkeletonAnimation hook = StoryTemplates.Skeleton(right, MechaRigs.Hook, null, loop: false, HookOrder);
         MechaHook follower = right.Add<MechaHook>();
         follower.Enabled = false;
         var target = new GameObject(TargetName, rope.Transform);

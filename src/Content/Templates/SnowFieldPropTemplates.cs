@@ -51,13 +51,7 @@ public static class SnowFieldPropTemplates
             float x = (i - (EmitterCount - 1) * 0.5f) * EmitterSpacing;
             var emitter = new GameObject("Emitter" + i, root.Transform);
             emitter.Transform.LocalPosition = new Vector3(x, -0.55f, 0f);
-            SkeletonAnimation skeleton = emitter.Add<SkeletonAnimation>();
-            skeleton.SkeletonData = SkeletonData.Load(SnowFieldPropRigs.LazerEmitter)
-                ?? throw new InvalidOperationException("The laser machine has no rig '" + SnowFieldPropRigs.LazerEmitter + "'");
-            skeleton.InitialAnimation = SnowFieldPropRigs.EmitterIdle;
-            skeleton.InitialLoop = false;
-            skeleton.SortingOrder = EmitterOrder;
-            machine.lazerSkeletons[i] = skeleton;
+            machine.lazerSkeletons[i] = StoryTemplates.Skeleton(emitter, SnowFieldPropRigs.LazerEmitter, SnowFieldPropRigs.EmitterIdle, loop: false, EmitterOrder);
 
             var spark = new GameObject("Spark" + i, root.Transform);
             spark.Transform.LocalPosition = new Vector3(x, -0.55f - 0.38f - SnowFieldPropRigs.BeamLength, 0f);

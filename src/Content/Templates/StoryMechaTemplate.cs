@@ -43,13 +43,8 @@ public static class StoryMechaTemplate
     }
 
     /// <summary>A mecha made from the template at a world position, under a parent or at the scene root.</summary>
-    public static MechaModel Create(Vector3 position, Transform? parent = null)
-    {
-        GameObject template = Resources.Load<GameObject>(Path) ?? throw new InvalidOperationException("The template " + Path + " is missing");
-        GameObject mecha = EngineObject.Instantiate(template, position, Quaternion.Identity, parent);
-        mecha.Name = template.Name;
-        return mecha.Get<MechaModel>()!;
-    }
+    public static MechaModel Create(Vector3 position, Transform? parent = null) =>
+        StoryTemplates.Create(Path, position, parent).Get<MechaModel>()!;
 
     private static GameObject Build()
     {
@@ -102,15 +97,8 @@ public static class StoryMechaTemplate
         return root;
     }
 
-    private static SkeletonAnimation Skeleton(GameObject owner, string rig, string animation, int order)
-    {
-        SkeletonAnimation skeleton = owner.Add<SkeletonAnimation>();
-        skeleton.SkeletonData = SkeletonData.Load(rig) ?? throw new InvalidOperationException("The mecha has no rig '" + rig + "'");
-        skeleton.InitialAnimation = animation;
-        skeleton.InitialLoop = true;
-        skeleton.SortingOrder = order;
-        return skeleton;
-    }
+    private static SkeletonAnimation Skeleton(GameObject owner, string rig, string animation, int order) =>
+        StoryTemplates.Skeleton(owner, rig, animation, loop: true, order);
 
     private static GameObject Picture(GameObject parent, string name, Sprite sprite, int order, Vector3 at)
     {
