@@ -18,9 +18,12 @@ public static class GameContent
         BundleSounds.Register();
         ContentBundles.RegisterFormats();
         TutorialContent.Register();
+        PlayContent.Register();
         StoryContent.Register();
         MenuScenes.Register();
         ChooseMapScene.Register();
         ChooseRobotPlaceholderScene.Register();
+        // Last, so that every scene above carries the test-build tools.
+        TestBuildToolsTemplate.AddToEveryScene();
     }
 }
