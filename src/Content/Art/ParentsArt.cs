@@ -125,7 +125,7 @@ internal static class ParentsArt
         p.FillRoundedRect(new Rect(4, 0, w - 8, h - 6), 40, Palette.Outline.WithAlpha(0.2f));
         p.FillRoundedRect(new Rect(4, 6, w - 8, h - 8), 40, shade);
         p.FillRoundedRect(new Rect(4, 12, w - 8, h - 14), 40, face);
-        p.FillRoundedRect(new Rect(18, h * 0.62f, w - 36, h * 0.22f), 18, Palette.White.WithAlpha(0.28f));
+        p.FillRoundedRect(new Rect(18, h * 0.74f, w - 36, h * 0.12f), 10, Palette.White.WithAlpha(0.28f));
     }
 
     private static void PaintPill(TexturePainter p, int w, int h, Color face, Color shade)
@@ -133,6 +133,6 @@ internal static class ParentsArt
         p.FillRoundedRect(new Rect(2, 0, w - 4, h - 4), h * 0.45f, Palette.Outline.WithAlpha(0.2f));
         p.FillRoundedRect(new Rect(2, 5, w - 4, h - 6), h * 0.45f, shade);
         p.FillRoundedRect(new Rect(2, 12, w - 4, h - 14), h * 0.45f, face);
-        p.FillRoundedRect(new Rect(22, h * 0.6f, w - 44, h * 0.18f), h * 0.09f, Palette.White.WithAlpha(0.3f));
+        p.FillRoundedRect(new Rect(22, h * 0.7f, w - 44, h * 0.12f), h * 0.06f, Palette.White.WithAlpha(0.3f));
     }
 }

@@ -83,15 +83,15 @@ internal static class ParentsCornerBuilder
         ParentsTemplates.Text(view, "Device", new Vector2(0f, 70f), "游戏进度和设置只保存在这台设备上，我们不收集任何个人信息。", 52, ParentsTemplates.Soft, 3);
         ParentsTemplates.Text(view, "Fetch", new Vector2(0f, -40f), "联网时，游戏会从我们的服务器下载我们其他应用的介绍和图片。", 52, ParentsTemplates.Soft, 3);
         ParentsTemplates.Text(view, "Refuse", new Vector2(0f, -150f), "不同意将退出游戏。", 48, ParentsTemplates.Soft, 3);
-        consent._Refuse = Answer(view, "_Refuse", new Vector2(-330f, -360f), ParentsArt.Pill("refuse", ParentsArt.Grey, ParentsArt.GreyShade, 360, 130), "不同意");
-        consent._Agree = Answer(view, "_Agree", new Vector2(330f, -360f), ParentsArt.Pill("agree", Palette.Button, Palette.ButtonShade, 360, 130), "同意");
+        consent._Refuse = Answer(view, "_Refuse", new Vector2(-330f, -360f), ParentsArt.Pill("refuse", ParentsArt.Grey, ParentsArt.GreyShade, 360, 130), "不同意", Palette.Ink);
+        consent._Agree = Answer(view, "_Agree", new Vector2(330f, -360f), ParentsArt.Pill("agree", Palette.Button, Palette.ButtonShade, 360, 130), "同意", Palette.White);
         view.SetActive(false);
     }
 
-    private static GameObject Answer(GameObject parent, string name, Vector2 at, Texture2D pill, string text)
+    private static GameObject Answer(GameObject parent, string name, Vector2 at, Texture2D pill, string text, Color ink)
     {
         GameObject button = PopupPieces.Button(parent, name, at, new Vector2(520f, 170f), 4, pill);
-        ParentsTemplates.Text(button, "Text", new Vector2(0f, 8f), text, 72, Palette.White, 5, width: 500);
+        ParentsTemplates.Text(button, "Text", new Vector2(0f, 0f), text, 72, ink, 5, width: 500);
         return button;
     }
 
@@ -130,7 +130,7 @@ internal static class ParentsCornerBuilder
     // Dark letters on a soft white plate read on sky, sun and clouds alike; hidden until the language picks it.
     private static GameObject Caption(GameObject parent, Vector2 at, string text)
     {
-        GuiTexture plate = PopupPieces.Picture("Caption", parent, at, new Vector2(Math.Max(70f, text.Length * (text[0] > 0x2E80 ? 24f : 14f) + 20f), 34f), 11, ParentsArt.Plate());
+        GuiTexture plate = PopupPieces.Picture("Caption", parent, at, new Vector2(Math.Max(70f, text.Length * (text[0] > 0x2E80 ? 24f : 12f) + 16f), 34f), 11, ParentsArt.Plate());
         ParentsTemplates.Text(plate.GameObject, "Text", new Vector2(0f, 1f), text, 24, Palette.Ink, 12, width: 160);
         plate.GameObject.SetActive(false);
         return plate.GameObject;

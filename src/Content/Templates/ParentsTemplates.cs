@@ -51,7 +51,7 @@ public static class ParentsTemplates
         view.m_icpUrl = IcpLookupUrl;
 
         Card(root, ParentsArt.ParentsCard, new Vector2(2360f, 1330f));
-        PopupPieces.Picture("Robot", root, new Vector2(930f, 600f), new Vector2(300f, 233f), 2, Resources.Load<Texture2D>(ConfirmViewTemplate.TextureFolder + "robot")!);
+        PopupPieces.Picture("Robot", root, new Vector2(930f, -420f), new Vector2(260f, 202f), 2, Resources.Load<Texture2D>(ConfirmViewTemplate.TextureFolder + "robot")!);
 
         var title = new GameObject("_Title", root.Transform);
         title.Transform.LocalPosition = new Vector3(0f, 470f, 0f);
@@ -68,7 +68,7 @@ public static class ParentsTemplates
         view._PrivacyPolicy = ByCode(root, "_PrivacyPolicy", new Vector2(160f, EntryRowY), ParentsArt.Pill("privacy", Palette.RobotBlue, Palette.RobotBlueShade), "隐私政策", "Privacy");
         GameObject report = PopupPieces.Button(root, "_ReportComplain", new Vector2(550.5f, EntryRowY), new Vector2(360f, 120f), 4,
             ParentsArt.Pill("report", Palette.QuillOrange, Palette.QuillOrangeShade, 360));
-        Text(report, "Text", new Vector2(0f, 6f), "举报投诉", 56, Palette.White, 5);
+        Text(report, "Text", new Vector2(0f, 0f), "举报投诉", 56, Palette.White, 5);
         report.SetActive(false);
         view._ReportComplain = report;
 
@@ -122,7 +122,7 @@ public static class ParentsTemplates
         }
         GameObject link = PopupPieces.Button(root, "_UrlButton", new Vector2(0f, -290f), new Vector2(900f, 140f), 4,
             ParentsArt.Pill("policy", Palette.Button, Palette.ButtonShade, 600, 120));
-        Text(link, "Text", new Vector2(0f, 6f), chinese ? "查看完整隐私政策" : "Read the full privacy policy", 58, Palette.White, 5, width: 860);
+        Text(link, "Text", new Vector2(0f, 0f), chinese ? "查看完整隐私政策" : "Read the full privacy policy", 58, Palette.White, 5, width: 860);
         page._UrlButton = link;
         Text(root, "Gate", new Vector2(0f, -430f), chinese ? "网页由家长打开：先回答一道小算术题。" : "A grown-up opens it after a little sum.", 44, Soft, 3);
         return root;
@@ -161,7 +161,7 @@ public static class ParentsTemplates
         {
             string code = ViewBase.CodeOf((LanguageType)language);
             GameObject button = PopupPieces.Button(parent, code, Vector2.Zero, new Vector2(290f, 120f), 4, pill);
-            Text(button, "Text", new Vector2(0f, 6f), language == (int)LanguageType.Chinese ? chinese : english, 56, Palette.White, 5, width: 280);
+            Text(button, "Text", new Vector2(0f, 0f), language == (int)LanguageType.Chinese ? chinese : english, 56, Palette.White, 5, width: 280);
             button.SetActive(false);
         }
         return parent;
