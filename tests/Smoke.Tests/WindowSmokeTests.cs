@@ -102,13 +102,15 @@ public class WindowSmokeTests
         }
         using JsonDocument stats = JsonDocument.Parse(File.ReadAllText(run.File("stats.json")));
         Assert.True(stats.RootElement.GetProperty("frameCount").GetInt32() > 30);
-        foreach (string measure in new[] { "updateMilliseconds", "drawMilliseconds", "allocatedBytesPerFrame" })
+        foreach (string measure in new[] { "updateMilliseconds", "drawMilliseconds", "presentMilliseconds", "waitMilliseconds", "frameMilliseconds", "allocatedBytesPerFrame" })
         {
             JsonElement m = stats.RootElement.GetProperty(measure);
             Assert.True(m.GetProperty("max").GetDouble() >= m.GetProperty("p95").GetDouble(), measure);
             Assert.True(m.GetProperty("p95").GetDouble() >= m.GetProperty("median").GetDouble(), measure);
             Assert.True(m.GetProperty("mean").GetDouble() >= 0, measure);
         }
+        // A run with a fixed step never waits for the 60 Hz cap.
+        Assert.Equal(0, stats.RootElement.GetProperty("waitMilliseconds").GetProperty("max").GetDouble());
     }
 
     [Fact]
@@ -190,6 +192,8 @@ public class WindowSmokeTests
         Assert.True(run.ExitCode == 0, run.ToString());
         using JsonDocument stats = JsonDocument.Parse(File.ReadAllText(run.File("stats.json")));
         Assert.Equal(7, stats.RootElement.GetProperty("frameCount").GetInt32());
+        // A plain run keeps the 60 Hz cap: no frame is shorter than its share of a second, give or take the clock.
+        Assert.True(stats.RootElement.GetProperty("frameMilliseconds").GetProperty("median").GetDouble() >= 15, run.ToString());
         Assert.False(PngImage.Load(run.File("last.png")).IsBlank);
     }
 

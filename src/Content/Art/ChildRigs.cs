@@ -81,7 +81,7 @@ internal static class ChildRigs
             HipY: 0.12f * MathF.Abs(MathF.Cos(w)) - 0.06f, Torso: -4f, Head: 2f * MathF.Sin(2f * w),
             LegFront: 28f * MathF.Sin(w), LegBack: -28f * MathF.Sin(w), ArmFront: -26f * MathF.Sin(w), ArmBack: 26f * MathF.Sin(w)));
         Once(rig, PlayerView.JumpUp, 0.3f, Eyes.Open, Mouth.Laugh,
-            (0f, new Pose()),
+            (0f, Rest),
             (0.12f, new Pose(HipY: -0.35f, Squash: 0.85f, Torso: -8f, ArmFront: -35f, ArmBack: 35f, LegFront: 15f, LegBack: -10f)),
             (0.3f, new Pose(HipY: 0.15f, Squash: 1.08f, Head: 5f, ArmFront: 150f, ArmBack: -150f)));
         Loop(rig, PlayerView.InAirIdle, 0.6f, 6, Eyes.Open, Mouth.Laugh, w => new Pose(
@@ -90,9 +90,9 @@ internal static class ChildRigs
         Once(rig, PlayerView.JumpDown, 0.35f, Eyes.Open, Mouth.Smile,
             (0f, new Pose(HipY: 0.1f, ArmFront: 150f, ArmBack: -150f, LegFront: 20f, LegBack: -15f)),
             (0.1f, new Pose(HipY: -0.35f, Squash: 0.84f, Torso: -6f, ArmFront: 30f, ArmBack: -30f)),
-            (0.35f, new Pose()));
+            (0.35f, Rest));
         Once(rig, PlayerView.Happy, 1.5f, Eyes.Happy, Mouth.Laugh,
-            (0f, new Pose()),
+            (0f, Rest),
             (0.12f, new Pose(HipY: -0.2f, Squash: 0.9f, ArmFront: 150f, ArmBack: -150f)),
             (0.35f, new Pose(HipY: 0.6f, Squash: 1.06f, Head: 6f, ArmFront: 165f, ArmBack: -135f, LegFront: 20f, LegBack: -20f)),
             (0.6f, new Pose(HipY: -0.15f, Squash: 0.92f, ArmFront: 140f, ArmBack: -160f)),
@@ -108,7 +108,7 @@ internal static class ChildRigs
             (0.4f, new Pose(HipY: -0.02f, Torso: -10f, Head: -6f, ArmFront: -40f, ArmBack: -60f, LegFront: 8f, LegBack: -6f)),
             (0.8f, new Pose(HipY: -0.1f, Squash: 0.95f)));
         Once(rig, PlayerView.Amazed, 0.8f, Eyes.Wide, Mouth.Oh,
-            (0f, new Pose()),
+            (0f, Rest),
             (0.15f, new Pose(HipY: 0.25f, Squash: 1.06f, Torso: 6f, Head: 8f, ArmFront: 70f, ArmBack: -70f)),
             (0.35f, new Pose(HipY: 0f, Torso: 5f, Head: 6f, ArmFront: 45f, ArmBack: -45f)),
             (0.8f, new Pose(Torso: 4f, Head: 5f, ArmFront: 40f, ArmBack: -40f)));
@@ -116,17 +116,17 @@ internal static class ChildRigs
             HipY: 0.04f * MathF.Sin(2f * w), Torso: 4f, Head: 5f + 3f * MathF.Sin(3f * w),
             ArmFront: 70f + 8f * MathF.Sin(2f * w), ArmBack: -70f - 8f * MathF.Sin(2f * w)));
         Once(rig, PlayerView.Brake, 0.6f, Eyes.Wide, Mouth.Oh,
-            (0f, new Pose()),
+            (0f, Rest),
             (0.12f, new Pose(HipX: -0.2f, HipY: -0.1f, Torso: 16f, Head: 10f, ArmFront: 75f, ArmBack: 60f, LegFront: 28f, LegBack: 10f)),
             (0.35f, new Pose(HipX: -0.1f, Torso: 10f, Head: 6f, ArmFront: 60f, ArmBack: 45f, LegFront: 18f)),
             (0.6f, new Pose(Torso: 3f, Head: 2f, ArmFront: 15f, ArmBack: -5f)));
         Once(rig, PlayerView.Hit, 0.6f, Eyes.Squeeze, Mouth.Ouch,
-            (0f, new Pose()),
+            (0f, Rest),
             (0.08f, new Pose(HipX: -0.3f, HipY: 0.1f, Torso: 18f, Head: 12f, ArmFront: 70f, ArmBack: -70f, LegFront: 20f)),
             (0.3f, new Pose(HipX: -0.1f, Torso: -6f, Head: -6f, ArmFront: 30f, ArmBack: -30f)),
-            (0.6f, new Pose()));
+            (0.6f, Rest));
         Once(rig, PlayerView.Command, 1f, Eyes.Open, Mouth.Grin,
-            (0f, new Pose()),
+            (0f, Rest),
             (0.2f, new Pose(Torso: -6f, Head: -4f, ArmFront: 95f, ArmBack: -25f, LegFront: 12f)),
             (0.4f, new Pose(Torso: -6f, Head: -4f, ArmFront: 85f, ArmBack: -25f, LegFront: 12f)),
             (0.6f, new Pose(Torso: -6f, Head: -4f, ArmFront: 95f, ArmBack: -25f, LegFront: 12f)),
@@ -207,6 +207,9 @@ internal static class ChildRigs
     private readonly record struct Pose(
         float HipX = 0f, float HipY = 0f, float Squash = 1f, float Torso = 0f, float Head = 0f,
         float ArmFront = 0f, float ArmBack = 0f, float LegFront = 0f, float LegBack = 0f);
+
+    // The setup pose; a bare "new Pose()" would zero the squash as well and flatten the child.
+    private static readonly Pose Rest = new(HipX: 0f);
 
     private static void Key(RigAnimation a, float t, Pose p)
     {

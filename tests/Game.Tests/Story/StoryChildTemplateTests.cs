@@ -75,4 +75,23 @@ public class StoryChildTemplateTests
         Assert.InRange(lens.Center.Y - eyes.Center.Y, -4f, 4f);
         Assert.True(items.IndexOf(items.Single(i => i.Texture!.Name == "child_lens_night")) > items.FindIndex(i => i.Texture!.Name.StartsWith("child_eyes_")));
     }
+
+    [Fact]
+    public void Every_body_animation_keeps_the_child_standing_at_its_size()
+    {
+        PlayerModel child = m_stage.Child();
+        var body = child.playerView!.skeletonAnimation!;
+        foreach (string animation in PlayerView.BodyAnimations)
+        {
+            body.AnimationState!.SetAnimation(0, animation, false).MixDuration = 0f;
+            float duration = body.SkeletonData!.FindAnimation(animation)!.Duration;
+            for (float t = 0f; t <= duration + 0.2f; t += 0.05f)
+            {
+                m_stage.Host.Step(0.05f);
+                List<RenderItem> items = ItemsOf(child.GameObject);
+                float height = items.Max(i => i.ScreenRect.Y + i.ScreenRect.Height) - items.Min(i => i.ScreenRect.Y);
+                Assert.True(height is > 120f and < 190f, animation + " at " + t + " s draws the child " + height + " px tall");
+            }
+        }
+    }
 }
