@@ -21,30 +21,89 @@ internal static class ParentsArt
     public static readonly NumLockArt.Look PrivacyCard = new("privacy", Palette.QuillPurple, Palette.QuillPurpleShade, Palette.Sun);
 
     public static readonly Color LinkBlue = Palette.Hex("#1F6FD6");
-    public static readonly Color Grey = Palette.Hex("#B7C2D3");
-    public static readonly Color GreyShade = Palette.Hex("#8E9AB0");
 
-    public static Texture2D ParentsBadge() => Picture("parents_badge", BadgeSize, BadgeSize, PaintParents);
+    /// <summary>Makes every picture of the grown-ups' corner loadable by name, so scenes and templates read from bundles find them.</summary>
+    public static void Register()
+    {
+        foreach (PictureRecipe recipe in Recipes())
+        {
+            Pictures.Register(recipe);
+        }
+    }
 
-    public static Texture2D ContactIcon() => Picture("contact_icon", IconSize, IconSize, p => PaintRound(p, Palette.SeaLight, Palette.SeaDeep, PaintEnvelope));
+    public static Texture2D ParentsBadge() => Pictures.LoadTexture(s_badge);
 
-    public static Texture2D PrivacyIcon() => Picture("privacy_icon", IconSize, IconSize, p => PaintRound(p, Palette.QuillPurple, Palette.QuillPurpleShade, PaintShield));
+    public static Texture2D ContactIcon() => Pictures.LoadTexture(s_contactIcon);
 
-    public static Texture2D RateIcon() => Picture("rate_icon", IconSize, IconSize, p => PaintRound(p, Palette.RobotYellow, Palette.RobotYellowShade, PaintStar));
+    public static Texture2D PrivacyIcon() => Pictures.LoadTexture(s_privacyIcon);
 
-    public static Texture2D Tile(string name, Color face, Color shade) => Picture("parents_tile_" + name, 310, 180, p => PaintTile(p, 310, 180, face, shade));
+    public static Texture2D RateIcon() => Pictures.LoadTexture(s_rateIcon);
 
-    public static Texture2D Pill(string name, Color face, Color shade, int width = PillWidth, int height = PillHeight) =>
-        Picture("parents_pill_" + name, width, height, p => PaintPill(p, width, height, face, shade));
+    public static Texture2D RateTile() => Pictures.LoadTexture(s_rateTile);
+
+    public static Texture2D ContactTile() => Pictures.LoadTexture(s_contactTile);
+
+    public static Texture2D TermsPill() => Pictures.LoadTexture(s_termsPill);
+
+    public static Texture2D PrivacyPill() => Pictures.LoadTexture(s_privacyPill);
+
+    /// <summary>Wider than the others: it stands alone at the right of the row.</summary>
+    public static Texture2D ReportPill() => Pictures.LoadTexture(s_reportPill);
+
+    public static Texture2D PolicyPill() => Pictures.LoadTexture(s_policyPill);
+
+    public static Texture2D RefusePill() => Pictures.LoadTexture(s_refusePill);
+
+    public static Texture2D AgreePill() => Pictures.LoadTexture(s_agreePill);
 
     /// <summary>A soft white plate behind a small caption.</summary>
-    public static Texture2D Plate() => Picture("parents_plate", 120, 40, p => p.FillRoundedRect(new Rect(0, 0, 120, 40), 18, Palette.White.WithAlpha(0.88f)));
+    public static Texture2D Plate() => Pictures.LoadTexture(s_plate);
 
     /// <summary>A thin rounded bar to underline links.</summary>
-    public static Texture2D Underline() => Picture("parents_underline", 64, 8, p => p.FillRoundedRect(new Rect(0, 0, 64, 8), 4, Palette.White));
+    public static Texture2D Underline() => Pictures.LoadTexture(s_underline);
 
-    private static Texture2D Picture(string name, int width, int height, Action<TexturePainter> paint) =>
-        Pictures.LoadTexture(new PictureRecipe(name, width, height, paint));
+    private static readonly PictureRecipe s_badge = new("parents_badge", BadgeSize, BadgeSize, PaintParents);
+    private static readonly PictureRecipe s_contactIcon = new("contact_icon", IconSize, IconSize, p => PaintRound(p, Palette.SeaLight, Palette.SeaDeep, PaintEnvelope));
+    private static readonly PictureRecipe s_privacyIcon = new("privacy_icon", IconSize, IconSize, p => PaintRound(p, Palette.QuillPurple, Palette.QuillPurpleShade, PaintShield));
+    private static readonly PictureRecipe s_rateIcon = new("rate_icon", IconSize, IconSize, p => PaintRound(p, Palette.RobotYellow, Palette.RobotYellowShade, PaintStar));
+    private static readonly PictureRecipe s_rateTile = Tile("rate", Palette.Sun, Palette.RobotYellowShade);
+    private static readonly PictureRecipe s_contactTile = Tile("contact", Palette.SeaLight, Palette.SeaDeep);
+    private static readonly PictureRecipe s_termsPill = Pill("terms", Palette.QuillPurple, Palette.QuillPurpleShade, PillWidth, PillHeight);
+    private static readonly PictureRecipe s_privacyPill = Pill("privacy", Palette.RobotBlue, Palette.RobotBlueShade, PillWidth, PillHeight);
+    private static readonly PictureRecipe s_reportPill = Pill("report", Palette.QuillOrange, Palette.QuillOrangeShade, 360, PillHeight);
+    private static readonly PictureRecipe s_policyPill = Pill("policy", Palette.Button, Palette.ButtonShade, 600, PillHeight);
+    private static readonly PictureRecipe s_refusePill = Pill("refuse", Palette.Hex("#B7C2D3"), Palette.Hex("#8E9AB0"), 360, 130);
+    private static readonly PictureRecipe s_agreePill = Pill("agree", Palette.Button, Palette.ButtonShade, 360, 130);
+    private static readonly PictureRecipe s_plate = new("parents_plate", 120, 40, p => p.FillRoundedRect(new Rect(0, 0, 120, 40), 18, Palette.White.WithAlpha(0.88f)));
+    private static readonly PictureRecipe s_underline = new("parents_underline", 64, 8, p => p.FillRoundedRect(new Rect(0, 0, 64, 8), 4, Palette.White));
+
+    private static IEnumerable<PictureRecipe> Recipes()
+    {
+        yield return s_badge;
+        yield return s_contactIcon;
+        yield return s_privacyIcon;
+        yield return s_rateIcon;
+        yield return s_rateTile;
+        yield return s_contactTile;
+        yield return s_termsPill;
+        yield return s_privacyPill;
+        yield return s_reportPill;
+        yield return s_policyPill;
+        yield return s_refusePill;
+        yield return s_agreePill;
+        yield return s_plate;
+        yield return s_underline;
+        yield return NumLockArt.MaskRecipe();
+        yield return NumLockArt.CloseRecipe();
+        yield return NumLockArt.CardRecipe(ParentsCard);
+        yield return NumLockArt.CardRecipe(ContactCard);
+        yield return NumLockArt.CardRecipe(PrivacyCard);
+    }
+
+    private static PictureRecipe Tile(string name, Color face, Color shade) => new("parents_tile_" + name, 310, 180, p => PaintTile(p, 310, 180, face, shade));
+
+    private static PictureRecipe Pill(string name, Color face, Color shade, int width, int height) =>
+        new("parents_pill_" + name, width, height, p => PaintPill(p, width, height, face, shade));
 
     private static void PaintRound(TexturePainter p, Color face, Color shade, Action<TexturePainter, Vector2, float> inside)
     {

@@ -83,8 +83,8 @@ internal static class ParentsCornerBuilder
         ParentsTemplates.Text(view, "Device", new Vector2(0f, 70f), "游戏进度和设置只保存在这台设备上，我们不收集任何个人信息。", 52, ParentsTemplates.Soft, 3);
         ParentsTemplates.Text(view, "Fetch", new Vector2(0f, -40f), "联网时，游戏会从我们的服务器下载我们其他应用的介绍和图片。", 52, ParentsTemplates.Soft, 3);
         ParentsTemplates.Text(view, "Refuse", new Vector2(0f, -150f), "不同意将退出游戏。", 48, ParentsTemplates.Soft, 3);
-        consent._Refuse = Answer(view, "_Refuse", new Vector2(-330f, -360f), ParentsArt.Pill("refuse", ParentsArt.Grey, ParentsArt.GreyShade, 360, 130), "不同意", Palette.Ink);
-        consent._Agree = Answer(view, "_Agree", new Vector2(330f, -360f), ParentsArt.Pill("agree", Palette.Button, Palette.ButtonShade, 360, 130), "同意", Palette.White);
+        consent._Refuse = Answer(view, "_Refuse", new Vector2(-330f, -360f), ParentsArt.RefusePill(), "不同意", Palette.Ink);
+        consent._Agree = Answer(view, "_Agree", new Vector2(330f, -360f), ParentsArt.AgreePill(), "同意", Palette.White);
         view.SetActive(false);
     }
 

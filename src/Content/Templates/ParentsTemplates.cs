@@ -34,6 +34,7 @@ public static class ParentsTemplates
 
     public static void Register()
     {
+        ParentsArt.Register();
         Resources.Register("Prefabs/" + ParentButton.PageName, BuildParentInterface);
         Resources.Register("Prefabs/" + ContactUs.ChinesePage, () => BuildContact(chinese: true));
         Resources.Register("Prefabs/" + ContactUs.EnglishPage, () => BuildContact(chinese: false));
@@ -61,13 +62,13 @@ public static class ParentsTemplates
         Pair(view, root, "Note", new Vector2(0f, 340f), "下面的按钮会打开网页，家长答对一道小算术题后才能进入。",
             "These buttons open web pages. A grown-up answers a little sum first.", 50, Soft);
 
-        view._Rate = Tile(view, root, "_Rate", new Vector2(-330f, 50f), ParentsArt.Tile("rate", Palette.Sun, Palette.RobotYellowShade), ParentsArt.RateIcon(), "给我们评分", "Rate us");
-        view._ContactUs = Tile(view, root, "_ContactUs", new Vector2(330f, 50f), ParentsArt.Tile("contact", Palette.SeaLight, Palette.SeaDeep), ParentsArt.ContactIcon(), "联系我们", "Contact us");
+        view._Rate = Tile(view, root, "_Rate", new Vector2(-330f, 50f), ParentsArt.RateTile(), ParentsArt.RateIcon(), "给我们评分", "Rate us");
+        view._ContactUs = Tile(view, root, "_ContactUs", new Vector2(330f, 50f), ParentsArt.ContactTile(), ParentsArt.ContactIcon(), "联系我们", "Contact us");
 
-        view._TermsOfUse = ByCode(root, "_TermsOfUse", new Vector2(-160f, EntryRowY), ParentsArt.Pill("terms", Palette.QuillPurple, Palette.QuillPurpleShade), "使用条款", "Terms");
-        view._PrivacyPolicy = ByCode(root, "_PrivacyPolicy", new Vector2(160f, EntryRowY), ParentsArt.Pill("privacy", Palette.RobotBlue, Palette.RobotBlueShade), "隐私政策", "Privacy");
+        view._TermsOfUse = ByCode(root, "_TermsOfUse", new Vector2(-160f, EntryRowY), ParentsArt.TermsPill(), "使用条款", "Terms");
+        view._PrivacyPolicy = ByCode(root, "_PrivacyPolicy", new Vector2(160f, EntryRowY), ParentsArt.PrivacyPill(), "隐私政策", "Privacy");
         GameObject report = PopupPieces.Button(root, "_ReportComplain", new Vector2(550.5f, EntryRowY), new Vector2(360f, 120f), 4,
-            ParentsArt.Pill("report", Palette.QuillOrange, Palette.QuillOrangeShade, 360));
+            ParentsArt.ReportPill());
         Text(report, "Text", new Vector2(0f, 0f), "举报投诉", 56, Palette.White, 5);
         report.SetActive(false);
         view._ReportComplain = report;
@@ -121,7 +122,7 @@ public static class ParentsTemplates
             Text(root, "Line" + i, new Vector2(0f, 280f - i * 100f - (i >= 3 ? 30f : 0f)), lines[i], 54, i == 3 ? Palette.Ink : Soft, 3, width: 1800);
         }
         GameObject link = PopupPieces.Button(root, "_UrlButton", new Vector2(0f, -290f), new Vector2(900f, 140f), 4,
-            ParentsArt.Pill("policy", Palette.Button, Palette.ButtonShade, 600, 120));
+            ParentsArt.PolicyPill());
         Text(link, "Text", new Vector2(0f, 0f), chinese ? "查看完整隐私政策" : "Read the full privacy policy", 58, Palette.White, 5, width: 860);
         page._UrlButton = link;
         Text(root, "Gate", new Vector2(0f, -430f), chinese ? "网页由家长打开：先回答一道小算术题。" : "A grown-up opens it after a little sum.", 44, Soft, 3);
