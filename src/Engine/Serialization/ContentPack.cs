@@ -42,16 +42,21 @@ public sealed class ContentPack
                 return null;
             }
             int count = reader.ReadInt32();
-            var entries = new Dictionary<string, (int, int, int)>(count, StringComparer.Ordinal);
+            var index = new List<(string Name, int Offset, int Length, int Size)>();
             for (int i = 0; i < count; i++)
             {
-                string name = reader.ReadString();
-                int offset = reader.ReadInt32(), length = reader.ReadInt32(), size = reader.ReadInt32();
-                if (offset < 0 || length < 0 || size < 0 || (long)offset + length > data.Length)
+                index.Add((reader.ReadString(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32()));
+            }
+            // Offsets count from the end of the index.
+            long body = reader.BaseStream.Position;
+            var entries = new Dictionary<string, (int, int, int)>(count, StringComparer.Ordinal);
+            foreach ((string name, int offset, int length, int size) in index)
+            {
+                if (offset < 0 || length < 0 || size < 0 || body + offset + length > data.Length)
                 {
                     return null;
                 }
-                entries[name] = (offset, length, size);
+                entries[name] = ((int)body + offset, length, size);
             }
             return new ContentPack(data, entries);
         }
@@ -102,22 +107,7 @@ public sealed class ContentPack
             writer.Write(Magic);
             writer.Write(key);
             writer.Write(bodies.Count);
-            foreach ((string name, _, _) in bodies)
-            {
-                writer.Write(name);
-                writer.Write(0);
-                writer.Write(0);
-                writer.Write(0);
-            }
-        }
-        // The offsets follow from the header's own length, known once it is written.
-        int offset = (int)header.Length;
-        header.Position = 0;
-        using (var writer = new BinaryWriter(header, Encoding.UTF8, leaveOpen: true))
-        {
-            writer.Write(Magic);
-            writer.Write(key);
-            writer.Write(bodies.Count);
+            int offset = 0;
             foreach ((string name, byte[] packed, int size) in bodies)
             {
                 writer.Write(name);
