@@ -33,6 +33,11 @@ public class AdPoster : AdPictureSlot
 
     public void OnDrag(Vector2 delta)
     {
+        // A drag that moved is no tap: it pages, it does not open the store.
+        if (Ui.CurrentTouch is { } touch)
+        {
+            touch.ClickNotification = ClickNotification.BasedOnDelta;
+        }
         if (_PosterMove == null || _PosterMove.isMove)
         {
             return;
