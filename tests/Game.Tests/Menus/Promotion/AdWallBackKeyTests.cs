@@ -15,7 +15,7 @@ public sealed class AdWallBackKeyTests : IDisposable
     [Fact]
     public void The_back_key_closes_the_lock_then_the_wall()
     {
-        m_rig.Serve(Document(1, 4, new object[] { App(21), App(22), App(23), App(24), App(25) }));
+        m_rig.Serve(Document(1, 4, new object[] { AppItem(21), AppItem(22), AppItem(23), AppItem(24), AppItem(25) }));
         m_rig.EnterTitle();
         AdView wall = m_rig.OpenWall(4, 5);
         m_rig.Drag(m_rig.Slots<AdPoster>()[0].GameObject, -300f);

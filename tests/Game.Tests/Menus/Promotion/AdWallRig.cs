@@ -16,9 +16,9 @@ namespace RoboIslands.Game.Tests.Menus.Promotion;
 /// </summary>
 public sealed class AdWallRig : IDisposable
 {
-    public AdWallRig(string edition = "GoogleFree", string culture = "en-US")
+    public AdWallRig(string edition = "GoogleFree", string culture = "en-US", bool commandLineServer = true)
     {
-        Promo = new PromotionHost(edition, culture);
+        Promo = new PromotionHost(edition, culture, commandLineServer: commandLineServer);
         Host.SetService<IUrlOpener>(Opener);
         Host.SetService<IAudioBackend>(Audio);
     }
@@ -35,7 +35,7 @@ public sealed class AdWallRig : IDisposable
 
     public AdView? Wall => Finder.FindFirst<AdView>();
 
-    public static Dictionary<string, object> App(int id, string name = "") => new()
+    public static Dictionary<string, object> AppItem(int id, string name = "") => new()
     {
         ["AppID"] = id,
         ["Version"] = 1,
