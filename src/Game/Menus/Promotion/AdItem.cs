@@ -9,7 +9,7 @@ public class AdItem : AdPictureSlot
 {
     public const int IconSize = 100;
     /// <summary>Names from the server are shown as plain text, at most this long.</summary>
-    public const int MaxNameLength = 16;
+    public const int MaxNameLength = 14;
 
     public Label? _IconName;
 
