@@ -19,6 +19,8 @@ public static class GameContent
         BundleSounds.Register();
         ContentBundles.RegisterFormats();
         TutorialContent.Register();
+        PlayContent.Register();
+        StoryContent.Register();
         MenuScenes.Register();
         ChooseMapScene.Register();
         ChooseRobotPlaceholderScene.Register();

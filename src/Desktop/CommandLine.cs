@@ -19,6 +19,7 @@ internal static partial class CommandLine
           --log FILE            also write every log line to FILE (UTF-8)
           --server NAME=URL     point a remote service at another http(s) address (repeatable)
           --fixed-dt S          advance every frame by exactly S seconds
+          --scene NAME          start at the named scene (look-at scenes, tests)
           --frames N            quit after N frames
           --screenshot FILE     save the last frame as PNG when quitting
           --script FILE         run a script of input and checks, one command a line
@@ -96,6 +97,10 @@ internal static partial class CommandLine
                     problem = dtOk ? null : "must be a number of seconds above 0 and at most 1";
                     options = options with { FixedDeltaTime = dt };
                     break;
+                case "--scene":
+                    problem = SceneName().IsMatch(value) ? null : "is not a scene name";
+                    options = options with { Scene = value };
+                    break;
                 case "--frames":
                     bool framesOk = int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) && frames > 0;
                     problem = framesOk ? null : "must be a whole number above 0";
@@ -150,7 +155,7 @@ internal static partial class CommandLine
     private static readonly HashSet<string> KnownOptions = new(StringComparer.Ordinal)
     {
         "--edition", "--build", "--assets", "--language", "--data-dir", "--log", "--server",
-        "--fixed-dt", "--frames", "--screenshot", "--script", "--stats",
+        "--fixed-dt", "--scene", "--frames", "--screenshot", "--script", "--stats",
     };
 
     // Any case is accepted; the canonical spelling is kept.
@@ -189,4 +194,7 @@ internal static partial class CommandLine
 
     [GeneratedRegex("^[A-Za-z0-9][A-Za-z0-9._-]{0,63}$")]
     private static partial Regex ServiceName();
+
+    [GeneratedRegex("^[A-Za-z0-9][A-Za-z0-9_-]{0,63}$")]
+    private static partial Regex SceneName();
 }

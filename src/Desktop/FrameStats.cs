@@ -2,22 +2,35 @@ using System.Text.Json;
 
 namespace RoboIslands.Desktop;
 
-/// <summary>Collects per-frame update and draw times and managed allocations, for the statistics file.</summary>
+/// <summary>Collects every frame's measures, for the statistics file.</summary>
 internal sealed class FrameStats
 {
     private static readonly JsonSerializerOptions s_json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase, WriteIndented = true };
     private readonly List<double> m_update = new();
     private readonly List<double> m_draw = new();
+    private readonly List<double> m_present = new();
+    private readonly List<double> m_wait = new();
+    private readonly List<double> m_frame = new();
     private readonly List<double> m_allocated = new();
 
-    public void Add(double updateMilliseconds, double drawMilliseconds, long allocatedBytes)
+    public void Add(FrameSample sample)
     {
-        m_update.Add(updateMilliseconds);
-        m_draw.Add(drawMilliseconds);
-        m_allocated.Add(allocatedBytes);
+        m_update.Add(sample.UpdateMilliseconds);
+        m_draw.Add(sample.DrawMilliseconds);
+        m_present.Add(sample.PresentMilliseconds);
+        m_wait.Add(sample.WaitMilliseconds);
+        m_frame.Add(sample.FrameMilliseconds);
+        m_allocated.Add(sample.AllocatedBytes);
     }
 
-    public StatsReport Report() => new(m_update.Count, StatsSummary.Of(m_update), StatsSummary.Of(m_draw), StatsSummary.Of(m_allocated));
+    public StatsReport Report() => new(
+        m_update.Count,
+        StatsSummary.Of(m_update),
+        StatsSummary.Of(m_draw),
+        StatsSummary.Of(m_allocated),
+        StatsSummary.Of(m_present),
+        StatsSummary.Of(m_wait),
+        StatsSummary.Of(m_frame));
 
     public static string ToJson(StatsReport report) => JsonSerializer.Serialize(report, s_json);
 

@@ -12,6 +12,7 @@ public static class Program
 {
     // After a minimised window the frame time holds the whole pause.
     private const float MaxFrameSeconds = 0.25f;
+    private const int FramesPerSecond = 60;
 
     public static int Main(string[] args)
     {
@@ -69,7 +70,9 @@ public static class Program
     private static int Run(ProgramOptions options, List<ScriptCommand>? script, LogMirror mirror)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+        // A run with a fixed step is not tied to the clock: it neither waits for the display nor for the cap.
+        ConfigFlags vsync = options.FixedDeltaTime == null ? ConfigFlags.VSyncHint : 0;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | vsync | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(GameView.Width, GameView.Height, "Robo Islands");
         if (!Raylib.IsWindowReady())
         {
@@ -84,7 +87,8 @@ public static class Program
             Raylib.SetWindowMinSize(GameView.Width / 2, GameView.Height / 2);
             // Escape is the game's back key; it must never close the window by itself.
             Raylib.SetExitKey(KeyboardKey.Null);
-            Raylib.SetTargetFPS(60);
+            // The loop keeps its own cap, so that the wait is measured apart from drawing and presenting.
+            Raylib.SetTargetFPS(0);
             view = new GameView();
 
             // A scripted run ignores the real mouse and keys, so it repeats exactly.
@@ -93,11 +97,11 @@ public static class Program
             var host = new Host(new HostOptions
             {
                 Seed = null,
-                Input = new DeviceInputSource(device),
                 CaptureLog = false,
                 ScreenWidth = GameView.Width,
                 ScreenHeight = GameView.Height,
             });
+            Host.SetService<IInputSource>(new DeviceInputSource(device));
             mirror.Attach();
             SceneManager.SceneLoaded += (scene, _) => mirror.Write("Scene loaded: " + scene.Name);
             mirror.Write($"Robo Islands: {options.Launch.Edition}, {options.Launch.Build} build, assets from {options.Launch.Assets}");
@@ -108,7 +112,13 @@ public static class Program
             Host.SetService(audio);
 
             RoboIslands.Content.GameContent.RegisterAll();
-            SceneManager.LoadScene(RoboIslands.Content.GameContent.FirstScene);
+            string first = options.Scene ?? RoboIslands.Content.GameContent.FirstScene;
+            if (!SceneManager.IsRegistered(first))
+            {
+                Console.Error.WriteLine($"--scene '{first}' names no scene of the game.");
+                return ExitCodes.BadArguments;
+            }
+            SceneManager.LoadScene(first);
             IFrameDrawer drawer = new RaylibFrameDrawer();
             drawer.Load();
             loadedDrawer = drawer;
@@ -137,14 +147,15 @@ public static class Program
         int exit = ExitCodes.Ok;
         long frames = 0;
         bool quit = false;
+        var pacer = new FramePacer(options.FixedDeltaTime == null ? FramesPerSecond : 0);
         while (!quit)
         {
             long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            float dt = options.FixedDeltaTime ?? Math.Min(pacer.BeginFrame(), MaxFrameSeconds);
             if (Raylib.IsKeyPressed(KeyboardKey.F11))
             {
                 Raylib.ToggleBorderlessWindowed();
             }
-            float dt = options.FixedDeltaTime ?? Math.Min(Raylib.GetFrameTime(), MaxFrameSeconds);
             long updateStart = Stopwatch.GetTimestamp();
             host.Step(dt);
             double updateMs = Stopwatch.GetElapsedTime(updateStart).TotalMilliseconds;
@@ -173,8 +184,12 @@ public static class Program
             {
                 exit = ExitCodes.ScriptFailed;
             }
+            // Presenting is where a software GL driver draws the frame's batches.
+            long presentStart = Stopwatch.GetTimestamp();
             Raylib.EndDrawing();
-            stats?.Add(updateMs, drawMs, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
+            double presentMs = Stopwatch.GetElapsedTime(presentStart).TotalMilliseconds;
+            double waitMs = pacer.WaitForNextFrame();
+            stats?.Add(new FrameSample(updateMs, drawMs + presentMs, presentMs, waitMs, pacer.FrameMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore));
         }
         return exit;
     }

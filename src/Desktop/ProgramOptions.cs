@@ -14,6 +14,9 @@ internal sealed record ProgramOptions
     /// <summary>Every frame advances exactly this many seconds.</summary>
     public float? FixedDeltaTime { get; init; }
 
+    /// <summary>The scene to start at instead of the first one.</summary>
+    public string? Scene { get; init; }
+
     /// <summary>Quit after this many frames.</summary>
     public int? Frames { get; init; }
 

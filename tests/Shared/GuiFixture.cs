@@ -1,6 +1,7 @@
 using System.Numerics;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Gui;
+using RoboIslands.Engine.Input;
 
 namespace RoboIslands.Tests.Shared;
 
@@ -13,9 +14,11 @@ internal sealed partial class GuiFixture
 {
     private readonly Dictionary<int, Vector2> m_fingers = new();
 
-    public GuiFixture(int width = 1280, int height = 720)
+    /// <param name="beforeGui">Builds the scene's other objects before anything of the GUI exists.</param>
+    public GuiFixture(int width = 1280, int height = 720, Action<GuiFixture>? beforeGui = null)
     {
         Host = new Host(new HostOptions { ScreenWidth = width, ScreenHeight = height });
+        beforeGui?.Invoke(this);
         RootObject = new GameObject(GuiRoot.PopupParentName);
         Root = RootObject.Add<GuiRoot>();
         var cameraObject = new GameObject("Camera", RootObject.Transform);

@@ -102,13 +102,15 @@ public class WindowSmokeTests
         }
         using JsonDocument stats = JsonDocument.Parse(File.ReadAllText(run.File("stats.json")));
         Assert.True(stats.RootElement.GetProperty("frameCount").GetInt32() > 30);
-        foreach (string measure in new[] { "updateMilliseconds", "drawMilliseconds", "allocatedBytesPerFrame" })
+        foreach (string measure in new[] { "updateMilliseconds", "drawMilliseconds", "presentMilliseconds", "waitMilliseconds", "frameMilliseconds", "allocatedBytesPerFrame" })
         {
             JsonElement m = stats.RootElement.GetProperty(measure);
             Assert.True(m.GetProperty("max").GetDouble() >= m.GetProperty("p95").GetDouble(), measure);
             Assert.True(m.GetProperty("p95").GetDouble() >= m.GetProperty("median").GetDouble(), measure);
             Assert.True(m.GetProperty("mean").GetDouble() >= 0, measure);
         }
+        // A run with a fixed step never waits for the 60 Hz cap.
+        Assert.Equal(0, stats.RootElement.GetProperty("waitMilliseconds").GetProperty("max").GetDouble());
     }
 
     [Fact]
@@ -143,6 +145,28 @@ public class WindowSmokeTests
         Assert.True(different > 500, $"the Chinese question looks like the English one ({different} pixels differ)");
     }
 
+    [Fact]
+    public void The_number_lock_shows_its_plain_look_and_after_a_close_its_rating_look()
+    {
+        // The look-at scene opens the plain lock; its close button (top right of the card) opens the rating look.
+        string[] script = { "wait 1", "screenshot lock.png", "tap 977 172", "wait 0.8", "screenshot lock-rating.png", "quit" };
+        ProgramResult run = ProgramRun.Script(script, "--scene", "numlock_demo");
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Contains("Scene loaded: numlock_demo", run.LogText);
+        Assert.DoesNotContain("Exception:", run.LogText);
+        Assert.DoesNotContain("Error:", run.LogText);
+        PngImage plain = PngImage.Load(run.File("lock.png"));
+        PngImage rating = PngImage.Load(run.File("lock-rating.png"));
+        Assert.False(plain.IsBlank);
+        Assert.False(rating.IsBlank);
+        // The card's left border: blue on the plain look, pink on the rating look.
+        (int r, int g, int b) Rgb(uint p) => ((int)(p >> 24), (int)((p >> 16) & 0xFF), (int)((p >> 8) & 0xFF));
+        (int r, int g, int b) blue = Rgb(plain[287, 370]), pink = Rgb(rating[287, 370]);
+        Assert.True(blue.b > blue.r + 60, $"plain border {blue}");
+        Assert.True(pink.r > pink.b + 30, $"rating border {pink}");
+    }
+
     public static TheoryData<string, string[], int, string> Endings => new()
     {
         { "another scene than expected", new[] { "wait 0.1", "expect-scene title", "quit" }, 3, "expected the scene 'title', but 'splash' is active" },
@@ -168,6 +192,8 @@ public class WindowSmokeTests
         Assert.True(run.ExitCode == 0, run.ToString());
         using JsonDocument stats = JsonDocument.Parse(File.ReadAllText(run.File("stats.json")));
         Assert.Equal(7, stats.RootElement.GetProperty("frameCount").GetInt32());
+        // A plain run keeps the 60 Hz cap: no frame is shorter than its share of a second, give or take the clock.
+        Assert.True(stats.RootElement.GetProperty("frameMilliseconds").GetProperty("median").GetDouble() >= 15, run.ToString());
         Assert.False(PngImage.Load(run.File("last.png")).IsBlank);
     }
 
@@ -176,6 +202,7 @@ public class WindowSmokeTests
     [InlineData("--edition", "Nowhere")]
     [InlineData("--server", "promo=file:///etc/passwd")]
     [InlineData("--screenshot", "shot.bmp")]
+    [InlineData("--scene", "../title")]
     public void A_bad_option_stops_the_program_before_the_window_opens(string option, string value)
     {
         ProgramResult run = ProgramRun.Options(new[] { option, value }, underDisplay: false);

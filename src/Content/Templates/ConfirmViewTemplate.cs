@@ -1,7 +1,6 @@
 using System.Numerics;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Gui;
-using RoboIslands.Engine.Physics;
 using RoboIslands.Engine.Rendering;
 using RoboIslands.Game.Foundation;
 
@@ -46,13 +45,10 @@ public static class ConfirmViewTemplate
         root.Add<Panel>().Depth = PanelDepth;
         ConfirmView view = root.Add<ConfirmView>();
 
-        // The dimmed screen takes every touch, so nothing behind the dialog reacts while it is open.
-        GuiTexture mask = Picture("Mask", root, Vector2.Zero, new Vector2(6000f, 3000f), depth: 0, Texture("mask"));
-        mask.Color = new Color(0.05f, 0.08f, 0.2f, 0.55f);
-        mask.RaycastTarget = true;
+        PopupPieces.MakePopup(root, Texture("mask"), new Color(0.05f, 0.08f, 0.2f, 0.55f));
 
-        Picture("Card", root, new Vector2(0f, -40f), new Vector2(1300f, 820f), depth: 1, Texture("card"));
-        Picture("Robot", root, new Vector2(0f, 400f), new Vector2(360f, 280f), depth: 2, Texture("robot"));
+        PopupPieces.Picture("Card", root, new Vector2(0f, -40f), new Vector2(1300f, 820f), depth: 1, Texture("card"));
+        PopupPieces.Picture("Robot", root, new Vector2(0f, 400f), new Vector2(360f, 280f), depth: 2, Texture("robot"));
 
         GameObject chinese = Title(root, "Title_CN", "要离开游戏吗？");
         GameObject english = Title(root, "Title_EN", "Leave the game?");
@@ -79,25 +75,8 @@ public static class ConfirmViewTemplate
         return go;
     }
 
-    private static GameObject Button(GameObject root, string name, Vector2 position, Vector2 size, Texture2D picture)
-    {
-        GuiTexture widget = Picture(name, root, position, size, depth: 4, picture);
-        // A collider, so the dialog's first moments can switch the buttons off.
-        widget.GameObject.Add<BoxCollider2D>().Size = size;
-        return widget.GameObject;
-    }
-
-    private static GuiTexture Picture(string name, GameObject root, Vector2 position, Vector2 size, int depth, Texture2D texture)
-    {
-        var go = new GameObject(name, root.Transform);
-        go.Transform.LocalPosition = new Vector3(position, 0f);
-        GuiTexture widget = go.Add<GuiTexture>();
-        widget.Texture = texture;
-        widget.Width = (int)size.X;
-        widget.Height = (int)size.Y;
-        widget.Depth = depth;
-        return widget;
-    }
+    private static GameObject Button(GameObject root, string name, Vector2 position, Vector2 size, Texture2D picture) =>
+        PopupPieces.Button(root, name, position, size, depth: 4, picture);
 
     private static Texture2D Texture(string name) =>
         Resources.Load<Texture2D>(TextureFolder + name) ?? throw new InvalidOperationException("The confirmation picture " + name + " is not registered");

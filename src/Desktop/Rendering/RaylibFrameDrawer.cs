@@ -18,8 +18,17 @@ internal sealed class RaylibFrameDrawer : IFrameDrawer
     private const int GlOneMinusSrcAlpha = 0x0303;
     private const int GlFuncAdd = 0x8006;
 
+    private const uint NoRun = uint.MaxValue;
+    // No colour of four bytes: the first vertex of a run always sets its colour.
+    private const long NoColor = -1;
+    private const int RoomPerCheck = 4096;
+
     private readonly RaylibTextureCache m_textures = new();
     private readonly FillShader m_fill = new();
+    private uint m_runTexture = NoRun;
+    private long m_runColor = NoColor;
+    private int m_roomLeft;
+    private float m_height;
 
     public void Load()
     {
@@ -37,40 +46,46 @@ internal sealed class RaylibFrameDrawer : IFrameDrawer
     {
         RenderList list = Graphics.RenderList;
         Raylib.ClearBackground(ToRaylib(list.ClearColor));
-        float height = Screen.Height;
+        m_height = Screen.Height;
         Rlgl.DisableBackfaceCulling();
         // Colour blends as usual; alpha accumulates towards opaque, so the game view stays opaque where
         // translucent items lie over the background, and the window does not show through it when it is shown.
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         Rect? scissor = null;
-        foreach (RenderItem item in list.Items)
+        IReadOnlyList<RenderItem> items = list.Items;
+        for (int n = 0; n < items.Count; n++)
         {
+            RenderItem item = items[n];
             if (item.Indices.Count == 0)
             {
                 continue;
-            }
-            if (item.Clip != scissor)
-            {
-                SetScissor(item.Clip, height);
-                scissor = item.Clip;
             }
             uint textureId = item.Texture == null ? Rlgl.GetTextureIdDefault() : m_textures.Bind(item.Texture);
             if (textureId == 0)
             {
                 continue;
             }
+            if (item.Clip != scissor)
+            {
+                EndRun();
+                SetScissor(item.Clip, m_height);
+                scissor = item.Clip;
+            }
             bool flash = item.FillPhase > 0f && m_fill.IsLoaded;
             if (flash)
             {
+                EndRun();
                 m_fill.Begin(item.FillColor, item.FillPhase);
             }
-            DrawTriangles(item, textureId, height);
+            Emit(item, textureId);
             if (flash)
             {
+                EndRun();
                 m_fill.End();
             }
         }
+        EndRun();
         if (scissor != null)
         {
             Raylib.EndScissorMode();
@@ -86,35 +101,91 @@ internal sealed class RaylibFrameDrawer : IFrameDrawer
         m_fill.Unload();
     }
 
-    private static void DrawTriangles(RenderItem item, uint textureId, float height)
+    // Items of one texture go out as one run of quads: rlgl joins them into one draw call, and each sprite costs
+    // only its four corners. Triangles of other items go out as quads with the last corner repeated, because
+    // rlgl batches quads reliably whatever the texture.
+    private void Emit(RenderItem item, uint textureId)
     {
+        int vertices = item.IsQuads ? item.Positions.Count : item.Indices.Count / 3 * 4;
+        if (m_runTexture != textureId)
+        {
+            EndRun();
+            m_runTexture = textureId;
+            m_roomLeft = 0;
+            Rlgl.Begin(DrawMode.Quads);
+            Rlgl.SetTexture(textureId);
+        }
+        if (vertices > m_roomLeft)
+        {
+            // Makes room in rlgl's batch once for many items, not for every item.
+            int room = Math.Max(vertices, RoomPerCheck);
+            Rlgl.CheckRenderBatchLimit(room);
+            m_roomLeft = room;
+        }
+        m_roomLeft -= vertices;
         List<Vector2> positions = item.Positions;
         List<Vector2> uvs = item.Uvs;
         List<EngineColor> colors = item.Colors;
+        if (item.IsQuads)
+        {
+            for (int v = 0; v + 3 < positions.Count; v += 4)
+            {
+                EngineColor c = colors[v];
+                bool oneColor = colors[v + 1] == c && colors[v + 2] == c && colors[v + 3] == c;
+                for (int k = v; k < v + 4; k++)
+                {
+                    if (k == v || !oneColor)
+                    {
+                        SetColor(colors[k]);
+                    }
+                    Vertex(positions[k], uvs[k]);
+                }
+            }
+            return;
+        }
         List<int> indices = item.Indices;
-        // Triangles go out as quads with the last corner repeated: rlgl batches quads reliably whatever the texture.
-        Rlgl.CheckRenderBatchLimit(indices.Count / 3 * 4);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.SetTexture(textureId);
         for (int i = 0; i + 2 < indices.Count; i += 3)
         {
-            Emit(indices[i]);
-            Emit(indices[i + 1]);
-            Emit(indices[i + 2]);
-            Emit(indices[i + 2]);
+            EmitIndexed(indices[i]);
+            EmitIndexed(indices[i + 1]);
+            EmitIndexed(indices[i + 2]);
+            EmitIndexed(indices[i + 2]);
+        }
+
+        void EmitIndexed(int v)
+        {
+            SetColor(colors[v]);
+            Vertex(positions[v], uvs[v]);
+        }
+    }
+
+    private void SetColor(EngineColor c)
+    {
+        uint packed = (uint)ToByte(c.R) | (uint)ToByte(c.G) << 8 | (uint)ToByte(c.B) << 16 | (uint)ToByte(c.A) << 24;
+        if (packed == m_runColor)
+        {
+            return;
+        }
+        m_runColor = packed;
+        Rlgl.Color4ub((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
+    }
+
+    private void Vertex(Vector2 position, Vector2 uv)
+    {
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex2f(position.X, m_height - position.Y);
+    }
+
+    private void EndRun()
+    {
+        if (m_runTexture == NoRun)
+        {
+            return;
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
-
-        void Emit(int v)
-        {
-            EngineColor c = colors[v];
-            Rlgl.Color4ub(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
-            Vector2 uv = uvs[v];
-            Rlgl.TexCoord2f(uv.X, uv.Y);
-            Vector2 p = positions[v];
-            Rlgl.Vertex2f(p.X, height - p.Y);
-        }
+        m_runTexture = NoRun;
+        m_runColor = NoColor;
     }
 
     private static void SetScissor(Rect? clip, float height)

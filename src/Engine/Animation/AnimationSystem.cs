@@ -2,29 +2,14 @@ using RoboIslands.Engine.Core;
 
 namespace RoboIslands.Engine.Animation;
 
-/// <summary>The animation area's state for one engine run: the animated components. Made, and hooked into the frame, on first use.</summary>
-internal sealed class AnimationSystem
+/// <summary>The animation area's state for one engine run: the animated components, stepped after the tweens.</summary>
+internal sealed class AnimationSystem : FrameSystem
 {
-    private static AnimationSystem? s_current;
-    private static EngineState? s_owner;
-
     private readonly List<Component> m_members = new();
 
-    public static AnimationSystem Current
-    {
-        get
-        {
-            EngineState state = EngineState.Current;
-            if (s_current == null || !ReferenceEquals(s_owner, state))
-            {
-                var system = new AnimationSystem();
-                s_current = system;
-                s_owner = state;
-                FrameHooks.Add(FramePhase.Animation, system.Step);
-            }
-            return s_current;
-        }
-    }
+    public static AnimationSystem Current => EngineState.Current.System<AnimationSystem>();
+
+    public override void Join(FrameSchedule schedule) => schedule.Take(FrameSlot.Animation, Step);
 
     public void Add(Component member)
     {

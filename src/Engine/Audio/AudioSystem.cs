@@ -3,27 +3,15 @@ using RoboIslands.Engine.Core;
 namespace RoboIslands.Engine.Audio;
 
 /// <summary>The current host's audio: the backend in use, voice numbers and the clocks of playing sources.</summary>
-internal sealed class AudioSystem
+internal sealed class AudioSystem : FrameSystem
 {
     private static readonly NullAudioBackend s_silent = new();
     private readonly List<AudioSource> m_running = new();
     private int m_lastVoice;
 
-    /// <summary>The current host's system, made and hooked into the frame on first use.</summary>
-    public static AudioSystem Current
-    {
-        get
-        {
-            AudioSystem? system = Host.GetService<AudioSystem>();
-            if (system == null)
-            {
-                system = new AudioSystem();
-                Host.SetService(system);
-                FrameHooks.Add(FramePhase.Input, system.AdvanceClocks);
-            }
-            return system;
-        }
-    }
+    public static AudioSystem Current => EngineState.Current.System<AudioSystem>();
+
+    public override void Join(FrameSchedule schedule) => schedule.Take(FrameSlot.AudioClocks, AdvanceClocks);
 
     /// <summary>The platform's backend, or silence when none was set.</summary>
     public static IAudioBackend Backend => Host.GetService<IAudioBackend>() ?? s_silent;

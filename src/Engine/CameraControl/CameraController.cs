@@ -49,7 +49,7 @@ public sealed class CameraController : Component
     private bool m_wasFollowingY;
 
     /// <summary>The controller made last in this run (set at creation, even while disabled); null when none lives.</summary>
-    public static CameraController? Instance => CameraControlState.Existing?.Instance;
+    public static CameraController? Instance => CameraControlState.Current.Instance;
 
     /// <summary>
     /// Where view sizes come from and where the shake goes: set explicitly, else a component of this object that
@@ -176,11 +176,7 @@ public sealed class CameraController : Component
 
     protected internal override void OnDestroy()
     {
-        CameraControlState? state = CameraControlState.Existing;
-        if (state == null)
-        {
-            return;
-        }
+        CameraControlState state = CameraControlState.Current;
         state.Controllers.Remove(this);
         if (state.Instance == this)
         {

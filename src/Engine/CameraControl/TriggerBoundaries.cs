@@ -41,5 +41,5 @@ public sealed class TriggerBoundaries : Component
         CameraControlState.Current.Triggers.Add(this);
     }
 
-    protected internal override void OnDisable() => CameraControlState.Existing?.Triggers.Remove(this);
+    protected internal override void OnDisable() => CameraControlState.Current.Triggers.Remove(this);
 }

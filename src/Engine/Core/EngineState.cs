@@ -17,10 +17,9 @@ internal sealed class EngineState
     public readonly Dictionary<string, ResourceEntry> Resources = new(StringComparer.Ordinal);
     public readonly string[] LayerNames = Layers.DefaultNames();
     public readonly List<LogListener> LogListeners = new();
-    public readonly List<Action>[] Hooks = Enumerable.Range(0, Enum.GetValues<FramePhase>().Length).Select(_ => new List<Action>()).ToArray();
     public readonly Dictionary<Type, object> Services = new();
-    public readonly Input.InputState InputState = new();
-    public Input.IInputSource? InputSource;
+    /// <summary>One of each frame system, made by the host.</summary>
+    public FrameSystem[] Systems = Array.Empty<FrameSystem>();
 
     /// <summary>Every component of the scenes (never of templates), in creation order.</summary>
     public readonly List<Component> AllComponents = new();
@@ -44,6 +43,17 @@ internal sealed class EngineState
     private bool m_inStartFlush;
 
     public long NextSequence() => ++m_sequence;
+
+    /// <summary>This run's system of the kind; the engine is only used once a host exists.</summary>
+    public T System<T>() where T : FrameSystem
+    {
+        int index = FrameSystem.IndexOf<T>();
+        if (index >= Systems.Length)
+        {
+            throw new InvalidOperationException("Make a Host before using the engine: there is no " + typeof(T).Name + " yet");
+        }
+        return (T)Systems[index];
+    }
 
     public void Register(Component c)
     {

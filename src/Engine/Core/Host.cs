@@ -1,21 +1,34 @@
-using RoboIslands.Engine.Input;
-
 namespace RoboIslands.Engine.Core;
 
 /// <summary>
 /// Owns one run of the engine and steps it a frame at a time, the same in the window and in tests.
-/// Making a host resets every engine static. Frame order:
-/// 1 clocks; 2 input; 3 start flush; 4 fixed steps (start flush, fixed callbacks, fixed-step waits,
-/// fixed-mode tweens, physics and contacts); 5 start flush; 6 updates; 7 scene loads, routines and delayed
-/// calls; 8 tweens and animation; 9 late updates, late tweens, camera; 10 visibility; 11 render and overlay;
-/// 12 end-of-frame waits; 13 deferred destroys, then a pending scene change.
+/// Making a host resets every engine static and makes one of each frame system; the phase lists below say where
+/// each runs. Frame order:
+/// 1 clocks; 2 input phase; 3 start flush; 4 fixed steps (start flush, fixed callbacks, fixed-step waits, fixed
+/// phase); 5 start flush; 6 updates; 7 scene loads, routines and delayed calls; 8 after-routines phase; 9 late
+/// updates; 10 after-late-updates phase; 11 end-of-frame waits; 12 deferred destroys, then a pending scene change.
 /// </summary>
 public sealed class Host
 {
+    // The frame systems' slots, phase by phase, in the order they run (every system takes its own slots).
+    // Input: the frame's input first, then what reads it; the GUI sees a press before gestures do, in every scene.
+    private static readonly FrameSlot[] s_inputPhase =
+        [FrameSlot.InputState, FrameSlot.AudioClocks, FrameSlot.GuiDispatch, FrameSlot.Gestures, FrameSlot.WebPolls];
+    // Each fixed step, after the fixed callbacks and fixed-step waits.
+    private static readonly FrameSlot[] s_fixedPhase = [FrameSlot.FixedTweens, FrameSlot.Physics, FrameSlot.FixedKeyLatch];
+    private static readonly FrameSlot[] s_afterRoutinesPhase = [FrameSlot.Tweens, FrameSlot.Animation];
+    private static readonly FrameSlot[] s_afterLateUpdatesPhase =
+        [FrameSlot.LateTweens, FrameSlot.CameraControl, FrameSlot.Visibility, FrameSlot.Render, FrameSlot.Overlay];
+
     /// <summary>At most this many fixed steps run in one frame; the rest of the time is dropped.</summary>
     public const int MaxFixedStepsPerFrame = 5;
 
     private static Host? s_current;
+
+    private readonly FrameStep[] m_inputPhase;
+    private readonly FrameStep[] m_fixedPhase;
+    private readonly FrameStep[] m_afterRoutinesPhase;
+    private readonly FrameStep[] m_afterLateUpdatesPhase;
 
     public Host(HostOptions? options = null)
     {
@@ -27,29 +40,36 @@ public sealed class Host
         {
             RandomSource.Seed(seed);
         }
-        Input = options.Input as ScriptedInput ?? new ScriptedInput();
-        EngineState.Current.InputSource = options.Input ?? Input;
         Log = new LogCapture();
         if (options.CaptureLog)
         {
             Log.Attach();
         }
-        // Drawing and the overlay passes run in every frame, even before anything asks for them.
-        Rendering.RenderState.Attach();
+
+        EngineState state = EngineState.Current;
+        state.Systems = FrameSystem.MakeAll();
+        var schedule = new FrameSchedule();
+        foreach (FrameSystem system in state.Systems)
+        {
+            system.Join(schedule);
+        }
+        m_inputPhase = schedule.Phase(s_inputPhase);
+        m_fixedPhase = schedule.Phase(s_fixedPhase);
+        m_afterRoutinesPhase = schedule.Phase(s_afterRoutinesPhase);
+        m_afterLateUpdatesPhase = schedule.Phase(s_afterLateUpdatesPhase);
+        schedule.CheckAllPlaced();
     }
 
     /// <summary>The host that made the current engine state; null before any host exists.</summary>
     public static Host? Current => s_current;
 
-    internal static InputState CurrentInput => EngineState.Current.InputState;
-
-    /// <summary>Queue input here in tests (ignored when the host reads another source).</summary>
-    public ScriptedInput Input { get; }
-
     /// <summary>Every log line since the host was made (when capturing).</summary>
     public LogCapture Log { get; }
 
     public bool QuitRequested => EngineState.Current.QuitRequested;
+
+    /// <summary>Called before each frame system's step with its slot (tests follow the frame order with it).</summary>
+    internal Action<FrameSlot>? SlotStarting { get; set; }
 
     /// <summary>A service of the platform (preferences, web, audio ...), or null when none was set.</summary>
     public static T? GetService<T>() where T : class =>
@@ -74,9 +94,8 @@ public sealed class Host
         time.Time += time.DeltaTime;
         time.FrameCount++;
 
-        // 2. Input.
-        state.InputState.BeginFrame(state.InputSource);
-        FrameHooks.Run(FramePhase.Input);
+        // 2. Input phase.
+        Run(m_inputPhase);
 
         // 3.
         state.FlushStarts();
@@ -95,9 +114,7 @@ public sealed class Host
                 state.FlushStarts();
                 RunCallbacks(state.FixedUpdaters, static c => ((IFixedUpdate)c).FixedUpdate());
                 state.Routines.RunFixedPhase();
-                FrameHooks.Run(FramePhase.FixedAfterCallbacks);
-                FrameHooks.Run(FramePhase.Physics);
-                state.InputState.ConsumeFixedLatch();
+                Run(m_fixedPhase);
             }
             finally
             {
@@ -118,21 +135,15 @@ public sealed class Host
         state.Routines.RunFramePhase();
         state.DelayedCalls.Run();
 
-        // 8-11.
-        FrameHooks.Run(FramePhase.Tweens);
-        FrameHooks.Run(FramePhase.Animation);
+        // 8-10. After-routines phase, late updates, after-late-updates phase.
+        Run(m_afterRoutinesPhase);
         RunCallbacks(state.LateUpdaters, static c => ((ILateUpdate)c).LateUpdate());
-        FrameHooks.Run(FramePhase.LateTweens);
-        FrameHooks.Run(FramePhase.Camera);
-        FrameHooks.Run(FramePhase.Visibility);
-        FrameHooks.Run(FramePhase.Render);
-        FrameHooks.Run(FramePhase.Overlay);
+        Run(m_afterLateUpdatesPhase);
+
+        // 11.
+        state.Routines.RunEndOfFramePhase();
 
         // 12.
-        state.Routines.RunEndOfFramePhase();
-        FrameHooks.Run(FramePhase.EndOfFrame);
-
-        // 13.
         state.Destroyer.Flush();
         state.Compact();
         SceneManager.ApplyPending();
@@ -180,6 +191,15 @@ public sealed class Host
             }
         }
         EngineState.Current.QuitRequested = true;
+    }
+
+    private void Run(FrameStep[] phase)
+    {
+        for (int i = 0; i < phase.Length; i++)
+        {
+            SlotStarting?.Invoke(phase[i].Slot);
+            Safe.Call(phase[i].Work);
+        }
     }
 
     private static void RunCallbacks(List<Component> list, Action<Component> call)

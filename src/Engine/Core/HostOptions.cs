@@ -1,5 +1,3 @@
-using RoboIslands.Engine.Input;
-
 namespace RoboIslands.Engine.Core;
 
 /// <summary>What a host is made with; the defaults give a headless test host.</summary>
@@ -11,9 +9,6 @@ public sealed class HostOptions
 
     /// <summary>Seed of the one random source; null for a time-based seed.</summary>
     public int? Seed { get; init; } = 1;
-
-    /// <summary>Where input comes from; a <see cref="ScriptedInput"/> when null.</summary>
-    public IInputSource? Input { get; init; }
 
     /// <summary>Capture every log line into <see cref="Host.Log"/>.</summary>
     public bool CaptureLog { get; init; } = true;

@@ -5,11 +5,19 @@ namespace RoboIslands.Engine.Core;
 /// <summary>Placement of an object: parent, ordered children, local position, rotation (a quaternion) and scale.</summary>
 public sealed class Transform : Component
 {
+    /// <summary>Counts every change of any parent; caches of what lies above an object compare it.</summary>
+    internal static int s_hierarchyVersion;
+
     internal readonly List<Transform> m_children = new();
     private Transform? m_parent;
     private Vector3 m_localPosition;
     private Quaternion m_localRotation = Quaternion.Identity;
     private Vector3 m_localScale = Vector3.One;
+    // The world placement is kept until this or an ancestor moves. A dirty object has only dirty descendants,
+    // so marking stops at the first one already dirty.
+    private bool m_worldDirty = true;
+    private Matrix4x4 m_localToWorld;
+    private Quaternion m_worldRotation;
 
     public Transform? Parent => m_parent;
 
@@ -35,32 +43,62 @@ public sealed class Transform : Component
     public Vector3 LocalPosition
     {
         get => m_localPosition;
-        set => m_localPosition = value;
+        set
+        {
+            m_localPosition = value;
+            MarkWorldDirty();
+        }
     }
 
     public Quaternion LocalRotation
     {
         get => m_localRotation;
-        set => m_localRotation = Quaternion.Normalize(value);
+        set
+        {
+            m_localRotation = Quaternion.Normalize(value);
+            MarkWorldDirty();
+        }
     }
 
     /// <summary>Negative components flip; zero components are allowed (inverses treat 1/0 as 0).</summary>
     public Vector3 LocalScale
     {
         get => m_localScale;
-        set => m_localScale = value;
+        set
+        {
+            m_localScale = value;
+            MarkWorldDirty();
+        }
     }
 
     public Vector3 Position
     {
-        get => m_parent == null ? m_localPosition : m_parent.TransformPoint(m_localPosition);
-        set => m_localPosition = m_parent == null ? value : m_parent.InverseTransformPoint(value);
+        get => m_parent == null ? m_localPosition : LocalToWorld.Translation;
+        set => LocalPosition = m_parent == null ? value : m_parent.InverseTransformPoint(value);
     }
 
     public Quaternion Rotation
     {
-        get => m_parent == null ? m_localRotation : Quaternion.Normalize(m_parent.Rotation * m_localRotation);
+        get
+        {
+            if (m_parent == null)
+            {
+                return m_localRotation;
+            }
+            Refresh();
+            return m_worldRotation;
+        }
         set => LocalRotation = m_parent == null ? value : Quaternion.Inverse(m_parent.Rotation) * value;
+    }
+
+    /// <summary>From this object's space to the world's, kept until it or an ancestor moves.</summary>
+    internal Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            Refresh();
+            return m_localToWorld;
+        }
     }
 
     /// <summary>World scale as the product of local scales up the chain.</summary>
@@ -131,11 +169,7 @@ public sealed class Transform : Component
 
     public void ResetWorldRotation() => Rotation = Quaternion.Identity;
 
-    public Vector3 TransformPoint(Vector3 point)
-    {
-        Vector3 local = m_localPosition + Vector3.Transform(m_localScale * point, m_localRotation);
-        return m_parent == null ? local : m_parent.TransformPoint(local);
-    }
+    public Vector3 TransformPoint(Vector3 point) => Vector3.Transform(point, LocalToWorld);
 
     public Vector3 InverseTransformPoint(Vector3 point)
     {
@@ -192,7 +226,7 @@ public sealed class Transform : Component
             Position = worldPosition;
             Rotation = worldRotation;
             Vector3 parentScale = parent?.LossyScale ?? Vector3.One;
-            m_localScale = SafeDivide(worldScale, parentScale);
+            LocalScale = SafeDivide(worldScale, parentScale);
         }
 
         bool nowActive = go.ActiveInHierarchy;
@@ -254,6 +288,8 @@ public sealed class Transform : Component
     {
         child.m_parent = this;
         m_children.Add(child);
+        child.MarkWorldDirty();
+        s_hierarchyVersion++;
         GameObject.SetSceneRecursive(child.GameObject, GameObject.m_scene);
     }
 
@@ -263,6 +299,8 @@ public sealed class Transform : Component
         {
             m_parent.m_children.Remove(this);
             m_parent = null;
+            MarkWorldDirty();
+            s_hierarchyVersion++;
         }
         else
         {
@@ -275,6 +313,51 @@ public sealed class Transform : Component
         m_localPosition = other.m_localPosition;
         m_localRotation = other.m_localRotation;
         m_localScale = other.m_localScale;
+        MarkWorldDirty();
+    }
+
+    private void MarkWorldDirty()
+    {
+        if (m_worldDirty)
+        {
+            return;
+        }
+        m_worldDirty = true;
+        foreach (Transform child in m_children)
+        {
+            child.MarkWorldDirty();
+        }
+    }
+
+    private void Refresh()
+    {
+        if (!m_worldDirty)
+        {
+            return;
+        }
+        // Scale, then rotate, then move: the rotation's rows scaled by the scale, the position as the last row.
+        Matrix4x4 local = Matrix4x4.CreateFromQuaternion(m_localRotation);
+        local.M11 *= m_localScale.X;
+        local.M12 *= m_localScale.X;
+        local.M13 *= m_localScale.X;
+        local.M21 *= m_localScale.Y;
+        local.M22 *= m_localScale.Y;
+        local.M23 *= m_localScale.Y;
+        local.M31 *= m_localScale.Z;
+        local.M32 *= m_localScale.Z;
+        local.M33 *= m_localScale.Z;
+        local.Translation = m_localPosition;
+        if (m_parent == null)
+        {
+            m_localToWorld = local;
+            m_worldRotation = m_localRotation;
+        }
+        else
+        {
+            m_localToWorld = local * m_parent.LocalToWorld;
+            m_worldRotation = Quaternion.Normalize(m_parent.Rotation * m_localRotation);
+        }
+        m_worldDirty = false;
     }
 
     private List<GameObject>? RootList() => GameObject.m_scene?.m_roots;

@@ -6,10 +6,10 @@ using RoboIslands.Engine.Rendering;
 namespace RoboIslands.Engine.Gui;
 
 /// <summary>
-/// The GUI's state for one run: roots, event cameras, layouts, touches and the focused field. Made on first use for
-/// the current engine state (a new host starts clean) and hooked into the input and render phases.
+/// The GUI's state for one run: roots, event cameras, layouts, touches and the focused field. It dispatches the
+/// frame's input before the gestures see it, and adds the widgets to the render list.
 /// </summary>
-internal sealed class GuiSystem : IRenderContributor
+internal sealed class GuiSystem : FrameSystem, IRenderContributor
 {
     public readonly List<GuiRoot> Roots = new();
     public readonly List<EventCamera> Cameras = new();
@@ -17,20 +17,12 @@ internal sealed class GuiSystem : IRenderContributor
     public readonly Dictionary<int, GuiTouch> Touches = new();
     private static readonly Type[] s_layoutOrder = { typeof(Anchor), typeof(RectLayout), typeof(GridLayout) };
 
-    public static GuiSystem Current
+    public static GuiSystem Current => EngineState.Current.System<GuiSystem>();
+
+    public override void Join(FrameSchedule schedule)
     {
-        get
-        {
-            GuiSystem? system = Host.GetService<GuiSystem>();
-            if (system == null)
-            {
-                system = new GuiSystem();
-                Host.SetService(system);
-                FrameHooks.Add(FramePhase.Input, system.OnInputPhase);
-                Graphics.AddGuiContributor(system);
-            }
-            return system;
-        }
+        schedule.Take(FrameSlot.GuiDispatch, DispatchInput);
+        Graphics.AddGuiContributor(this);
     }
 
     public GuiTouch? CurrentTouch { get; private set; }
@@ -80,7 +72,7 @@ internal sealed class GuiSystem : IRenderContributor
         return (null, null, Vector3.Zero);
     }
 
-    private void OnInputPhase()
+    private void DispatchInput()
     {
         RunLayout();
         IReadOnlyList<InputEvent> events = Engine.Input.Input.Events;

@@ -6,7 +6,7 @@ namespace RoboIslands.Engine.Input;
 /// <summary>Keys and fingers as the game reads them. Inside a fixed step, a key pressed since the last fixed step reads as down once.</summary>
 public static class Input
 {
-    private static InputState State => Host.CurrentInput;
+    private static InputState State => InputSystem.Current.State;
 
     public static bool GetKey(Key key) => State.IsHeld(key);
 

@@ -35,7 +35,7 @@ public abstract class Collider2D : Component
                 return;
             }
             m_isTrigger = value;
-            PhysicsWorld.Existing?.Remake(this);
+            PhysicsWorld.Current.Remake(this);
         }
     }
 
@@ -57,7 +57,7 @@ public abstract class Collider2D : Component
         set
         {
             m_sharedMaterial = value;
-            PhysicsWorld.Existing?.ApplyMaterial(this);
+            PhysicsWorld.Current.ApplyMaterial(this);
         }
     }
 
@@ -110,7 +110,7 @@ public abstract class Collider2D : Component
     }
 
     /// <summary>Whether the two colliders are in contact (as last reported by the physics step).</summary>
-    public bool IsTouching(Collider2D other) => PhysicsWorld.Existing?.Contacts.IsTouching(this, other) ?? false;
+    public bool IsTouching(Collider2D other) => PhysicsWorld.Current.Contacts.IsTouching(this, other);
 
     /// <summary>The shapes in the object's local units, offset included.</summary>
     internal IReadOnlyList<LocalShape> Shapes
@@ -137,7 +137,7 @@ public abstract class Collider2D : Component
     protected void ShapeChanged()
     {
         m_shapes = null;
-        PhysicsWorld.Existing?.Rebuild(this, hold: true);
+        PhysicsWorld.Current.Rebuild(this, hold: true);
     }
 
     internal Rigidbody2D? FindBody()
@@ -161,9 +161,9 @@ public abstract class Collider2D : Component
 
     protected internal override void OnEnable() => PhysicsWorld.Current.AddCollider(this);
 
-    protected internal override void OnDisable() => PhysicsWorld.Existing?.RemoveCollider(this);
+    protected internal override void OnDisable() => PhysicsWorld.Current.RemoveCollider(this);
 
-    protected internal override void OnDestroy() => PhysicsWorld.Existing?.RemoveCollider(this);
+    protected internal override void OnDestroy() => PhysicsWorld.Current.RemoveCollider(this);
 
     private IEnumerable<LocalShape> WorldShapes()
     {

@@ -15,11 +15,8 @@ namespace RoboIslands.Engine.Physics;
 /// transforms, gravity and freezes, the library's step, freezes restored, poses written back, the overlap pass
 /// for kinematic triggers, then the contact events of the step are delivered in collider order.
 /// </summary>
-internal sealed class PhysicsWorld
+internal sealed class PhysicsWorld : FrameSystem
 {
-    private static PhysicsWorld? s_current;
-    private static EngineState? s_owner;
-
     private readonly World m_world;
     private readonly List<Rigidbody2D> m_bodies = new();
     private readonly List<Collider2D> m_colliders = new();
@@ -28,7 +25,8 @@ internal sealed class PhysicsWorld
     // Copies of the lists for the catch-up loops, which may remove from them; kept so a step allocates none.
     private readonly List<Collider2D> m_colliderScratch = new();
     private readonly List<Rigidbody2D> m_bodyScratch = new();
-    private bool m_hooked;
+    // The world steps (and counts its steps) from the first body or collider on.
+    private bool m_inUse;
 
     private PhysicsWorld()
     {
@@ -40,23 +38,9 @@ internal sealed class PhysicsWorld
         m_world.ContactManager.PreSolve = OneWayPlatforms.PreSolve;
     }
 
-    /// <summary>The world of the current engine state, made on first use.</summary>
-    public static PhysicsWorld Current
-    {
-        get
-        {
-            EngineState state = EngineState.Current;
-            if (s_current == null || !ReferenceEquals(s_owner, state))
-            {
-                s_current = new PhysicsWorld();
-                s_owner = state;
-            }
-            return s_current;
-        }
-    }
+    public static PhysicsWorld Current => EngineState.Current.System<PhysicsWorld>();
 
-    /// <summary>The world of the current engine state if one was made; never makes one.</summary>
-    public static PhysicsWorld? Existing => s_current != null && ReferenceEquals(s_owner, EngineState.Current) ? s_current : null;
+    public override void Join(FrameSchedule schedule) => schedule.Take(FrameSlot.Physics, Step);
 
     /// <summary>How far the clock is between the last physics step and the next, 0 to 1.</summary>
     public static float StepFraction
@@ -76,6 +60,8 @@ internal sealed class PhysicsWorld
 
     public string OneWayTag { get; set; } = "Platform";
 
+    public bool ContinuousCollision { get; set; } = true;
+
     public long StepCount { get; private set; }
 
     public bool InStep { get; private set; }
@@ -92,7 +78,7 @@ internal sealed class PhysicsWorld
         {
             return;
         }
-        Hook();
+        m_inUse = true;
         Pose2 pose = Pose2.Of(rb.Transform);
         Body body = m_world.CreateBody(pose.Position.ToAether(), pose.Angle, Rigidbody2D.ToAether(rb.BodyType));
         rb.Created(body);
@@ -144,7 +130,7 @@ internal sealed class PhysicsWorld
         {
             return;
         }
-        Hook();
+        m_inUse = true;
         c.m_inWorld = true;
         m_colliders.Add(c);
         Attach(c);
@@ -248,23 +234,20 @@ internal sealed class PhysicsWorld
         WakeAround(body);
     }
 
-    private void Hook()
-    {
-        if (!m_hooked)
-        {
-            m_hooked = true;
-            FrameHooks.Add(FramePhase.Physics, Step);
-        }
-    }
-
     private void Step()
     {
+        if (!m_inUse)
+        {
+            return;
+        }
         float dt = Time.FixedDeltaTime;
         StepCount++;
         InStep = true;
         try
         {
             CatchUpWithTransforms(dt);
+            // The library's switch is process-wide; each world applies its own before it steps.
+            nkast.Aether.Physics2D.Settings.ContinuousPhysics = ContinuousCollision;
             m_world.Step(dt);
             foreach (Rigidbody2D rb in m_bodies)
             {

@@ -305,9 +305,9 @@ public sealed class Rigidbody2D : Component
 
     protected internal override void OnEnable() => PhysicsWorld.Current.AddBody(this);
 
-    protected internal override void OnDisable() => PhysicsWorld.Existing?.RemoveBody(this);
+    protected internal override void OnDisable() => PhysicsWorld.Current.RemoveBody(this);
 
-    protected internal override void OnDestroy() => PhysicsWorld.Existing?.RemoveBody(this);
+    protected internal override void OnDestroy() => PhysicsWorld.Current.RemoveBody(this);
 
     internal static BodyType ToAether(RigidbodyType2D type) => type switch
     {

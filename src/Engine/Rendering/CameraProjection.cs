@@ -20,22 +20,33 @@ public readonly record struct CameraProjection(
     public float Aspect => ScreenHeight <= 0f ? 1f : ScreenWidth / ScreenHeight;
 
     /// <summary>Half the view's height in world units at that distance.</summary>
-    public float HalfHeight(float distance) =>
-        Orthographic ? OrthographicSize : MathF.Abs(distance) * MathF.Tan(FieldOfView * 0.5f * Mathf.Deg2Rad);
+    public float HalfHeight(float distance) => HalfHeight(distance, TanHalfFieldOfView);
+
+    /// <summary>The inverse of the rotation: with it (and <see cref="TanHalfFieldOfView"/>) worked out once, many points convert cheaply.</summary>
+    internal Quaternion ToViewRotation => Quaternion.Inverse(Rotation);
+
+    /// <summary>The tangent of half the vertical field of view; 0 when orthographic, where it is not used.</summary>
+    internal float TanHalfFieldOfView => Orthographic ? 0f : MathF.Tan(FieldOfView * 0.5f * Mathf.Deg2Rad);
+
+    internal float HalfHeight(float distance, float tanHalf) => Orthographic ? OrthographicSize : MathF.Abs(distance) * tanHalf;
 
     public float ViewHeight(float distance) => 2f * HalfHeight(distance);
 
     public float ViewWidth(float distance) => ViewHeight(distance) * Aspect;
 
     /// <summary>The world point in the camera's frame: x right, y up, z the distance ahead.</summary>
-    public Vector3 ToView(Vector3 world) => Vector3.Transform(world - Position, Quaternion.Inverse(Rotation));
+    public Vector3 ToView(Vector3 world) => ToView(world, ToViewRotation);
+
+    internal Vector3 ToView(Vector3 world, Quaternion toView) => Vector3.Transform(world - Position, toView);
 
     public Vector3 FromView(Vector3 view) => Position + Vector3.Transform(view, Rotation);
 
-    public Vector3 WorldToViewport(Vector3 world)
+    public Vector3 WorldToViewport(Vector3 world) => WorldToViewport(world, ToViewRotation, TanHalfFieldOfView);
+
+    internal Vector3 WorldToViewport(Vector3 world, Quaternion toView, float tanHalf)
     {
-        Vector3 v = ToView(world);
-        float hh = HalfHeight(v.Z);
+        Vector3 v = ToView(world, toView);
+        float hh = HalfHeight(v.Z, tanHalf);
         if (hh <= 0f)
         {
             return new Vector3(0.5f, 0.5f, v.Z);
@@ -51,9 +62,11 @@ public readonly record struct CameraProjection(
         return FromView(new Vector3((vx - 0.5f) * 2f * hw, (vy - 0.5f) * 2f * hh, distance));
     }
 
-    public Vector3 WorldToScreen(Vector3 world)
+    public Vector3 WorldToScreen(Vector3 world) => WorldToScreen(world, ToViewRotation, TanHalfFieldOfView);
+
+    internal Vector3 WorldToScreen(Vector3 world, Quaternion toView, float tanHalf)
     {
-        Vector3 v = WorldToViewport(world);
+        Vector3 v = WorldToViewport(world, toView, tanHalf);
         return new Vector3(v.X * ScreenWidth, v.Y * ScreenHeight, v.Z);
     }
 
@@ -69,9 +82,11 @@ public readonly record struct CameraProjection(
     }
 
     /// <summary>The view's rectangle at a distance, in the camera's frame (centred on 0, 0).</summary>
-    public Rect ViewRect(float distance)
+    public Rect ViewRect(float distance) => ViewRect(distance, TanHalfFieldOfView);
+
+    internal Rect ViewRect(float distance, float tanHalf)
     {
-        float hh = HalfHeight(distance);
+        float hh = HalfHeight(distance, tanHalf);
         float hw = hh * Aspect;
         return new Rect(-hw, -hh, 2f * hw, 2f * hh);
     }

@@ -137,6 +137,7 @@ public sealed class ParticleSystem : Renderer
             if (r is ParticleSystem system)
             {
                 system.Step(dt);
+                system.ForgetFrameBounds();
             }
         }
     }

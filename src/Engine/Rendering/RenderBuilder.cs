@@ -8,6 +8,9 @@ public sealed class RenderBuilder
 {
     private readonly RenderState m_state;
     private CameraProjection m_view;
+    // Worked out once per camera: every vertex is projected through them.
+    private Quaternion m_toView;
+    private float m_tanHalf;
     private Camera? m_camera;
 
     internal RenderBuilder(RenderState state)
@@ -34,17 +37,19 @@ public sealed class RenderBuilder
     /// <summary>Screen pixels (from the lower left) of a world point, through the camera being drawn.</summary>
     public Vector2 Project(Vector3 world)
     {
-        Vector3 s = m_view.WorldToScreen(world);
+        Vector3 s = m_view.WorldToScreen(world, m_toView, m_tanHalf);
         return new Vector2(s.X, s.Y);
     }
 
-    public float DistanceOf(Vector3 world) => m_view.ToView(world).Z;
+    public float DistanceOf(Vector3 world) => m_view.ToView(world, m_toView).Z;
 
     internal void StartCamera(Camera camera, CameraProjection view)
     {
         Pass = RenderPass.World;
         m_camera = camera;
         m_view = view;
+        m_toView = view.ToViewRotation;
+        m_tanHalf = view.TanHalfFieldOfView;
     }
 
     internal void StartPass(RenderPass pass)

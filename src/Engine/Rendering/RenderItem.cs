@@ -12,6 +12,7 @@ public sealed class RenderItem
     internal readonly List<SortKey> m_sortPath = new();
     internal long m_sequence;
     internal PropertySet? m_block;
+    private bool m_quadsOnly = true;
 
     public RenderPass Pass { get; internal set; }
 
@@ -68,6 +69,9 @@ public sealed class RenderItem
     /// <summary>The text of a text item.</summary>
     public string? Text { get; internal set; }
 
+    /// <summary>True while every vertex came from <see cref="AddQuad"/>: each four vertices are one quad, and a backend may send them as such.</summary>
+    public bool IsQuads => m_quadsOnly;
+
     /// <summary>The smallest screen rectangle around the vertices.</summary>
     public Rect ScreenRect
     {
@@ -102,24 +106,36 @@ public sealed class RenderItem
     /// <summary>Adds a vertex and returns its index.</summary>
     public int AddVertex(Vector2 position, Vector2 uv, Color color)
     {
+        m_quadsOnly = false;
+        return Append(position, uv, color);
+    }
+
+    /// <summary>Adds a quad from its corners in order lower left, lower right, upper right, upper left.</summary>
+    public void AddQuad(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, Rect uv, Color color)
+    {
+        int i = Append(p0, new Vector2(uv.X, uv.Y), color);
+        Append(p1, new Vector2(uv.XMax, uv.Y), color);
+        Append(p2, new Vector2(uv.XMax, uv.YMax), color);
+        Append(p3, new Vector2(uv.X, uv.YMax), color);
+        AppendTriangle(i, i + 1, i + 2);
+        AppendTriangle(i, i + 2, i + 3);
+    }
+
+    public void AddTriangle(int a, int b, int c)
+    {
+        m_quadsOnly = false;
+        AppendTriangle(a, b, c);
+    }
+
+    private int Append(Vector2 position, Vector2 uv, Color color)
+    {
         Positions.Add(position);
         Uvs.Add(uv);
         Colors.Add(color);
         return Positions.Count - 1;
     }
 
-    /// <summary>Adds a quad from its corners in order lower left, lower right, upper right, upper left.</summary>
-    public void AddQuad(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, Rect uv, Color color)
-    {
-        int i = AddVertex(p0, new Vector2(uv.X, uv.Y), color);
-        AddVertex(p1, new Vector2(uv.XMax, uv.Y), color);
-        AddVertex(p2, new Vector2(uv.XMax, uv.YMax), color);
-        AddVertex(p3, new Vector2(uv.X, uv.YMax), color);
-        AddTriangle(i, i + 1, i + 2);
-        AddTriangle(i, i + 2, i + 3);
-    }
-
-    public void AddTriangle(int a, int b, int c)
+    private void AppendTriangle(int a, int b, int c)
     {
         Indices.Add(a);
         Indices.Add(b);
@@ -132,6 +148,7 @@ public sealed class RenderItem
     {
         m_sortPath.Clear();
         m_block = null;
+        m_quadsOnly = true;
         Positions.Clear();
         Uvs.Clear();
         Colors.Clear();

@@ -2,16 +2,19 @@ using RoboIslands.Engine.Core;
 
 namespace RoboIslands.Engine.Rendering;
 
-/// <summary>Everything the drawing keeps for one run of the engine; a new host gets a fresh one, hooked into its frame.</summary>
-internal sealed class RenderState
+/// <summary>Everything the drawing keeps for one run of the engine: visibility, the render list and the overlay, in every frame.</summary>
+internal sealed class RenderState : FrameSystem
 {
-    private static RenderState? s_current;
-    private static EngineState? s_owner;
+    // Cameras past this many in drawing order are looked at again by culling.
+    private const int MaskedCameras = 32;
 
     private readonly List<RenderItem> m_pool = new();
     private int m_rented;
     private Renderer[] m_snapshot = Array.Empty<Renderer>();
     private readonly List<Camera> m_drawOrder = new();
+    private readonly List<PreparedView> m_views = new();
+    // One per visibility pass, and one more when its listeners ran; renderers' kept bounds carry the stamp they were made in.
+    private int m_stamp;
 
     public readonly List<Renderer> Renderers = new();
     public readonly List<Camera> Cameras = new();
@@ -27,29 +30,15 @@ internal sealed class RenderState
         Builder = new RenderBuilder(this);
     }
 
-    public static RenderState Current
-    {
-        get
-        {
-            EngineState engine = EngineState.Current;
-            if (s_current == null || s_owner != engine)
-            {
-                s_owner = engine;
-                s_current = new RenderState();
-                s_current.Hook();
-            }
-            return s_current;
-        }
-    }
+    public static RenderState Current => EngineState.Current.System<RenderState>();
 
-    /// <summary>Makes sure the current run draws (and runs overlay passes) even before any renderer exists.</summary>
-    public static void Attach()
+    public override void Join(FrameSchedule schedule)
     {
-        _ = Current;
-        if (Host.GetService<Physics.ISlicePieceRenderer>() == null)
-        {
-            Host.SetService<Physics.ISlicePieceRenderer>(new SlicePieceRenderer());
-        }
+        schedule.Take(FrameSlot.Visibility, EvaluateVisibility);
+        schedule.Take(FrameSlot.Render, BuildWorldAndGui);
+        schedule.Take(FrameSlot.Overlay, Overlay.RunPasses);
+        EngineState.Current.UnusedAssetsUnloading += TextureSweep.Run;
+        Host.SetService<Physics.ISlicePieceRenderer>(new SlicePieceRenderer());
     }
 
     public void AddRenderer(Renderer r)
@@ -124,24 +113,27 @@ internal sealed class RenderState
     }
 
     /// <summary>Whether the box overlaps the camera's view at the box's own distance (the frustum slice there).</summary>
-    public static bool Sees(Camera camera, CameraProjection view, Bounds bounds)
+    public static bool Sees(Camera camera, CameraProjection view, Bounds bounds) =>
+        Sees(camera, view, bounds, view.ToViewRotation, view.TanHalfFieldOfView);
+
+    private static bool Sees(Camera camera, CameraProjection view, Bounds bounds, System.Numerics.Quaternion toView, float tanHalf)
     {
         BoxCorners corners = new(bounds);
         float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
         for (int i = 0; i < 4; i++)
         {
-            System.Numerics.Vector3 v = view.ToView(corners[i]);
+            System.Numerics.Vector3 v = view.ToView(corners[i], toView);
             minX = MathF.Min(minX, v.X);
             maxX = MathF.Max(maxX, v.X);
             minY = MathF.Min(minY, v.Y);
             maxY = MathF.Max(maxY, v.Y);
         }
-        float distance = view.ToView(bounds.Center).Z;
+        float distance = view.ToView(bounds.Center, toView).Z;
         if (distance > camera.FarClip || (!view.Orthographic && distance < camera.NearClip))
         {
             return false;
         }
-        return view.ViewRect(distance).Overlaps(new Rect(minX, minY, maxX - minX, maxY - minY));
+        return view.ViewRect(distance, tanHalf).Overlaps(new Rect(minX, minY, maxX - minX, maxY - minY));
     }
 
     public RenderItem RentItem()
@@ -153,14 +145,6 @@ internal sealed class RenderState
         RenderItem item = m_pool[m_rented++];
         item.Reset();
         return item;
-    }
-
-    private void Hook()
-    {
-        FrameHooks.Add(FramePhase.Visibility, EvaluateVisibility);
-        FrameHooks.Add(FramePhase.Render, BuildWorldAndGui);
-        FrameHooks.Add(FramePhase.Overlay, Overlay.RunPasses);
-        EngineState.Current.UnusedAssetsUnloading += TextureSweep.Run;
     }
 
     private Renderer[] Snapshot()
@@ -175,6 +159,14 @@ internal sealed class RenderState
 
     private void EvaluateVisibility()
     {
+        m_stamp++;
+        List<Camera> cameras = CamerasInDrawOrder();
+        m_views.Clear();
+        foreach (Camera c in cameras)
+        {
+            m_views.Add(new PreparedView(c.Projection));
+        }
+        bool notified = false;
         int count = Renderers.Count;
         Renderer[] all = Snapshot();
         for (int i = 0; i < count; i++)
@@ -185,14 +177,61 @@ internal sealed class RenderState
             {
                 continue;
             }
-            bool now = SeenByAnyCamera(r);
+            bool now = SeenBy(r, cameras);
             bool before = r.m_visible ?? false;
             r.m_visible = now;
-            if (now != before)
+            if (now != before && r.NotifyVisibility(now))
             {
-                r.NotifyVisibility(now);
+                notified = true;
             }
         }
+        if (notified)
+        {
+            // Listeners may have moved, shown or hidden things: culling works everything out afresh.
+            m_stamp++;
+        }
+    }
+
+    // Every camera's answer is kept for culling, which then needs no second look at an unshaken camera.
+    private bool SeenBy(Renderer r, List<Camera> cameras)
+    {
+        bool seen = false;
+        uint mask = 0;
+        if (r.HasContent)
+        {
+            Bounds bounds = r.FrameBounds(m_stamp);
+            int layer = r.GameObject.Layer;
+            for (int k = 0; k < cameras.Count; k++)
+            {
+                Camera c = cameras[k];
+                PreparedView p = m_views[k];
+                if (c.SeesLayer(layer) && Sees(c, p.View, bounds, p.ToView, p.TanHalf))
+                {
+                    seen = true;
+                    if (k < MaskedCameras)
+                    {
+                        mask |= 1u << k;
+                    }
+                }
+            }
+        }
+        r.m_seenMask = mask;
+        r.m_seenStamp = m_stamp;
+        return seen;
+    }
+
+    private bool DrawnBy(Camera camera, int index, PreparedView view, Renderer r)
+    {
+        if (!r.HasContent)
+        {
+            return false;
+        }
+        bool unshaken = camera.ShakeOffset == System.Numerics.Vector3.Zero && camera.ShakeRotation == System.Numerics.Vector3.Zero;
+        if (unshaken && index < MaskedCameras && r.m_seenStamp == m_stamp)
+        {
+            return (r.m_seenMask & (1u << index)) != 0;
+        }
+        return camera.SeesLayer(r.GameObject.Layer) && Sees(camera, view.View, r.FrameBounds(m_stamp), view.ToView, view.TanHalf);
     }
 
     private void BuildWorldAndGui()
@@ -204,19 +243,22 @@ internal sealed class RenderState
         ParticleSystem.StepAll(Renderers);
 
         bool cleared = false;
-        foreach (Camera camera in CamerasInDrawOrder())
+        List<Camera> cameras = CamerasInDrawOrder();
+        for (int k = 0; k < cameras.Count; k++)
         {
+            Camera camera = cameras[k];
             if (!cleared && camera.ClearsScreen)
             {
                 List.ClearColor = camera.BackgroundColor;
                 cleared = true;
             }
             CameraProjection view = camera.DrawProjection;
+            var prepared = new PreparedView(view);
             Builder.StartCamera(camera, view);
             int first = List.m_items.Count;
             foreach (Renderer r in Renderers)
             {
-                if (r.HasContent && camera.SeesLayer(r.GameObject.Layer) && Sees(camera, view, r.ComputeBounds()))
+                if (DrawnBy(camera, k, prepared, r))
                 {
                     r.AddItems(Builder, view);
                 }
@@ -238,17 +280,33 @@ internal sealed class RenderState
     private void SortRange(int first, Comparison<RenderItem> order) =>
         System.Runtime.InteropServices.CollectionsMarshal.AsSpan(List.m_items)[first..].Sort(order);
 
+    /// <summary>A camera's view with its inverse rotation and half-angle tangent worked out once for many boxes.</summary>
+    private readonly struct PreparedView
+    {
+        public readonly CameraProjection View;
+        public readonly System.Numerics.Quaternion ToView;
+        public readonly float TanHalf;
+
+        public PreparedView(CameraProjection view)
+        {
+            View = view;
+            ToView = view.ToViewRotation;
+            TanHalf = view.TanHalfFieldOfView;
+        }
+    }
+
     private static class WorldOrder
     {
         public static readonly Comparison<RenderItem> Compare = CompareItems;
 
         private static int CompareItems(RenderItem a, RenderItem b)
         {
-            List<SortKey> pa = a.m_sortPath, pb = b.m_sortPath;
-            int n = Math.Min(pa.Count, pb.Count);
+            ReadOnlySpan<SortKey> pa = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(a.m_sortPath);
+            ReadOnlySpan<SortKey> pb = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(b.m_sortPath);
+            int n = Math.Min(pa.Length, pb.Length);
             for (int i = 0; i < n; i++)
             {
-                int c = pa[i].CompareTo(pb[i]);
+                int c = pa[i].CompareTo(in pb[i]);
                 if (c != 0)
                 {
                     return c;

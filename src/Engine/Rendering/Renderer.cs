@@ -15,6 +15,15 @@ public abstract class Renderer : Component
     private bool m_ownsMaterial;
     internal bool? m_visible;
     internal bool m_registered;
+    // This frame's bounds and which cameras (bit n for the n-th in drawing order) saw them, valid while their
+    // stamp is the drawing's current one: worked out once by the visibility pass, reused by culling.
+    internal Bounds m_frameBounds;
+    internal int m_boundsStamp = -1;
+    internal uint m_seenMask;
+    internal int m_seenStamp = -1;
+    private SortingGroup[] m_groupsAbove = Array.Empty<SortingGroup>();
+    private int m_groupsVersion = -1;
+    private int m_groupsHierarchyVersion = -1;
 
     public string SortingLayerName
     {
@@ -158,12 +167,45 @@ public abstract class Renderer : Component
         }
     }
 
-    internal void NotifyVisibility(bool visible)
+    /// <summary>The world box for this stamp of the drawing, worked out once.</summary>
+    internal Bounds FrameBounds(int stamp)
     {
+        if (m_boundsStamp != stamp)
+        {
+            m_frameBounds = ComputeBounds();
+            m_boundsStamp = stamp;
+        }
+        return m_frameBounds;
+    }
+
+    /// <summary>After a change of shape inside the drawing (particles stepped): bounds and sight are worked out again.</summary>
+    internal void ForgetFrameBounds()
+    {
+        m_boundsStamp = -1;
+        m_seenStamp = -1;
+    }
+
+    /// <summary>The enabled sorting groups on this object and above it, outermost first; looked up again only after a group or a parent changed.</summary>
+    internal SortingGroup[] SortingGroupsAbove()
+    {
+        if (m_groupsVersion != SortingGroup.s_version || m_groupsHierarchyVersion != Transform.s_hierarchyVersion)
+        {
+            m_groupsAbove = SortingGroup.Above(Transform);
+            m_groupsVersion = SortingGroup.s_version;
+            m_groupsHierarchyVersion = Transform.s_hierarchyVersion;
+        }
+        return m_groupsAbove;
+    }
+
+    /// <summary>Tells the object's listeners; true when any was told.</summary>
+    internal bool NotifyVisibility(bool visible)
+    {
+        bool told = false;
         foreach (Component c in GameObject.Components.ToArray())
         {
             if (c is IVisibilityListener listener && c.IsActiveAndEnabled)
             {
+                told = true;
                 if (visible)
                 {
                     Safe.Call(listener.OnBecameVisible);
@@ -174,5 +216,6 @@ public abstract class Renderer : Component
                 }
             }
         }
+        return told;
     }
 }

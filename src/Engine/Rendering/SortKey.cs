@@ -1,16 +1,18 @@
 namespace RoboIslands.Engine.Rendering;
 
 /// <summary>One level of world sorting: layer rank, order in layer, then farther first.</summary>
-internal readonly record struct SortKey(int Layer, int Order, float Distance) : IComparable<SortKey>
+internal readonly record struct SortKey(int Layer, int Order, float Distance)
 {
-    public int CompareTo(SortKey other)
+    public int CompareTo(in SortKey other)
     {
-        int c = Layer.CompareTo(other.Layer);
-        if (c != 0)
+        if (Layer != other.Layer)
         {
-            return c;
+            return Layer < other.Layer ? -1 : 1;
         }
-        c = Order.CompareTo(other.Order);
-        return c != 0 ? c : other.Distance.CompareTo(Distance);
+        if (Order != other.Order)
+        {
+            return Order < other.Order ? -1 : 1;
+        }
+        return other.Distance.CompareTo(Distance);
     }
 }

@@ -3,39 +3,24 @@ using RoboIslands.Engine.Core;
 namespace RoboIslands.Engine.Tweening;
 
 /// <summary>
-/// Runs the library tweens and the widget tweens of the current engine state. Made, and hooked into the frame,
-/// the first time it is needed after a host was made, so every host starts without tweens. New tweens queue
-/// and join at the start of a phase; finished ones leave at its end.
+/// Runs the library tweens and the widget tweens of the current engine state, in the fixed steps, after the
+/// routines and after the late updates. New tweens queue and join at the start of a phase; finished ones leave
+/// at its end.
 /// </summary>
-internal sealed class TweenSystem
+internal sealed class TweenSystem : FrameSystem
 {
-    private static TweenSystem? s_current;
-    private static EngineState? s_owner;
-
     private readonly List<TweenHandle> m_tweens = new();
     private readonly List<TweenHandle> m_newTweens = new();
     private readonly List<WidgetTween> m_widgets = new();
     private readonly List<WidgetTween> m_newWidgets = new();
 
-    private TweenSystem()
-    {
-        FrameHooks.Add(FramePhase.FixedAfterCallbacks, RunFixedStep);
-        FrameHooks.Add(FramePhase.Tweens, RunTweenPhase);
-        FrameHooks.Add(FramePhase.LateTweens, RunLatePhase);
-    }
+    public static TweenSystem Current => EngineState.Current.System<TweenSystem>();
 
-    public static TweenSystem Current
+    public override void Join(FrameSchedule schedule)
     {
-        get
-        {
-            EngineState state = EngineState.Current;
-            if (s_current == null || !ReferenceEquals(s_owner, state))
-            {
-                s_owner = state;
-                s_current = new TweenSystem();
-            }
-            return s_current;
-        }
+        schedule.Take(FrameSlot.FixedTweens, RunFixedStep);
+        schedule.Take(FrameSlot.Tweens, RunTweenPhase);
+        schedule.Take(FrameSlot.LateTweens, RunLatePhase);
     }
 
     /// <summary>Fixed steps run so far; a fixed-step tween first advances in the step after the one it was made in.</summary>

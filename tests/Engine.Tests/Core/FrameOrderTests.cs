@@ -1,6 +1,9 @@
 using System.Collections;
+using System.Numerics;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Input;
 using RoboIslands.Engine.Tests.TestSupport;
+using RoboIslands.Tests.Shared;
 
 namespace RoboIslands.Engine.Tests.Core;
 
@@ -57,11 +60,22 @@ public class FrameOrderTests
         go.SetActive(false);
         go.Add<Everything>().log = m_log;
         go.SetActive(true);
-        FrameHooks.Add(FramePhase.Physics, () => m_log.Add("physics"));
-        FrameHooks.Add(FramePhase.Tweens, () => m_log.Add("tween"));
-        FrameHooks.Add(FramePhase.Camera, () => m_log.Add("camera"));
-        FrameHooks.Add(FramePhase.Visibility, () => m_log.Add("visibility"));
-        FrameHooks.Add(FramePhase.Overlay, () => m_log.Add("overlay"));
+        m_host.SlotStarting = slot =>
+        {
+            string? name = slot switch
+            {
+                FrameSlot.Physics => "physics",
+                FrameSlot.Tweens => "tween",
+                FrameSlot.CameraControl => "camera",
+                FrameSlot.Visibility => "visibility",
+                FrameSlot.Overlay => "overlay",
+                _ => null,
+            };
+            if (name != null)
+            {
+                m_log.Add(name);
+            }
+        };
         m_host.Step(0.02f);
         m_log.Clear();
     }
@@ -92,6 +106,62 @@ public class FrameOrderTests
         }
         expected.AddRange(new[] { "update", "routine", "tween", "late", "camera", "visibility", "overlay", "endOfFrame", "destroy" });
         Assert.Equal(expected, m_log.Entries);
+    }
+
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(0.02f, 1)]
+    public void The_frame_systems_run_in_the_hosts_slot_order(float dt, int fixedSteps)
+    {
+        var slots = new List<FrameSlot>();
+        m_host.SlotStarting = slots.Add;
+        m_host.Step(dt);
+
+        var expected = new List<FrameSlot>
+        {
+            FrameSlot.InputState, FrameSlot.AudioClocks, FrameSlot.GuiDispatch, FrameSlot.Gestures, FrameSlot.WebPolls,
+        };
+        for (int i = 0; i < fixedSteps; i++)
+        {
+            expected.AddRange(new[] { FrameSlot.FixedTweens, FrameSlot.Physics, FrameSlot.FixedKeyLatch });
+        }
+        expected.AddRange(new[]
+        {
+            FrameSlot.Tweens, FrameSlot.Animation,
+            FrameSlot.LateTweens, FrameSlot.CameraControl, FrameSlot.Visibility, FrameSlot.Render, FrameSlot.Overlay,
+        });
+        Assert.Equal(expected, slots);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_press_reaches_the_gui_before_the_gestures_whichever_the_scene_made_first(bool gesturesFirst)
+    {
+        var overGui = new List<bool>();
+        void AddGestures(GuiFixture gui)
+        {
+            var gestures = new GameObject("Gestures");
+            gestures.Add<GestureInput>();
+            gestures.Add<FingerDownDetector>().OnFingerDown += e =>
+            {
+                gui.Log.Add("finger down");
+                overGui.Add(RoboIslands.Engine.Gui.Ui.IsOverGui(e.Position));
+            };
+        }
+        var gui = new GuiFixture(beforeGui: gesturesFirst ? AddGestures : null);
+        GameObject button = gui.Element("button", Vector2.Zero);
+        if (!gesturesFirst)
+        {
+            AddGestures(gui);
+        }
+        gui.Frame();
+
+        gui.Host.Input.Press(gui.ScreenOf(button));
+        gui.Frame();
+
+        Assert.Equal(new[] { "button.press", "finger down" }, gui.Log.Entries);
+        Assert.Equal(new[] { true }, overGui);
     }
 
     [Fact]

@@ -103,6 +103,64 @@ public class TransformTests
         Assert.Null(GameObject.Find("c"));
     }
 
+    public static TheoryData<string> Changes => new()
+    {
+        "move the grandparent", "rotate the parent", "scale the grandparent", "place the child in the world",
+        "copy a placement onto the parent", "move the parent to the root", "move the child under the other", "move the other above the grandparent",
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_placement_read_before_a_change_reads_the_change_everywhere_below_it(string change)
+    {
+        Transform[] cached = Chain();
+        Vector3 probe = new(0.5f, -2f, 1f);
+        // Reading fills every cache on the way up; the same change on a fresh chain is the truth.
+        _ = (cached[2].Position, cached[2].Rotation, cached[2].TransformPoint(probe), cached[3].Position);
+        Apply(change, cached);
+        Transform[] fresh = Chain();
+        Apply(change, fresh);
+        for (int i = 0; i < fresh.Length; i++)
+        {
+            AssertClose(fresh[i].Position, cached[i].Position);
+            AssertClose(fresh[i].TransformPoint(probe), cached[i].TransformPoint(probe));
+            AssertClose(fresh[i].LossyScale, cached[i].LossyScale);
+            Assert.True(Quaternion.Dot(fresh[i].Rotation, cached[i].Rotation) > 0.99999f, $"{change}: {fresh[i].Name}");
+        }
+
+        // Grandparent, parent and child in a line; a fourth object beside them.
+        static Transform[] Chain()
+        {
+            var grandparent = new GameObject("grandparent").Transform;
+            grandparent.LocalPosition = new Vector3(1, 2, 0);
+            grandparent.LocalScale = new Vector3(2, 1, 1);
+            var parent = new GameObject("parent", grandparent).Transform;
+            parent.LocalPosition = new Vector3(3, 0, 0);
+            parent.LocalEulerAngles = new Vector3(0, 0, 30);
+            var child = new GameObject("child", parent).Transform;
+            child.LocalPosition = new Vector3(0, 1, 0);
+            var other = new GameObject("other").Transform;
+            other.LocalPosition = new Vector3(-4, 0, 0);
+            other.LocalEulerAngles = new Vector3(0, 0, -90);
+            return new[] { grandparent, parent, child, other };
+        }
+
+        static void Apply(string change, Transform[] t)
+        {
+            switch (change)
+            {
+                case "move the grandparent": t[0].LocalPosition = new Vector3(-5, 7, 1); break;
+                case "rotate the parent": t[1].Rotate(new Vector3(0, 0, 45)); break;
+                case "scale the grandparent": t[0].LocalScale = new Vector3(0.5f, 3, 1); break;
+                case "place the child in the world": t[2].Position = new Vector3(9, 9, 0); break;
+                case "copy a placement onto the parent": t[1].CopyPlacementFrom(t[3]); break;
+                case "move the parent to the root": t[1].SetParent(null, keepWorld: false); break;
+                case "move the child under the other": t[2].SetParent(t[3], keepWorld: false); break;
+                case "move the other above the grandparent": t[0].SetParent(t[3], keepWorld: false); break;
+            }
+        }
+    }
+
     private static void AssertClose(Vector3 expected, Vector3 actual)
     {
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"{expected} vs {actual}");

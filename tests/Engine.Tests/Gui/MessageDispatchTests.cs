@@ -1,6 +1,7 @@
 using System.Numerics;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Gui;
+using RoboIslands.Engine.Input;
 
 namespace RoboIslands.Engine.Tests.Gui;
 

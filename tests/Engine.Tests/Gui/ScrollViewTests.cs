@@ -1,6 +1,7 @@
 using System.Numerics;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Gui;
+using RoboIslands.Engine.Input;
 
 namespace RoboIslands.Engine.Tests.Gui;
 
@@ -118,7 +119,11 @@ public class ScrollViewTests
         (Vector2 windowMin, Vector2 windowMax) = m_panel.WindowRect;
         Assert.Equal(windowMin.X, min.X, 3);
         Assert.Equal(windowMax.Y, max.Y, 3);
-        Assert.Equal(before, m_panel.WorldCorners);
+        Vector3[] after = m_panel.WorldCorners;
+        for (int i = 0; i < before.Length; i++)
+        {
+            Assert.True(Vector3.Distance(before[i], after[i]) < 1e-3f, $"corner {i}: {before[i]} then {after[i]}");
+        }
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Input;
 
 namespace RoboIslands.Engine.Tests.Gui;
 

@@ -98,7 +98,8 @@ public class DeviceInputTranslatorTests
     public void A_fast_click_through_a_device_source_reads_as_press_then_release_in_the_game()
     {
         var device = new FakeDevice();
-        var host = new Host(new HostOptions { Input = new DeviceInputSource(device) });
+        var host = new Host();
+        Host.SetService<IInputSource>(new DeviceInputSource(device));
         host.Step(1f / 60f);
 
         device.Next = s =>

@@ -125,7 +125,8 @@ public class InputStateTests
             new InputEvent(InputEventKind.Character, Codepoint: 0xD800),
             new InputEvent(InputEventKind.Character, Codepoint: -5),
             new InputEvent(InputEventKind.Character, Codepoint: 'y'));
-        var host = new Host(new HostOptions { Input = source });
+        var host = new Host();
+        Host.SetService<IInputSource>(source);
         host.Step(1f / 60f);
         Assert.Equal("y", EngineInput.TypedText);
     }

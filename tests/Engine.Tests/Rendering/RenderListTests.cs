@@ -43,6 +43,38 @@ public class RenderListTests
     }
 
     [Fact]
+    public void A_renderer_follows_its_groups_as_they_are_added_switched_off_and_left()
+    {
+        var host = new Host();
+        MakeCamera();
+        var room = new GameObject("room");
+        SpriteRenderer inside = MakeSprite("inside", Vector3.Zero, order: -5, parent: room.Transform);
+        MakeSprite("loose", Vector3.Zero, order: 0);
+        host.Step(1f / 60f);
+        Assert.Equal(new[] { "inside", "loose" }, WorldNames());
+
+        SortingGroup group = room.Add<SortingGroup>();
+        group.SortingOrder = 10;
+        host.Step(1f / 60f);
+        Assert.Equal(new[] { "loose", "inside" }, WorldNames());
+
+        group.Enabled = false;
+        host.Step(1f / 60f);
+        Assert.Equal(new[] { "inside", "loose" }, WorldNames());
+
+        group.Enabled = true;
+        inside.Transform.SetParent(null);
+        host.Step(1f / 60f);
+        Assert.Equal(new[] { "inside", "loose" }, WorldNames());
+
+        inside.Transform.SetParent(room.Transform);
+        room.SetActive(false);
+        room.SetActive(true);
+        host.Step(1f / 60f);
+        Assert.Equal(new[] { "loose", "inside" }, WorldNames());
+    }
+
+    [Fact]
     public void Cameras_draw_by_depth_and_only_the_layers_they_cull_in()
     {
         var host = new Host();

@@ -114,6 +114,58 @@ public class VisibilityTests
         Assert.False(seen.IsVisible);
     }
 
+    [Fact]
+    public void Bounds_are_worked_out_once_a_frame_for_visibility_and_every_camera_culling()
+    {
+        var host = new Host();
+        MakeCamera(-10f);
+        Camera shaken = MakeCamera(-12f, "Shaken Camera");
+        shaken.SetViewOffset(new Vector3(0.5f, 0f, 0f), Vector3.Zero);
+        var counter = new GameObject("counter").Add<CountingRenderer>();
+        host.StepFrames(3);
+
+        Assert.Equal((3, 6), (counter.BoundsAsked, counter.Drawn));
+        Assert.True(counter.IsVisible);
+    }
+
+    [Fact]
+    public void A_listener_that_moves_its_object_away_is_culled_by_that_move_in_the_same_frame()
+    {
+        var host = new Host();
+        MakeCamera(-10f);
+        SpriteRenderer sr = MakeSprite("runaway", Vector3.Zero);
+        sr.GameObject.Add<RunAway>();
+        host.Step(1f / 60f);
+
+        Assert.Null(Graphics.RenderList.Find("runaway"));
+        Assert.True(sr.IsVisible);
+    }
+
+    private sealed class CountingRenderer : Renderer
+    {
+        public int BoundsAsked;
+        public int Drawn;
+
+        internal override bool HasContent => true;
+
+        internal override Bounds ComputeBounds()
+        {
+            BoundsAsked++;
+            return new Bounds(Transform.Position - Vector3.One, Transform.Position + Vector3.One);
+        }
+
+        internal override void AddItems(RenderBuilder builder, CameraProjection view) => Drawn++;
+    }
+
+    private sealed class RunAway : Component, IVisibilityListener
+    {
+        public void OnBecameVisible() => Transform.Position = new Vector3(500f, 0f, 0f);
+
+        public void OnBecameInvisible()
+        {
+        }
+    }
+
     private sealed class VisibilityProbe : Component, IVisibilityListener
     {
         public EventLog Log = new();

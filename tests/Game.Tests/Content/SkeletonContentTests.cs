@@ -2,6 +2,7 @@ using RoboIslands.Content;
 using RoboIslands.Engine.Animation;
 using RoboIslands.Engine.Core;
 using RoboIslands.Game.Menus;
+using RoboIslands.Game.Story;
 
 namespace RoboIslands.Game.Tests.Content;
 
@@ -17,6 +18,10 @@ public class SkeletonContentTests
         { "title_english", new[] { "chuxian", "idle" }, Array.Empty<string>() },
         { "title_chinese", new[] { "chuxian", "idle" }, Array.Empty<string>() },
         { "MapBoss", new[] { "idle", "walk", ChooseMapButton.RoarAnimation }, Enumerable.Range(1, 6).Select(i => "boss" + i).ToArray() },
+        { "StoryChild", PlayerView.BodyAnimations, Array.Empty<string>() },
+        { "StoryChildRadar", new[] { PlayerView.RadarOpen, PlayerView.RadarScanning, PlayerView.RadarIdle }, Array.Empty<string>() },
+        { "StoryChildShooter", Array.Empty<string>(), Array.Empty<string>() },
+        { "StoryChildGoggles", new[] { PlayerView.GogglesDown, PlayerView.GogglesIdle, PlayerView.GogglesIdle2 }, Array.Empty<string>() },
     };
 
     [Theory]

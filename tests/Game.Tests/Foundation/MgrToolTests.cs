@@ -181,11 +181,14 @@ public class MgrToolInputBlockTests
 {
     private readonly Host m_host = new();
 
-    [Fact]
-    public void Overlapping_blocks_give_input_back_at_the_earlier_expiry()
+    [Theory]
+    [InlineData(Engine.Gui.EventCameraKind.Gui)]
+    [InlineData(Engine.Gui.EventCameraKind.World)]
+    public void Overlapping_blocks_give_input_back_at_the_earlier_expiry(Engine.Gui.EventCameraKind kind)
     {
         GameContent.RegisterAll();
-        var camera = new GameObject("GUI camera").Add<Engine.Gui.EventCamera>();
+        var camera = new GameObject("camera").Add<Engine.Gui.EventCamera>();
+        camera.Kind = kind;
         Time.TimeScale = 0f;
         App.Tool.BlockUIInput(2f);
         m_host.StepSeconds(0.5f);

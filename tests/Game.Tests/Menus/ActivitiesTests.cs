@@ -184,6 +184,17 @@ public sealed class ActivitiesTests : IDisposable
         Assert.Empty(m_server.Received);
     }
 
+    [Fact]
+    public void The_platform_entry_with_an_activity_name_only_logs_it()
+    {
+        App.Data.OpenActionConfigurationUrl("Summer");
+        m_host.StepFrames(3);
+
+        Assert.True(m_host.Log.Contains("====OpenActionConfigurationUrl:Summer"));
+        Assert.Equal(0, WebRequests.Service.PendingCount);
+        Assert.Empty(m_server.Received);
+    }
+
     [Theory]
     [InlineData("ApplePay", true)]
     [InlineData("ApplePay", false)]

@@ -3,6 +3,7 @@ using RoboIslands.Engine.Animation;
 using RoboIslands.Engine.Audio;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Gui;
+using RoboIslands.Engine.Input;
 using RoboIslands.Game.Foundation;
 using RoboIslands.Game.Menus;
 

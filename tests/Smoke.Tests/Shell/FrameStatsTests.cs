@@ -29,14 +29,27 @@ public class FrameStatsTests
     public void The_file_names_each_measure()
     {
         var stats = new FrameStats();
-        stats.Add(1.5, 0.5, 100);
-        stats.Add(2.5, 1.5, 300);
+        stats.Add(new FrameSample(1.5, 0.5, 0.25, 14, 16, 100));
+        stats.Add(new FrameSample(2.5, 1.5, 1.0, 12, 16.5, 300));
         using JsonDocument json = JsonDocument.Parse(FrameStats.ToJson(stats.Report()));
         JsonElement root = json.RootElement;
         Assert.Equal(2, root.GetProperty("frameCount").GetInt32());
         Assert.Equal(2.0, root.GetProperty("updateMilliseconds").GetProperty("mean").GetDouble());
         Assert.Equal(1.5, root.GetProperty("drawMilliseconds").GetProperty("max").GetDouble());
+        Assert.Equal(0.625, root.GetProperty("presentMilliseconds").GetProperty("mean").GetDouble());
+        Assert.Equal(13, root.GetProperty("waitMilliseconds").GetProperty("median").GetDouble());
+        Assert.Equal(16.5, root.GetProperty("frameMilliseconds").GetProperty("max").GetDouble());
         Assert.Equal(200, root.GetProperty("allocatedBytesPerFrame").GetProperty("median").GetDouble());
         Assert.Equal(300, root.GetProperty("allocatedBytesPerFrame").GetProperty("p95").GetDouble());
+    }
+
+    [Theory]
+    [InlineData(60, 0.004, 1 / 60.0 - 0.004)]
+    [InlineData(60, 0.020, 0)]
+    [InlineData(0, 0.004, 0)]
+    public void A_capped_frame_waits_out_the_rest_of_its_share_and_an_uncapped_or_late_one_never_waits(int framesPerSecond, double elapsed, double wait)
+    {
+        double frameSeconds = framesPerSecond > 0 ? 1.0 / framesPerSecond : 0.0;
+        Assert.Equal(wait, FramePacer.WaitSeconds(frameSeconds, elapsed), 9);
     }
 }

@@ -17,7 +17,8 @@ public class ScriptRunnerTests
         {
             Scene = scene;
             Runner = new ScriptRunner(ScriptParser.Parse(script, out _)!, () => Scene, Reported.Add);
-            Host = new Host(new HostOptions { Input = new DeviceInputSource(Runner) });
+            Host = new Host();
+            Host.SetService<IInputSource>(new DeviceInputSource(Runner));
         }
 
         public ScriptRunner Runner { get; }

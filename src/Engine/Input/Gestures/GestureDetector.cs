@@ -12,7 +12,7 @@ public abstract class GestureDetector : Component
 
     protected internal sealed override void OnDisable()
     {
-        GestureSystem.Existing?.Remove(this);
+        GestureSystem.Current.Remove(this);
         Forget();
     }
 

@@ -10,5 +10,5 @@ public sealed class GestureInput : Component
 {
     protected internal override void OnEnable() => GestureSystem.Current.Switches.Add(this);
 
-    protected internal override void OnDisable() => GestureSystem.Existing?.Switches.Remove(this);
+    protected internal override void OnDisable() => GestureSystem.Current.Switches.Remove(this);
 }

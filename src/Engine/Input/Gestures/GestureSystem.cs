@@ -5,32 +5,18 @@ namespace RoboIslands.Engine.Input;
 
 /// <summary>
 /// The gesture layer of one engine run: in the input phase it turns the frame's pointer events, in order, into
-/// finger events for the subscribed detectors. Made on first use, so every new host starts clean.
+/// finger events for the subscribed detectors, after the GUI has seen them.
 /// </summary>
-internal sealed class GestureSystem
+internal sealed class GestureSystem : FrameSystem
 {
-    private static GestureSystem? s_current;
-    private static EngineState? s_owner;
-
     public readonly List<GestureInput> Switches = new();
+    public readonly List<GestureBlocker> Blockers = new();
     private readonly List<GestureDetector> m_detectors = new();
     private readonly Dictionary<int, FingerPress> m_presses = new();
 
-    public static GestureSystem Current
-    {
-        get
-        {
-            if (s_current == null || !ReferenceEquals(s_owner, EngineState.Current))
-            {
-                s_current = new GestureSystem();
-                s_owner = EngineState.Current;
-                FrameHooks.Add(FramePhase.Input, s_current.Step);
-            }
-            return s_current;
-        }
-    }
+    public static GestureSystem Current => EngineState.Current.System<GestureSystem>();
 
-    public static GestureSystem? Existing => ReferenceEquals(s_owner, EngineState.Current) ? s_current : null;
+    public override void Join(FrameSchedule schedule) => schedule.Take(FrameSlot.Gestures, Step);
 
     private bool IsOn => Switches.Count > 0;
 
@@ -71,7 +57,7 @@ internal sealed class GestureSystem
             Start = e.Position,
             Last = e.Position,
             DownFrameEnd = EngineState.Current.Time.UnscaledTime,
-            Live = IsOn,
+            Live = IsOn && Blockers.Count == 0,
         };
         m_presses[e.FingerId] = press;
         Raise(press, new FingerSample(InputEventKind.PointerDown, new FingerEvent(e.FingerId, e.Position, Vector2.Zero, e.Position), 0f, 0f));

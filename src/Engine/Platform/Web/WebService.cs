@@ -15,8 +15,6 @@ public sealed class WebService : IDisposable
 
     private readonly HttpClient m_client;
     private readonly List<WebOperation> m_pending = new();
-    private object? m_hookedState;
-    private Action? m_pollHook;
 
     public WebService(HttpMessageHandler transport, bool disposeTransport = true)
     {
@@ -46,7 +44,6 @@ public sealed class WebService : IDisposable
 
     internal WebOperation Start(string url, WebRequestKind kind, TimeSpan? timeout, EngineObject? owner, IEnumerable<KeyValuePair<string, string>>? form, IDownloadDecoder? decoder = null)
     {
-        EnsureHooked();
         var request = new WebOperation(url, kind, owner, decoder);
         m_pending.Add(request);
         long limit = LimitFor(kind);
@@ -126,19 +123,8 @@ public sealed class WebService : IDisposable
         _ => MaxDocumentBytes,
     };
 
-    private void EnsureHooked()
-    {
-        object state = EngineState.Current;
-        if (ReferenceEquals(m_hookedState, state))
-        {
-            return;
-        }
-        m_hookedState = state;
-        m_pollHook = Poll;
-        FrameHooks.Add(FramePhase.Input, m_pollHook);
-    }
-
-    private void Poll()
+    /// <summary>Completes the requests whose answers arrived; once a frame, in the input phase.</summary>
+    internal void Poll()
     {
         if (m_pending.Count == 0)
         {

@@ -104,4 +104,7 @@ public partial class MgrData : Behaviour
             _ => LanguageCode.EN,
         };
     }
+
+    /// <summary>For the platform side, with an activity's name: only logs it; nothing in the game calls it.</summary>
+    public void OpenActionConfigurationUrl(string name) => App.Log("====OpenActionConfigurationUrl:" + name);
 }

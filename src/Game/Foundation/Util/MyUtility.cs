@@ -1,4 +1,5 @@
 using System.Numerics;
+using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Gui;
 using RoboIslands.Engine.Rendering;
 
@@ -7,10 +8,10 @@ namespace RoboIslands.Game.Foundation;
 /// <summary>GUI input off and on, screen-to-world conversion and the main camera's view size in world units.</summary>
 public static class MyUtility
 {
-    /// <summary>Switches mouse and touch input on for every live GUI camera; nothing switches it back by itself.</summary>
+    /// <summary>Switches mouse and touch input on for every live event camera, world ones included.</summary>
     public static void EnableUIInput() => SetUIInput(true);
 
-    /// <summary>Switches mouse and touch input off for every live GUI camera.</summary>
+    /// <summary>Switches mouse and touch input off for every live event camera; nothing switches it back by itself.</summary>
     public static void DisableUIInput() => SetUIInput(false);
 
     /// <summary>The world point under a screen point on the plane z = 0 (depth = −camera z); zero without a main camera.</summary>
@@ -42,11 +43,12 @@ public static class MyUtility
         return camera.ViewportToWorld(viewportX, viewportY, depth) - camera.ViewportToWorld(0f, 0f, depth);
     }
 
+    // Every kind: the map takes its taps through a world camera, and a block that skipped it would block nothing there.
     private static void SetUIInput(bool on)
     {
         foreach (EventCamera camera in EventCamera.All)
         {
-            if (camera.Kind == EventCameraKind.Gui)
+            if (EngineObject.Exists(camera))
             {
                 camera.UseMouse = on;
                 camera.UseTouch = on;

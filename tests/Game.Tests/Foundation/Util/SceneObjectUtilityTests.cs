@@ -118,19 +118,19 @@ public class SceneObjectUtilityTests
         Assert.Equal(0f, MyUtility.GetCameraWorldHeight());
     }
 
-    [Fact]
-    public void GUI_input_switches_only_the_GUI_cameras_and_stays_off_until_switched_on()
+    [Theory]
+    [InlineData(EventCameraKind.Gui)]
+    [InlineData(EventCameraKind.World)]
+    public void GUI_input_switches_every_event_camera_and_stays_off_until_switched_on(EventCameraKind kind)
     {
-        EventCamera gui = new GameObject("ui camera").Add<EventCamera>();
-        EventCamera world = new GameObject("world camera").Add<EventCamera>();
-        world.Kind = EventCameraKind.World;
+        EventCamera camera = new GameObject("camera").Add<EventCamera>();
+        camera.Kind = kind;
 
         MyUtility.DisableUIInput();
         m_host.StepSeconds(1f);
-        Assert.False(gui.UseMouse || gui.UseTouch);
-        Assert.True(world.UseMouse && world.UseTouch);
+        Assert.False(camera.UseMouse || camera.UseTouch);
 
         MyUtility.EnableUIInput();
-        Assert.True(gui.UseMouse && gui.UseTouch);
+        Assert.True(camera.UseMouse && camera.UseTouch);
     }
 }

@@ -84,6 +84,33 @@ public class BossWalkInTests : MapTestBase
         Assert.True(Button("2_6").m_skeletonAnim!.Transform.Parent!.GameObject.ActiveSelf);
     }
 
+    [Fact]
+    public void During_the_walk_in_taps_on_a_reached_level_and_on_a_prop_do_nothing()
+    {
+        WonIslandsUpTo(1);
+        Won(("2_1", 2), ("2_2", 1));
+        Visited(1, 2);
+        SkipFirstVisit(23f);
+        OpenMap(waitForInput: false);
+        // The map's state already takes input: only the switched-off taps keep the walk from being cut short.
+        Assert.True(Map.AcceptsInput);
+        ChooseMapClickObj boat = Prop("Boat");
+
+        Tap(Button("2_1"));
+        LookAt(PropSpot(boat).X);
+        TapAt(PropSpot(boat));
+
+        Assert.Equal(string.Empty, App.Data.m_curLevelName);
+        Assert.True(boat.m_canClick);
+        Assert.DoesNotContain("ui_button_unlock", Played);
+        Assert.DoesNotContain(ChooseMapClickObj.DefaultClip, Played);
+        Assert.Equal(ChooseMapState.endAutoMove, Map.m_state);
+
+        Assert.True(m_host.StepUntil(() => Finder.FindFirst<GestureInput>()!.Enabled, 5f));
+        Tap(Button("2_1"));
+        Assert.Equal("2_1", App.Data.m_curLevelName);
+    }
+
     [Theory]
     [InlineData("", "1_1")]
     [InlineData("1_1 1_2", "1_3")]

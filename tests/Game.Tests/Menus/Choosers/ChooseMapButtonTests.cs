@@ -157,6 +157,27 @@ public class ChooseMapButtonTests : MapTestBase
     }
 
     [Fact]
+    public void After_a_level_tap_neither_another_button_nor_a_prop_takes_a_tap()
+    {
+        WonIslandsUpTo(1);
+        Won(("2_1", 2));
+        SkipFirstVisit(23f);
+        OpenMap();
+        ChooseMapClickObj boat = Prop("Boat");
+
+        Tap(Button("2_2"));
+        m_audio.Clear();
+        Tap(Button("2_1"));
+        LookAt(PropSpot(boat).X);
+        TapAt(PropSpot(boat));
+
+        Assert.Equal("2_2", App.Data.m_curLevelName);
+        Assert.True(boat.m_canClick);
+        Assert.DoesNotContain(Played, c => c is "ui_button_unlock" or ChooseMapClickObj.DefaultClip);
+        Assert.True(m_host.StepUntil(() => ActiveScene == "chooserobot", 5f));
+    }
+
+    [Fact]
     public void A_drag_that_starts_on_a_button_moves_the_map_and_does_not_start_the_level()
     {
         WonIslandsUpTo(1);

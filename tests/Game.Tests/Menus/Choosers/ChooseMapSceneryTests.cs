@@ -1,5 +1,6 @@
 using System.Numerics;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Input;
 using RoboIslands.Engine.Rendering;
 using RoboIslands.Game.Menus;
 
@@ -37,8 +38,7 @@ public class ChooseMapSceneryTests : MapTestBase
     {
         SkipFirstVisit();
         OpenMap();
-        GameObject go = Finder.FindAll<ChooseMapClickObj>().Select(c => c.GameObject).First(g => g.Name == prop);
-        Vector3 spot = go.Transform.Position + new Vector3(go.Get<Engine.Physics.BoxCollider2D>()!.Offset, 0f);
+        Vector3 spot = PropSpot(Prop(prop));
 
         TapAt(spot);
         m_host.StepSeconds(0.2f);
@@ -109,12 +109,5 @@ public class ChooseMapSceneryTests : MapTestBase
         float gap = b.m_skeleton!.AnimationState!.GetCurrent(0)!.TrackTime - a.m_skeleton!.AnimationState!.GetCurrent(0)!.TrackTime;
         Assert.Equal(b.m_delay - a.m_delay, gap, 3);
         Assert.NotEqual(0f, gap);
-    }
-
-    private void TapAt(Vector3 world)
-    {
-        m_host.Input.Tap(ScreenOf(world));
-        m_host.Step(Frame);
-        m_host.Step(Frame);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using RoboIslands.Content;
 using RoboIslands.Engine.Audio;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Input;
 using RoboIslands.Engine.Rendering;
 using RoboIslands.Game.Foundation;
 using RoboIslands.Game.Menus;
@@ -119,6 +120,21 @@ public abstract class MapTestBase
         m_host.Step(Frame);
         m_host.Step(Frame);
     }
+
+    /// <summary>Taps the world point where it now stands on screen.</summary>
+    protected void TapAt(Vector3 world)
+    {
+        m_host.Input.Tap(ScreenOf(world));
+        m_host.Step(Frame);
+        m_host.Step(Frame);
+    }
+
+    /// <summary>The first prop of that name.</summary>
+    protected static ChooseMapClickObj Prop(string name) => Finder.FindAll<ChooseMapClickObj>().First(c => c.GameObject.Name == name);
+
+    /// <summary>The middle of the prop's touch area.</summary>
+    protected static Vector3 PropSpot(ChooseMapClickObj prop) =>
+        prop.Transform.Position + new Vector3(prop.GameObject.Get<Engine.Physics.BoxCollider2D>()!.Offset, 0f);
 
     protected static void LookAt(float x) => CameraTransform.Position = CameraTransform.Position with { X = x };
 

@@ -1,6 +1,5 @@
 using RoboIslands.Engine.Audio;
 using RoboIslands.Engine.Core;
-using RoboIslands.Engine.Gui;
 using RoboIslands.Engine.Input;
 using RoboIslands.Engine.Physics;
 
@@ -41,15 +40,15 @@ public sealed class ToolInputSwitches
         }
     }
 
-    /// <summary>Switches touch and mouse off on every GUI camera, and on again after the seconds of real time.</summary>
+    /// <summary>Switches touch and mouse off on every event camera, and on again after the seconds of real time.</summary>
     public void BlockUIInput(float seconds)
     {
-        SetGuiInput(false);
+        MyUtility.DisableUIInput();
         m_calls.DelayCall(seconds, UnblockUIInput, realtime: true);
     }
 
-    /// <summary>Switches touch and mouse on for every GUI camera there is now, also those added meanwhile.</summary>
-    public void UnblockUIInput() => SetGuiInput(true);
+    /// <summary>Switches touch and mouse on for every event camera there is now, also those added meanwhile.</summary>
+    public void UnblockUIInput() => MyUtility.EnableUIInput();
 
     /// <summary>Turns off the 2D colliders under the object (on active objects) for 0.1 s of real time.</summary>
     public void BlockColliders(GameObject? go)
@@ -82,18 +81,6 @@ public sealed class ToolInputSwitches
         foreach (AudioSource source in Finder.FindAll<AudioSource>())
         {
             source.Mute = mute;
-        }
-    }
-
-    private static void SetGuiInput(bool on)
-    {
-        foreach (EventCamera camera in EventCamera.All.ToArray())
-        {
-            if (camera.Kind == EventCameraKind.Gui && EngineObject.Exists(camera))
-            {
-                camera.UseMouse = on;
-                camera.UseTouch = on;
-            }
         }
     }
 }

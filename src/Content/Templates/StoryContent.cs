@@ -1,0 +1,11 @@
+namespace RoboIslands.Content;
+
+/// <summary>The story actors' rigs and templates and their look-at scene, registered together.</summary>
+public static class StoryContent
+{
+    public static void Register()
+    {
+        StoryChildTemplate.Register();
+        ChildDemoScene.Register();
+    }
+}
