@@ -18,9 +18,6 @@ public static class AdViewTemplate
 {
     public const string Path = "Prefabs/" + AdButton.AdViewPath;
 
-    /// <summary>Above every page of a scene; the parental lock stands above it.</summary>
-    public const int PanelDepth = 1000;
-
     /// <summary>The posters are shown smaller than their pictures so the carousel and the first row of icons share a 16:9 screen.</summary>
     public const float PosterScale = 0.75f;
 
@@ -38,16 +35,14 @@ public static class AdViewTemplate
         GuiRoot gui = root.Add<GuiRoot>();
         gui.Rule = ScalingRule.FixedWidth;
         gui.ManualWidth = FixAdView.GuiWidth;
-        root.Add<Panel>().Depth = PanelDepth;
+        // A popup: drawn above the page, taking every touch; the parental lock stands above it.
+        PopupPieces.MakePopup(root, AdWallArt.Texture("mask"), MaskColor);
         AdView view = root.Add<AdView>();
         var camera = new GameObject("Camera", root.Transform);
         camera.Transform.LocalPosition = new Vector3(0f, 0f, -1000f);
         // Drags on the wall follow this root's units.
         camera.Add<EventCamera>().Depth = 2;
 
-        GuiTexture mask = Picture("Mask", root, Vector2.Zero, new Vector2(6000f, 6000f), 0, "mask");
-        mask.Color = MaskColor;
-        mask.RaycastTarget = true;
         GuiTexture card = Picture("Card", root, Vector2.Zero, new Vector2(1000f, 560f), 1, "card");
         card.RaycastTarget = true;
 
@@ -55,7 +50,7 @@ public static class AdViewTemplate
         var top = new GameObject("Top", root.Transform);
         top.Add<Anchor>().Side = WidgetPivot.Top;
         var moveView = new GameObject("MoveView", top.Transform);
-        moveView.Add<Panel>().Depth = PanelDepth + 1;
+        moveView.Add<Panel>().Depth = 1;
         moveView.Add<FixAdView>();
         ScrollView scroll = moveView.Add<ScrollView>();
         scroll.Movement = ScrollMovement.Vertical;
@@ -75,9 +70,9 @@ public static class AdViewTemplate
         view._AdItem = Icon(root, scroll);
 
         var bar = new GameObject("TopBar", top.Transform);
-        bar.Add<Panel>().Depth = PanelDepth + 2;
+        bar.Add<Panel>().Depth = 2;
         Picture("Ribbon", bar, new Vector2(0f, -34f), new Vector2(460f, 84f), 1, "ribbon");
-        GuiTexture close = Picture("Close", bar, new Vector2(-440f, -44f), new Vector2(96f, 96f), 2, "close");
+        GuiTexture close = Picture("Close", bar, new Vector2(-440f, -58f), new Vector2(96f, 96f), 2, "close");
         close.RaycastTarget = true;
         view._Close = close.GameObject;
         return root;
@@ -112,11 +107,11 @@ public static class AdViewTemplate
         slot._Loading = Spinner(icon, Vector2.Zero, 48f);
 
         var name = new GameObject("Name", icon.Transform);
-        name.Transform.LocalPosition = new Vector3(0f, -67f, 0f);
+        name.Transform.LocalPosition = new Vector3(0f, -64f, 0f);
         Label label = name.Add<Label>();
         label.Markup = false;
         label.MaxLength = AdItem.MaxNameLength;
-        label.FontSize = 19;
+        label.FontSize = 18;
         label.Width = 118;
         label.Height = 26;
         label.Depth = 5;
@@ -140,13 +135,8 @@ public static class AdViewTemplate
 
     private static GuiTexture Picture(string name, GameObject parent, Vector2 position, Vector2 size, int depth, string? texture)
     {
-        var go = new GameObject(name, parent.Transform);
-        go.Transform.LocalPosition = new Vector3(position, 0f);
-        GuiTexture widget = go.Add<GuiTexture>();
-        widget.Texture = texture == null ? null : AdWallArt.Texture(texture);
-        widget.Width = (int)size.X;
-        widget.Height = (int)size.Y;
-        widget.Depth = depth;
-        return widget;
+        // The poster and icon widgets start without a picture: the download fills them.
+        Texture2D? picture = texture == null ? null : AdWallArt.Texture(texture);
+        return PopupPieces.Picture(name, parent, position, size, depth, picture!);
     }
 }
