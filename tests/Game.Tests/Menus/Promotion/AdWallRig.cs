@@ -2,6 +2,7 @@ using System.Numerics;
 using RoboIslands.Engine.Audio;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Gui;
+using RoboIslands.Engine.Input;
 using RoboIslands.Engine.Platform;
 using RoboIslands.Game.Foundation;
 using RoboIslands.Game.Menus;

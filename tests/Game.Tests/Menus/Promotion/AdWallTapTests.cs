@@ -134,6 +134,10 @@ public sealed class AdWallTapTests : IDisposable
         NumLockView numLock = Finder.FindFirst<NumLockView>()!;
         Assert.Equal("UI Root", numLock.Transform.Parent!.GameObject.Name);
         Assert.NotEqual("UI Root", m_rig.Wall!.GameObject.Name);
+        int wallTop = m_rig.Wall.GameObject.GetAllInChildren<Engine.Gui.Panel>().Max(p => p.Depth);
+        int pageTop = Finder.FindAll<Engine.Gui.Panel>().Where(p => p.GetInParent<AdView>() == null && p.GetInParent<NumLockView>() == null).Select(p => p.Depth).DefaultIfEmpty(0).Max();
+        Assert.True(numLock.Get<Engine.Gui.Panel>()!.Depth > wallTop);
+        Assert.True(m_rig.Wall.GameObject.Get<Engine.Gui.Panel>()!.Depth > pageTop);
         Assert.Equal(2, Finder.FindFirst<QuitApp>()!._QuitEventLists.Count);
     }
 }
