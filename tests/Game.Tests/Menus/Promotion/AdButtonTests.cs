@@ -234,4 +234,21 @@ public sealed class AdButtonTests : IDisposable
         Assert.Empty(m_rig.Host.Log.OfKind(LogKind.Error));
         Assert.False(m_rig.Host.Log.Contains("show"));
     }
+
+    [Fact]
+    public void With_the_host_at_a_closed_port_there_is_no_button_and_a_tap_at_its_place_opens_nothing()
+    {
+        m_rig.Promo.Server.Dispose();
+        AdButton button = m_rig.EnterTitle(waitForPicture: false);
+        Assert.True(RealTime.StepUntil(m_rig.Host, () => m_rig.Host.Log.OfKind(LogKind.Warning).Any(w => w.Text.Contains(AdConfigPath)), 10));
+        m_rig.Host.StepSeconds(1f);
+
+        Assert.Null(m_rig.ButtonPicture);
+        Assert.NotEqual(button._Tween!.To, button._Button!.Transform.LocalPosition);
+        m_rig.Host.Input.Tap(Engine.Gui.GuiRoot.PopupParent!.WorldToScreen(button._Ad!.Transform.Position));
+        m_rig.Host.StepFrames(3);
+
+        Assert.Null(m_rig.Wall);
+        Assert.Empty(m_rig.Host.Log.OfKind(LogKind.Error));
+    }
 }
