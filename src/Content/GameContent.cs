@@ -24,5 +24,7 @@ public static class GameContent
         MenuScenes.Register();
         ChooseMapScene.Register();
         ChooseRobotPlaceholderScene.Register();
+        // Last, so that every scene above carries the test-build tools.
+        TestBuildToolsTemplate.AddToEveryScene();
     }
 }
