@@ -40,7 +40,7 @@ internal static class AdButtonBuilder
 
         var frame = new GameObject("Frame", face.Transform);
         GuiTexture ring = frame.Add<GuiTexture>();
-        ring.Texture = AdWallArt.Texture("button_frame");
+        ring.Texture = AdWallArt.ButtonFrame();
         ring.Width = Size + 2 * AdWallArt.ButtonBorder;
         ring.Height = Size + 2 * AdWallArt.ButtonBorder;
         ring.Depth = 31;

@@ -36,14 +36,14 @@ public static class AdViewTemplate
         gui.Rule = ScalingRule.FixedWidth;
         gui.ManualWidth = FixAdView.GuiWidth;
         // A popup: drawn above the page, taking every touch; the parental lock stands above it.
-        PopupPieces.MakePopup(root, AdWallArt.Texture("mask"), MaskColor);
+        PopupPieces.MakePopup(root, NumLockArt.Mask(), MaskColor);
         AdView view = root.Add<AdView>();
         var camera = new GameObject("Camera", root.Transform);
         camera.Transform.LocalPosition = new Vector3(0f, 0f, -1000f);
         // Drags on the wall follow this root's units.
         camera.Add<EventCamera>().Depth = 2;
 
-        GuiTexture card = Picture("Card", root, Vector2.Zero, new Vector2(1000f, 560f), 1, "card");
+        GuiTexture card = Picture("Card", root, Vector2.Zero, new Vector2(1000f, 560f), 1, AdWallArt.Card());
         card.RaycastTarget = true;
 
         // The scrolling part hangs from the top of the screen, whatever its height.
@@ -63,7 +63,7 @@ public static class AdViewTemplate
         posters.Add<PosterMove>();
         view._PosterMove = posters;
 
-        GuiTexture down = Picture("Down", moveView, new Vector2(0f, -575f), new Vector2(2f, 2f), 0, "marker");
+        GuiTexture down = Picture("Down", moveView, new Vector2(0f, -575f), new Vector2(2f, 2f), 0, AdWallArt.Marker());
         view._Down = down.Transform;
 
         view._AdPoster = Poster(root);
@@ -71,8 +71,8 @@ public static class AdViewTemplate
 
         var bar = new GameObject("TopBar", top.Transform);
         bar.Add<Panel>().Depth = 2;
-        Picture("Ribbon", bar, new Vector2(0f, -34f), new Vector2(460f, 84f), 1, "ribbon");
-        GuiTexture close = Picture("Close", bar, new Vector2(-440f, -58f), new Vector2(96f, 96f), 2, "close");
+        Picture("Ribbon", bar, new Vector2(0f, -34f), new Vector2(460f, 84f), 1, AdWallArt.Ribbon());
+        GuiTexture close = Picture("Close", bar, new Vector2(-440f, -58f), new Vector2(96f, 96f), 2, NumLockArt.Close());
         close.RaycastTarget = true;
         view._Close = close.GameObject;
         return root;
@@ -85,9 +85,9 @@ public static class AdViewTemplate
         picture.RaycastTarget = true;
         GameObject poster = picture.GameObject;
         AdPoster slot = poster.Add<AdPoster>();
-        slot._Empty = Picture("Empty", poster, Vector2.Zero, new Vector2(AdPoster.PosterWidth, AdPoster.PosterHeight), 2, "poster_empty");
+        slot._Empty = Picture("Empty", poster, Vector2.Zero, new Vector2(AdPoster.PosterWidth, AdPoster.PosterHeight), 2, AdWallArt.PosterPlaceholder());
         int border = AdWallArt.PosterBorder;
-        Picture("Frame", poster, Vector2.Zero, new Vector2(AdPoster.PosterWidth + 2 * border, AdPoster.PosterHeight + 2 * border), 4, "poster_frame");
+        Picture("Frame", poster, Vector2.Zero, new Vector2(AdPoster.PosterWidth + 2 * border, AdPoster.PosterHeight + 2 * border), 4, AdWallArt.PosterFrame());
         slot._Loading = Spinner(poster, new Vector2(0f, -80f), 72f);
         poster.SetActive(false);
         return poster;
@@ -101,9 +101,9 @@ public static class AdViewTemplate
         icon.Add<BoxCollider2D>().Size = new Vector2(AdItem.IconSize, AdItem.IconSize);
         icon.Add<DragScrollView>().ScrollView = scroll;
         AdItem slot = icon.Add<AdItem>();
-        slot._Empty = Picture("Empty", icon, Vector2.Zero, new Vector2(AdItem.IconSize, AdItem.IconSize), 2, "icon_empty");
+        slot._Empty = Picture("Empty", icon, Vector2.Zero, new Vector2(AdItem.IconSize, AdItem.IconSize), 2, AdWallArt.IconPlaceholder());
         int border = AdWallArt.IconBorder;
-        Picture("Frame", icon, Vector2.Zero, new Vector2(AdItem.IconSize + 2 * border, AdItem.IconSize + 2 * border), 4, "icon_frame");
+        Picture("Frame", icon, Vector2.Zero, new Vector2(AdItem.IconSize + 2 * border, AdItem.IconSize + 2 * border), 4, AdWallArt.IconFrame());
         slot._Loading = Spinner(icon, Vector2.Zero, 48f);
 
         var name = new GameObject("Name", icon.Transform);
@@ -123,7 +123,7 @@ public static class AdViewTemplate
 
     private static GameObject Spinner(GameObject parent, Vector2 position, float size)
     {
-        GuiTexture ring = Picture("Loading", parent, position, new Vector2(size, size), 5, "loading");
+        GuiTexture ring = Picture("Loading", parent, position, new Vector2(size, size), 5, AdWallArt.Loading());
         TweenRotation spin = ring.GameObject.Add<TweenRotation>();
         spin.From = Vector3.Zero;
         spin.To = new Vector3(0f, 0f, -360f);
@@ -133,10 +133,7 @@ public static class AdViewTemplate
         return ring.GameObject;
     }
 
-    private static GuiTexture Picture(string name, GameObject parent, Vector2 position, Vector2 size, int depth, string? texture)
-    {
-        // The poster and icon widgets start without a picture: the download fills them.
-        Texture2D? picture = texture == null ? null : AdWallArt.Texture(texture);
-        return PopupPieces.Picture(name, parent, position, size, depth, picture!);
-    }
+    // The poster and icon widgets start without a picture (null): the download fills them.
+    private static GuiTexture Picture(string name, GameObject parent, Vector2 position, Vector2 size, int depth, Texture2D? texture) =>
+        PopupPieces.Picture(name, parent, position, size, depth, texture!);
 }

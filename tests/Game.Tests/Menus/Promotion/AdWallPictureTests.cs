@@ -82,6 +82,10 @@ public sealed class AdWallPictureTests : IDisposable
         ServeOne(name, serveIcon: false);
 
         AdItem icon = OpenWithIconSettled();
+        if (requests > 0)
+        {
+            Assert.True(RealTime.StepUntil(m_rig.Host, () => icon._RetryCount == AdPictureSlot.MaxTries, 10));
+        }
         m_rig.Host.StepSeconds(0.5f);
 
         Assert.Equal(requests, m_rig.Promo.PictureRequests(AdRoot).Count(p => p == requested));
