@@ -13,6 +13,7 @@ public static class GameContent
         AppTemplate.Register();
         NumLockTemplates.Register();
         ConfirmViewTemplate.Register();
+        ParentsTemplates.Register();
         SoundContent.Register();
         LoadingScene.Register();
         BundleSounds.Register();
@@ -23,5 +24,7 @@ public static class GameContent
         MenuScenes.Register();
         ChooseMapScene.Register();
         ChooseRobotPlaceholderScene.Register();
+        // Last, so that every scene above carries the test-build tools.
+        TestBuildToolsTemplate.AddToEveryScene();
     }
 }

@@ -37,6 +37,8 @@ internal sealed class RenderState : FrameSystem
         schedule.Take(FrameSlot.Visibility, EvaluateVisibility);
         schedule.Take(FrameSlot.Render, BuildWorldAndGui);
         schedule.Take(FrameSlot.Overlay, Overlay.RunPasses);
+        // A press that starts on the overlay's buttons is its own: the input hands on only the rest.
+        Input.InputSystem.Current.State.TakesPress = Overlay.TakesPressAt;
         EngineState.Current.UnusedAssetsUnloading += TextureSweep.Run;
         Host.SetService<Physics.ISlicePieceRenderer>(new SlicePieceRenderer());
     }
@@ -268,9 +270,12 @@ internal sealed class RenderState : FrameSystem
 
         Builder.StartPass(RenderPass.Gui);
         int guiStart = List.m_items.Count;
-        foreach (IRenderContributor contributor in GuiContributors.ToArray())
+        using (var contributors = new ListSnapshot<IRenderContributor>(GuiContributors))
         {
-            Safe.Call(() => contributor.AddItems(Builder));
+            for (int i = 0; i < contributors.Count; i++)
+            {
+                Safe.Call(static (c, b) => c.AddItems(b), contributors[i], Builder);
+            }
         }
         SortRange(guiStart, GuiOrder.Compare);
         Builder.StartPass(RenderPass.Overlay);
