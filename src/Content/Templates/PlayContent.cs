@@ -12,5 +12,6 @@ public static class PlayContent
         LevelPieceTemplates.Register();
         RobotsDemoScene.Register();
         LayoutDemoScene.Register();
+        Level1Scene.Register();
     }
 }
