@@ -75,6 +75,7 @@ public partial class LevelManagerLoadLevel : LevelManagerNew_Base
 
     private bool m_wasEnabled;
     private bool m_startRoutineRunning;
+    private bool m_layoutFailed;
 
     // ----- listener lists and accessors -----
 
@@ -175,6 +176,8 @@ public partial class LevelManagerLoadLevel : LevelManagerNew_Base
         if (layout == null)
         {
             App.LogError(LayoutMissingError);
+            // A level scene with a layout parent will never get this layout: better the map than a white screen.
+            m_layoutFailed = GameObject.Find(LevelLayoutBuilder.LevelParentName) != null;
             return;
         }
         layout.GameObject.SetActive(true);
@@ -257,6 +260,11 @@ public partial class LevelManagerLoadLevel : LevelManagerNew_Base
         // Step 0: the layout, then the robots.
         while (!m_hasInitLevel)
         {
+            if (m_layoutFailed)
+            {
+                LeaveForMap();
+                yield break;
+            }
             yield return Wait.Seconds(0.1f);
         }
         HookPortalFallingTriggers();
