@@ -39,7 +39,6 @@ public class PlayerView : Behaviour, IUpdate
     };
 
     private const int BodyTrack = 0;
-    private const int WinkTrack = 1;
     private const float RadarCloseMix = 0.5f;
 
     public SkeletonAnimation? skeletonAnimation;
@@ -57,23 +56,9 @@ public class PlayerView : Behaviour, IUpdate
 
     private AnimationState? Body => skeletonAnimation != null ? skeletonAnimation.AnimationState : null;
 
-    protected override void Start() => winkInterval = NextWinkInterval();
+    protected override void Start() => winkInterval = StoryWink.NextInterval();
 
-    public void Update()
-    {
-        if (!ifCanWink)
-        {
-            winkTimer = 0f;
-            return;
-        }
-        winkTimer += Time.DeltaTime;
-        if (winkTimer > winkInterval)
-        {
-            winkTimer = 0f;
-            winkInterval = NextWinkInterval();
-            PlayWink();
-        }
-    }
+    public void Update() => StoryWink.Tick(Body, Wink, ifCanWink, ref winkTimer, ref winkInterval);
 
     public void PlayIdle()
     {
@@ -196,18 +181,6 @@ public class PlayerView : Behaviour, IUpdate
         {
             backpack_shoot.SortingOrder = shootOrder;
         }
-    }
-
-    private static float NextWinkInterval() => RandomSource.Range(3, 6);
-
-    private void PlayWink()
-    {
-        if (Body is not { } body)
-        {
-            return;
-        }
-        body.SetAnimation(WinkTrack, Wink, false).MixDuration = 0f;
-        body.AddEmptyAnimation(WinkTrack, 0f);
     }
 
     // Winking stays off through the one-shot and comes back only when the queued idle really starts.
