@@ -88,7 +88,7 @@ public class SpiderMechaModel : Behaviour
     }
 
     /// <summary>The jump that folds up into "close" half a second before it ends; the landing action is not run.</summary>
-    public void Jump(MoveStructure[] moveStructures, AnimationCurve? jumpCurve = null, Action? landAction = null)
+    public void Jump(MoveStructure[]? moveStructures, AnimationCurve? jumpCurve = null, Action? landAction = null)
     {
         if (!StoryMotion.CanJump(this, moveStructures))
         {
@@ -101,7 +101,7 @@ public class SpiderMechaModel : Behaviour
     }
 
     /// <summary>The jump straight from what plays now, moving at once; the landing action is not run.</summary>
-    public void JumpWithoutTakeoff(MoveStructure[] moveStructures, AnimationCurve? jumpCurve = null, Action? landAction = null)
+    public void JumpWithoutTakeoff(MoveStructure[]? moveStructures, AnimationCurve? jumpCurve = null, Action? landAction = null)
     {
         if (!StoryMotion.CanJump(this, moveStructures))
         {
@@ -114,7 +114,7 @@ public class SpiderMechaModel : Behaviour
     }
 
     /// <summary>As <see cref="Jump"/>, ending in the landing and the idle; each leg of a curveless jump logs its end.</summary>
-    public void JumpAndLand(MoveStructure[] moveStructures, AnimationCurve? jumpCurve = null, Action? landAction = null)
+    public void JumpAndLand(MoveStructure[]? moveStructures, AnimationCurve? jumpCurve = null, Action? landAction = null)
     {
         if (!StoryMotion.CanJump(this, moveStructures))
         {

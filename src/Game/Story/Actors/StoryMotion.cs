@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Collections;
 using System.Numerics;
 using RoboIslands.Engine.Core;
@@ -41,7 +42,7 @@ public static class StoryMotion
     }
 
     /// <summary>A jump needs two waypoints; without them the actor says so and stays put.</summary>
-    public static bool CanJump(Behaviour actor, MoveStructure[]? waypoints)
+    public static bool CanJump(Behaviour actor, [NotNullWhen(true)] MoveStructure[]? waypoints)
     {
         if (waypoints is { Length: >= 2 })
         {
