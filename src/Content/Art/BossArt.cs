@@ -55,14 +55,16 @@ internal static class BossArt
 
     public static Sprite Head() => Pictures.Load(HeadRecipe());
 
-    private static PictureRecipe HeadRecipe() => new("boss_head", 440, 460, p =>
+    private static PictureRecipe HeadRecipe() => new("boss_head", 440, 520, p =>
     {
         // The tall hat behind the face, leaning a little, with its pompom.
-        p.FillPolygon(new[] { new Vector2(90f, 300f), new Vector2(350f, 300f), new Vector2(330f, 400f), new Vector2(120f, 420f) }, Palette.Outline);
-        p.FillPolygon(new[] { new Vector2(100f, 300f), new Vector2(340f, 300f), new Vector2(322f, 392f), new Vector2(128f, 410f) }, Coat);
-        p.FillPolygon(new[] { new Vector2(130f, 320f), new Vector2(180f, 320f), new Vector2(170f, 396f), new Vector2(140f, 400f) }, CoatLight);
-        p.FillCircle(new Vector2(118f, 420f), 34f, Palette.Outline);
-        p.FillCircle(new Vector2(118f, 420f), 27f, Fur);
+        p.FillRoundedRect(new Rect(92f, 280f, 256f, 60f), 20f, Palette.Outline);
+        p.FillPolygon(new[] { new Vector2(92f, 300f), new Vector2(348f, 300f), new Vector2(318f, 462f), new Vector2(126f, 476f) }, Palette.Outline);
+        p.FillPolygon(new[] { new Vector2(101f, 300f), new Vector2(339f, 300f), new Vector2(311f, 455f), new Vector2(133f, 468f) }, Coat);
+        p.FillPolygon(new[] { new Vector2(140f, 330f), new Vector2(186f, 330f), new Vector2(178f, 450f), new Vector2(150f, 454f) }, CoatLight);
+        p.FillCircle(new Vector2(126f, 474f), 36f, Palette.Outline);
+        p.FillCircle(new Vector2(126f, 474f), 29f, Fur);
+        p.FillCircle(new Vector2(116f, 484f), 10f, FurShade);
         // The round face.
         p.FillCircle(new Vector2(220f, 190f), 172f, Palette.Outline);
         p.FillCircle(new Vector2(220f, 190f), 165f, Face);

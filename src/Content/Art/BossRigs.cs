@@ -35,7 +35,7 @@ internal static class BossRigs
             .Picture("leg_back", "leg_back", BossArt.Leg(), 0.1f, -0.55f)
             .Picture("leg_front", "leg_front", BossArt.Leg(), 0.1f, -0.55f)
             .Picture("torso", "torso", BossArt.Torso(), 0f, 1.25f)
-            .Picture("head", "head", BossArt.Head(), 0f, 1.7f);
+            .Picture("head", "head", BossArt.Head(), 0f, 2f);
         foreach (Eyes eyes in Enum.GetValues<Eyes>())
         {
             rig.Picture("eyes", "head", BossArt.EyesPicture(eyes), 0.1f, 1.99f, key: EyesKey(eyes));

@@ -73,9 +73,9 @@ internal static class SpiderMechaArt
         switch (face)
         {
             case Face.Happy:
-                Shapes.Eye(p, left, 16f, new Vector2(0.5f, 0f));
-                Shapes.Eye(p, right, 16f, new Vector2(0.5f, 0f));
-                Shapes.Smile(p, new Vector2(78f, 24f), 34f, 10f, 6f, Palette.Ink);
+                Shapes.Eye(p, left + new Vector2(0f, 4f), 21f, new Vector2(0.5f, 0f));
+                Shapes.Eye(p, right + new Vector2(0f, 4f), 21f, new Vector2(0.5f, 0f));
+                Shapes.Smile(p, new Vector2(78f, 20f), 34f, 10f, 6f, Palette.Ink);
                 break;
             case Face.Joy:
                 Shapes.Smile(p, left - new Vector2(0f, 6f), 30f, -14f, 7f, Palette.Ink);

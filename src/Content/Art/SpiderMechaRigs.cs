@@ -15,7 +15,7 @@ internal static class SpiderMechaRigs
 
     /// <summary>The body bone the launcher sits on, and the mouth of the launcher in the spider's own units.</summary>
     public const string LauncherBone = "launcher";
-    public static readonly Vector2 LauncherMouth = new(1.15f, 3.0f);
+    public static readonly Vector2 LauncherMouth = new(1.1f, 2.7f);
 
     // Legs from the back left to the front right, each splayed out from straight down by its setup angle.
     private static readonly string[] Legs = { "leg_1", "leg_2", "leg_3", "leg_4" };
@@ -36,7 +36,7 @@ internal static class SpiderMechaRigs
         {
             rig.Bone(Legs[i], "body", LegSetup[i].X, LegSetup[i].Y, rotation: LegSplay[i]);
         }
-        rig.Bone(LauncherBone, "body", 0.35f, 1.05f, rotation: LauncherAngle);
+        rig.Bone(LauncherBone, "body", 0.3f, 0.7f, rotation: LauncherAngle);
         // The inner legs are behind the outer ones and a shade darker; all stand behind the dome.
         rig.Picture("leg_2", "leg_2", SpiderMechaArt.LegPicture(), 0f, -0.65f)
             .Picture("leg_3", "leg_3", SpiderMechaArt.LegPicture(), 0f, -0.65f)
