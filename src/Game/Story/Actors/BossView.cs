@@ -57,32 +57,20 @@ public class BossView : Behaviour, IUpdate
     public void PlayJumpUp()
     {
         ifCanWink = true;
-        Body?.SetAnimation(BodyTrack, JumpUp, false);
-        Body?.AddAnimation(BodyTrack, InAirIdle, true);
+        StoryTracks.OnceThenLoop(Body, JumpUp, InAirIdle);
     }
 
     /// <summary>The landing, then the idle; a given action runs instead of the idle being queued.</summary>
-    public void PlayJumpDown(Action? action = null)
-    {
-        Body?.SetAnimation(BodyTrack, JumpDown, false);
-        if (action != null)
-        {
-            action();
-            return;
-        }
-        Body?.AddAnimation(BodyTrack, Idle, true);
-    }
+    public void PlayJumpDown(Action? action = null) => StoryTracks.Land(Body, JumpDown, Idle, action);
 
     /// <summary>Doubt without winking; the wink comes back when the queued idle really starts.</summary>
     public void PlayDoubt()
     {
         ifCanWink = false;
-        if (Body is not { } body)
+        if (StoryTracks.OnceThenLoop(Body, Doubt, Idle) is { } idle)
         {
-            return;
+            idle.Start += m_winkOn ??= _ => ifCanWink = true;
         }
-        body.SetAnimation(BodyTrack, Doubt, false);
-        body.AddAnimation(BodyTrack, Idle, true).Start += m_winkOn ??= _ => ifCanWink = true;
     }
 
     /// <summary>1 faces the way the art is drawn, -1 mirrors it; the boss stays where it stands.</summary>

@@ -74,23 +74,10 @@ public class PlayerView : Behaviour, IUpdate
         Body?.SetAnimation(BodyTrack, Walk, true);
     }
 
-    public void PlayJumpUp()
-    {
-        Body?.SetAnimation(BodyTrack, JumpUp, false);
-        Body?.AddAnimation(BodyTrack, InAirIdle, true);
-    }
+    public void PlayJumpUp() => StoryTracks.OnceThenLoop(Body, JumpUp, InAirIdle);
 
     /// <summary>The landing, then the idle; a given action runs instead of the idle being queued.</summary>
-    public void PlayJumpDown(Action? action = null)
-    {
-        Body?.SetAnimation(BodyTrack, JumpDown, false);
-        if (action != null)
-        {
-            action();
-            return;
-        }
-        Body?.AddAnimation(BodyTrack, Idle, true);
-    }
+    public void PlayJumpDown(Action? action = null) => StoryTracks.Land(Body, JumpDown, Idle, action);
 
     /// <summary>Amazed, then stuck: the pair of struggles repeats while <see cref="isStuck"/> holds.</summary>
     public void PlayStuck()
@@ -187,12 +174,10 @@ public class PlayerView : Behaviour, IUpdate
     private void PlayOnceThenIdle(string animation)
     {
         ifCanWink = false;
-        if (Body is not { } body)
+        if (StoryTracks.OnceThenLoop(Body, animation, Idle) is { } idle)
         {
-            return;
+            idle.Start += m_winkOn ??= _ => ifCanWink = true;
         }
-        body.SetAnimation(BodyTrack, animation, false);
-        body.AddAnimation(BodyTrack, Idle, true).Start += m_winkOn ??= _ => ifCanWink = true;
     }
 
     private void StuckCheck(TrackEntry _)

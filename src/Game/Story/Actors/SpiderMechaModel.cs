@@ -88,45 +88,16 @@ public class SpiderMechaModel : Behaviour
     }
 
     /// <summary>The jump that folds up into "close" half a second before it ends; the landing action is not run.</summary>
-    public void Jump(MoveStructure[]? moveStructures, AnimationCurve? jumpCurve = null, Action? landAction = null)
-    {
-        if (!StoryMotion.CanJump(this, moveStructures))
-        {
-            return;
-        }
-        SetTimeScale(1f);
-        spiderView?.PlayJumpUp();
-        float total = StoryMotion.JumpMoves(Transform, moveStructures[0], moveStructures[1], jumpCurve, jumpDelay);
-        StartRoutine(Landing(total, land: false));
-    }
+    public void Jump(MoveStructure[]? moveStructures, AnimationCurve? jumpCurve = null, Action? landAction = null) =>
+        JumpWith(moveStructures, jumpCurve, takeOff: true, land: false, logLegs: false);
 
     /// <summary>The jump straight from what plays now, moving at once; the landing action is not run.</summary>
-    public void JumpWithoutTakeoff(MoveStructure[]? moveStructures, AnimationCurve? jumpCurve = null, Action? landAction = null)
-    {
-        if (!StoryMotion.CanJump(this, moveStructures))
-        {
-            return;
-        }
-        SetTimeScale(1f);
-        spiderView?.QueueInAir();
-        float total = StoryMotion.JumpMoves(Transform, moveStructures[0], moveStructures[1], jumpCurve, 0f);
-        StartRoutine(Landing(total, land: true));
-    }
+    public void JumpWithoutTakeoff(MoveStructure[]? moveStructures, AnimationCurve? jumpCurve = null, Action? landAction = null) =>
+        JumpWith(moveStructures, jumpCurve, takeOff: false, land: true, logLegs: false);
 
     /// <summary>As <see cref="Jump"/>, ending in the landing and the idle; each leg of a curveless jump logs its end.</summary>
-    public void JumpAndLand(MoveStructure[]? moveStructures, AnimationCurve? jumpCurve = null, Action? landAction = null)
-    {
-        if (!StoryMotion.CanJump(this, moveStructures))
-        {
-            return;
-        }
-        SetTimeScale(1f);
-        spiderView?.PlayJumpUp();
-        float total = StoryMotion.JumpMoves(
-            Transform, moveStructures[0], moveStructures[1], jumpCurve, jumpDelay,
-            () => Log.Info("MoveY" + Time.TimeSinceStart), () => Log.Info("MoveY 2" + Time.TimeSinceStart));
-        StartRoutine(Landing(total, land: true));
-    }
+    public void JumpAndLand(MoveStructure[]? moveStructures, AnimationCurve? jumpCurve = null, Action? landAction = null) =>
+        JumpWith(moveStructures, jumpCurve, takeOff: true, land: true, logLegs: true);
 
     /// <summary>
     /// Shoots a copy of the rope, made beside the template and shown, at the target; the hook leaves 0.3 s into
@@ -155,6 +126,29 @@ public class SpiderMechaModel : Behaviour
     public void SetTimeScale(float timeScale) => spiderView?.SetTimeScale(timeScale);
 
     public void SetSortingOrder(int order) => spiderView?.SetSortingOrder(order);
+
+    // With a take-off the moves wait for the jump delay; without one the in-air loop follows whatever plays.
+    private void JumpWith(MoveStructure[]? moveStructures, AnimationCurve? jumpCurve, bool takeOff, bool land, bool logLegs)
+    {
+        if (!StoryMotion.CanJump(this, moveStructures))
+        {
+            return;
+        }
+        SetTimeScale(1f);
+        if (takeOff)
+        {
+            spiderView?.PlayJumpUp();
+        }
+        else
+        {
+            spiderView?.QueueInAir();
+        }
+        float total = StoryMotion.JumpMoves(
+            Transform, moveStructures[0], moveStructures[1], jumpCurve, takeOff ? jumpDelay : 0f,
+            logLegs ? () => Log.Info("MoveY" + Time.TimeSinceStart) : null,
+            logLegs ? () => Log.Info("MoveY 2" + Time.TimeSinceStart) : null);
+        StartRoutine(Landing(total, land));
+    }
 
     // Half a second before the movement ends (in the next frame when that is already past): fold up, or land.
     private IEnumerator Landing(float total, bool land)

@@ -48,11 +48,7 @@ public class SpiderMechaView : Behaviour
 
     public void PlayInteract() => Body?.SetAnimation(BodyTrack, Interactive, true);
 
-    public void PlayJumpUp()
-    {
-        Body?.SetAnimation(BodyTrack, JumpUp, false);
-        Body?.AddAnimation(BodyTrack, InAir, true);
-    }
+    public void PlayJumpUp() => StoryTracks.OnceThenLoop(Body, JumpUp, InAir);
 
     /// <summary>The in-air loop after whatever plays now.</summary>
     public void QueueInAir() => Body?.AddAnimation(BodyTrack, InAir, true);
@@ -61,16 +57,7 @@ public class SpiderMechaView : Behaviour
     public void PlayInAir2() => Body?.SetAnimation(BodyTrack, InAir2, true);
 
     /// <summary>The landing, then the idle; a given action runs instead of the idle being queued.</summary>
-    public void PlayLand(Action? action = null)
-    {
-        Body?.SetAnimation(BodyTrack, JumpDown, false);
-        if (action != null)
-        {
-            action();
-            return;
-        }
-        Body?.AddAnimation(BodyTrack, Idle, true);
-    }
+    public void PlayLand(Action? action = null) => StoryTracks.Land(Body, JumpDown, Idle, action);
 
     public void PlayDestroy() => Body?.SetAnimation(BodyTrack, DestroyAnimation, true);
 
