@@ -107,6 +107,7 @@ public static class Program
             mirror.Write($"Robo Islands: {options.Launch.Edition}, {options.Launch.Build} build, assets from {options.Launch.Assets}");
             Host.SetService(options.Launch);
             DesktopPlatform.Install(options.Launch);
+            mirror.Write($"Device language: {DeviceLanguage.EnglishName} (from '{DeviceLanguage.CultureName}')");
             Host.SetService<IWindow>(new RaylibWindow());
             audio = RaylibAudioBackend.Open();
             Host.SetService(audio);

@@ -161,6 +161,9 @@ public class TitleTests
 
     [Theory]
     [InlineData("zh-CN", LanguageMode.System, "TitleChinese", "anm_title_cn")]
+    [InlineData("ChineseSimplified", LanguageMode.System, "TitleChinese", "anm_title_cn")]
+    [InlineData("zh_CN.UTF-8", LanguageMode.System, "TitleChinese", "anm_title_cn")]
+    [InlineData("English", LanguageMode.System, "TitleEnglish", "anm_title_en")]
     [InlineData("zh-TW", LanguageMode.System, "TitleEnglish", "anm_title_en")]
     [InlineData("de-DE", LanguageMode.System, "TitleEnglish", "anm_title_en")]
     [InlineData("en-US", LanguageMode.System, "TitleEnglish", "anm_title_en")]
