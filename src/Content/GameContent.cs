@@ -18,6 +18,7 @@ public static class GameContent
         BundleSounds.Register();
         ContentBundles.RegisterFormats();
         TutorialContent.Register();
+        PlayContent.Register();
         StoryContent.Register();
         MenuScenes.Register();
         ChooseMapScene.Register();

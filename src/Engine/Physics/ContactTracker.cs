@@ -111,7 +111,8 @@ internal sealed class ContactTracker
         foreach ((ColliderPair pair, PairState state) in m_pairs)
         {
             ContactSnapshot snapshot = ContactSnapshot.Empty;
-            if (!state.IsTrigger)
+            // A stay's contact points are copied only for a pair that someone hears, so a steady step allocates nothing.
+            if (!state.IsTrigger && HearsSolidStay(pair))
             {
                 if (!solidListed)
                 {
@@ -276,6 +277,27 @@ internal sealed class ContactTracker
                 _ => c is ICollisionListener,
             };
             if (listens)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static bool HearsSolidStay(ColliderPair pair) =>
+        HasStayListener(pair.First.GameObject) || HasStayListener(pair.First.m_body?.GameObject)
+        || HasStayListener(pair.Second.GameObject) || HasStayListener(pair.Second.m_body?.GameObject);
+
+    private static bool HasStayListener(GameObject? target)
+    {
+        if (target == null)
+        {
+            return false;
+        }
+        IReadOnlyList<Component> components = target.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ICollisionStayListener)
             {
                 return true;
             }

@@ -18,8 +18,11 @@ internal sealed class KinematicOverlapPass
     public void Run(PhysicsWorld world, ContactTracker contacts)
     {
         m_next.Clear();
-        foreach (Rigidbody2D rb in world.Bodies)
+        // By index: a foreach over the read-only list would box its enumerator every step.
+        IReadOnlyList<Rigidbody2D> bodies = world.Bodies;
+        for (int i = 0; i < bodies.Count; i++)
         {
+            Rigidbody2D rb = bodies[i];
             if (rb.m_body is not { Enabled: true, BodyType: BodyType.Kinematic })
             {
                 continue;

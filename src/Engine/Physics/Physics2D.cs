@@ -36,6 +36,17 @@ public static class Physics2D
         set => PhysicsWorld.Current.OneWayTag = value;
     }
 
+    /// <summary>
+    /// On (the default): dynamic bodies are also swept against static and kinematic shapes between steps, so fast
+    /// ones do not pass through thin ground; the physics library allocates while it sweeps. Off: contacts are found
+    /// at each step's new poses only, and a steady step allocates nothing.
+    /// </summary>
+    public static bool ContinuousCollision
+    {
+        get => PhysicsWorld.Current.ContinuousCollision;
+        set => PhysicsWorld.Current.ContinuousCollision = value;
+    }
+
     /// <summary>Physics steps run so far in this engine state.</summary>
     public static long StepCount => PhysicsWorld.Current.StepCount;
 
@@ -91,43 +102,7 @@ public static class Physics2D
         }
         Vector2 dir = direction / length;
         distance = !float.IsFinite(distance) || distance > UnlimitedDistance ? UnlimitedDistance : Math.Max(0f, distance);
-        PhysicsWorld world = PhysicsWorld.Current;
-        var found = new Dictionary<Collider2D, RaycastHit2D>();
-        bool Accepts(Collider2D c) => c.Participates && InMask(c, layerMask) && (hitTriggers || !c.IsTrigger);
-
-        AVector2 start = origin.ToAether();
-        foreach (Fixture f in FixturesAround(world, origin))
-        {
-            if (f.Tag is Collider2D c && Accepts(c) && f.TestPoint(ref start))
-            {
-                found[c] = new RaycastHit2D(c, origin, -dir, 0f, 0f);
-            }
-        }
-        if (distance > 0f)
-        {
-            world.AetherWorld.RayCast((f, point, normal, fraction) =>
-            {
-                if (f.Tag is not Collider2D c || !Accepts(c))
-                {
-                    return -1f;
-                }
-                if (!found.TryGetValue(c, out RaycastHit2D best) || fraction < best.Fraction)
-                {
-                    found[c] = new RaycastHit2D(c, point.ToNumerics(), normal.ToNumerics(), fraction * distance, fraction);
-                }
-                return 1f;
-            }, start, (origin + dir * distance).ToAether());
-        }
-        int count = 0;
-        foreach (RaycastHit2D hit in found.Values.OrderBy(h => h.Fraction).ThenBy(h => h.Collider.m_sequence))
-        {
-            if (count == hits.Length)
-            {
-                break;
-            }
-            hits[count++] = hit;
-        }
-        return count;
+        return RayScratch.Shared.Cast(PhysicsWorld.Current, origin, dir, distance, layerMask, hitTriggers, hits);
     }
 
     /// <summary>

@@ -60,6 +60,8 @@ internal sealed class PhysicsWorld : FrameSystem
 
     public string OneWayTag { get; set; } = "Platform";
 
+    public bool ContinuousCollision { get; set; } = true;
+
     public long StepCount { get; private set; }
 
     public bool InStep { get; private set; }
@@ -244,6 +246,8 @@ internal sealed class PhysicsWorld : FrameSystem
         try
         {
             CatchUpWithTransforms(dt);
+            // The library's switch is process-wide; each world applies its own before it steps.
+            nkast.Aether.Physics2D.Settings.ContinuousPhysics = ContinuousCollision;
             m_world.Step(dt);
             foreach (Rigidbody2D rb in m_bodies)
             {

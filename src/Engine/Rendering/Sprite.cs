@@ -15,6 +15,9 @@ public sealed class Sprite : IAsset
         Pivot = pivot ?? new Vector2(0.5f, 0.5f);
         PixelsPerUnit = pixelsPerUnit > 0f ? pixelsPerUnit : DefaultPixelsPerUnit;
         Name = name ?? texture.Name;
+        Vector2 size = Rect.Size / PixelsPerUnit;
+        LocalRect = new Rect(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
+        UvRect = new Rect(Rect.X / texture.Width, Rect.Y / texture.Height, Rect.Width / texture.Width, Rect.Height / texture.Height);
     }
 
     public string Name { get; set; }
@@ -33,10 +36,10 @@ public sealed class Sprite : IAsset
     public Vector2 Size => Rect.Size / PixelsPerUnit;
 
     /// <summary>The local rectangle in world units, the pivot at the origin.</summary>
-    public Rect LocalRect => new(-Pivot.X * Size.X, -Pivot.Y * Size.Y, Size.X, Size.Y);
+    public Rect LocalRect { get; }
 
     /// <summary>The rectangle as texture coordinates (0 to 1 from the lower left).</summary>
-    public Rect UvRect => new(Rect.X / Texture.Width, Rect.Y / Texture.Height, Rect.Width / Texture.Width, Rect.Height / Texture.Height);
+    public Rect UvRect { get; }
 
     public override string ToString() => Name;
 }

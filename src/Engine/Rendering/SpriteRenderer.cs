@@ -68,10 +68,10 @@ public sealed class SpriteRenderer : Renderer, IColorTarget
 
     private void WorldCorners(Rect local, Span<Vector3> corners)
     {
-        Transform t = Transform;
-        corners[0] = t.TransformPoint(new Vector3(local.X, local.Y, 0f));
-        corners[1] = t.TransformPoint(new Vector3(local.XMax, local.Y, 0f));
-        corners[2] = t.TransformPoint(new Vector3(local.XMax, local.YMax, 0f));
-        corners[3] = t.TransformPoint(new Vector3(local.X, local.YMax, 0f));
+        Matrix4x4 toWorld = Transform.LocalToWorld;
+        corners[0] = Vector3.Transform(new Vector3(local.X, local.Y, 0f), toWorld);
+        corners[1] = Vector3.Transform(new Vector3(local.XMax, local.Y, 0f), toWorld);
+        corners[2] = Vector3.Transform(new Vector3(local.XMax, local.YMax, 0f), toWorld);
+        corners[3] = Vector3.Transform(new Vector3(local.X, local.YMax, 0f), toWorld);
     }
 }

@@ -116,4 +116,20 @@ public sealed class RaycastTests
 
         Assert.Equal(expected, hit ? result.Collider.Name : "");
     }
+
+    [Fact]
+    public void A_ray_cast_into_a_kept_buffer_allocates_nothing()
+    {
+        RowOfColliders();
+        var hits = new RaycastHit2D[10];
+        Physics2D.Raycast(Vector2.Zero, Vector2.UnitX, 20f, Physics2D.AllLayers, hits, hitTriggers: true);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            Physics2D.Raycast(new Vector2(2f, 0f), Vector2.UnitX, 20f, Physics2D.AllLayers, hits, hitTriggers: true);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

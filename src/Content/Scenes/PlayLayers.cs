@@ -1,0 +1,23 @@
+using RoboIslands.Engine.Physics;
+using RoboIslands.Game.Play;
+
+namespace RoboIslands.Content;
+
+/// <summary>
+/// The level's layers, named once per run as the map's are, and their matrix: knocked-out objects
+/// ("OnlyWithGround") meet the ground and nothing else. Contacts are found at each step's poses only, as the
+/// game was designed for: nothing in it moves fast enough to pass through ground, and a steady step then
+/// allocates nothing.
+/// </summary>
+public static class PlayLayers
+{
+    public static void Ensure()
+    {
+        int ground = MapLayers.Ensure(LevelNames.GroundLayer, 10);
+        MapLayers.Ensure(LevelNames.EnemyLayer, 11);
+        MapLayers.Ensure(LevelNames.ButtonLayer, 9);
+        int onlyWithGround = MapLayers.Ensure(LevelNames.OnlyWithGroundLayer, 12);
+        Physics2D.SetLayerCollisionMask(onlyWithGround, 1 << ground);
+        Physics2D.ContinuousCollision = false;
+    }
+}

@@ -1,0 +1,19 @@
+namespace RoboIslands.Game.Play;
+
+/// <summary>The tags and layer names of a level, written once here for the code that tests them.</summary>
+public static class LevelNames
+{
+    public const string PlayerTag = "Player";
+    public const string GroundTag = "Ground";
+    public const string PlatformTag = "Platform";
+    public const string EnemyTag = "Enemy";
+    public const string CameraStartTag = "CameraStart";
+    public const string CameraEndTag = "CameraEnd";
+
+    public const string GroundLayer = "Ground";
+    public const string EnemyLayer = "Enemy";
+    public const string ButtonLayer = "Button";
+
+    /// <summary>Objects knocked out of play: they meet the ground and nothing else.</summary>
+    public const string OnlyWithGroundLayer = "OnlyWithGround";
+}
