@@ -145,6 +145,59 @@ public class WindowSmokeTests
         Assert.True(different > 500, $"the Chinese question looks like the English one ({different} pixels differ)");
     }
 
+    [Theory]
+    [InlineData("test", "resource", "choosemap")]
+    [InlineData("test", "bundle", "choosemap")]
+    [InlineData("release", "resource", "title")]
+    public void The_test_build_shows_its_console_frame_time_and_tool_bar_and_a_release_build_none(string build, string assets, string afterQuickTest)
+    {
+        string[] script =
+        {
+            "wait 3", "expect-scene title", "screenshot title.png",
+            "# Show, then the tool bar's quick test there and back",
+            "tap 1235 675", "wait 0.5", "screenshot open.png", "expect-scene title",
+            "tap 1066 395", "wait 4", $"expect-scene {afterQuickTest}",
+            "tap 1066 395", "wait 4", "expect-scene title", "quit",
+        };
+        if (assets == "bundle")
+        {
+            // The program's streaming data folder is next to it, here beside the tests: the bundles are written there.
+            _ = new Engine.Core.Host();
+            Content.GameContent.RegisterAll();
+            Assert.True(Content.ContentBundles.WriteAll(Path.Combine(AppContext.BaseDirectory, "StreamingAssets")) > 0);
+        }
+        ProgramResult run = ProgramRun.Script(script, "--build", build, "--assets", assets, "--scene", "title");
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.DoesNotContain("Error:", run.LogText);
+
+        bool test = build == "test";
+        PngImage title = PngImage.Load(run.File("title.png"));
+        PngImage open = PngImage.Load(run.File("open.png"));
+        // The frame time is pure blue text in the top right corner.
+        Assert.Equal(test, Count(title, 1088, 0, 1280, 30, (r, g, b) => b > 200 && r < 60 && g < 60) > 40);
+        // The open list is a dark panel with its lines on it ("Test Model !" in purple); the strip below it has the buttons' sunny rims.
+        Assert.Equal(test, Count(open, 30, 15, 1040, 360, (r, g, b) => r + g + b < 250) > 150000);
+        Assert.Equal(test, Count(open, 30, 60, 600, 120, (r, g, b) => r > 150 && g < 90 && b > 180) > 15);
+        Assert.Equal(test, Count(open, 0, 370, 1280, 420, (r, g, b) => r > 240 && g > 200 && b < 90) > 2000);
+    }
+
+    private static int Count(PngImage shot, int x0, int y0, int x1, int y1, Func<uint, uint, uint, bool> match)
+    {
+        int count = 0;
+        for (int y = y0; y < y1; y++)
+        {
+            for (int x = x0; x < x1; x++)
+            {
+                uint p = shot[x, y];
+                if (match(p >> 24, (p >> 16) & 0xFF, (p >> 8) & 0xFF))
+                {
+                    count++;
+                }
+            }
+        }
+        return count;
+    }
+
     [Fact]
     public void The_number_lock_shows_its_plain_look_and_after_a_close_its_rating_look()
     {

@@ -31,6 +31,7 @@ public static class AppTemplate
         GameObject gestures = GameObject.CreateTemplate("Gestures");
         gestures.Add<GestureInput>();
         app._GestureTemplate = gestures;
+        app._DebugConsole = DebugConsoleTemplate.Build();
 
         var data = new GameObject("MgrData", root.Transform);
         data.Add<MgrData>().isCachaAD = true;

@@ -51,6 +51,14 @@ public static class SceneManager
 
     public static bool IsRegistered(string name) => EngineState.Current.Scenes.IndexOf(name) >= 0;
 
+    /// <summary>The builder registered under the name, or null; for content that adds a step to every scene.</summary>
+    public static Action<Scene>? BuilderOf(string name)
+    {
+        SceneSystem scenes = EngineState.Current.Scenes;
+        int index = scenes.IndexOf(name);
+        return index >= 0 ? scenes.Registry[index].Build : null;
+    }
+
     public static string? NameOfIndex(int index)
     {
         var registry = EngineState.Current.Scenes.Registry;

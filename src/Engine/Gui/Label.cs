@@ -20,12 +20,11 @@ public sealed class Label : Widget
     public TextAnchor Alignment = TextAnchor.MiddleCenter;
     /// <summary>Breaks lines at the widget's width (explicit line breaks always break).</summary>
     public bool WordWrap;
+    /// <summary>The colour of text outside colour tags (the widget's <see cref="Widget.Color"/> tints all of it).</summary>
+    public Color TextColor = Color.White;
 
-    // The last layout and what it was made from: text rarely changes, and laying out every frame is costly.
-    private TextLayout? m_layout;
-    private string? m_layoutText;
-    private TextSettings m_layoutSettings;
-    private int m_layoutFonts;
+    // Text rarely changes, and laying out every frame is costly.
+    private readonly TextLayoutCache m_layout = new();
 
     public string Text
     {
@@ -98,16 +97,8 @@ public sealed class Label : Widget
     {
         int pixels = Math.Clamp((int)MathF.Round(FontSize / adjustment), Rendering.FontLibrary.MinPixelSize, Rendering.FontLibrary.MaxPixelSize);
         float wrap = WordWrap ? Width / adjustment : 0f;
-        var settings = new TextSettings(pixels, wrap, RichText: Markup);
-        string text = ShownText;
-        if (m_layout == null || m_layoutText != text || m_layoutSettings != settings || m_layoutFonts != FontLibrary.Generation)
-        {
-            m_layout = TextLayout.Build(text, settings);
-            m_layoutText = text;
-            m_layoutSettings = settings;
-            m_layoutFonts = FontLibrary.Generation;
-        }
-        return m_layout;
+        var settings = new TextSettings(pixels, wrap, RichText: Markup, Color: TextColor);
+        return m_layout.Get(ShownText, settings);
     }
 
     private float PixelSizeAdjustment() => GetInParent<GuiRoot>()?.PixelSizeAdjustment ?? 1f;

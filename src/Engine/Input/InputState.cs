@@ -25,10 +25,21 @@ public sealed class InputState
     private readonly List<InputEvent> m_carried = new();
     private readonly List<InputEvent> m_incoming = new();
     private readonly List<InputEvent> m_events = new();
+    private readonly List<InputEvent> m_allEvents = new();
+    private readonly HashSet<int> m_takenFingers = new();
     private readonly StringBuilder m_typed = new();
 
-    /// <summary>The events applied this frame, in order (for the GUI and gestures).</summary>
+    /// <summary>The events applied this frame, in order (for the GUI and gestures), without the fingers the overlay took.</summary>
     public IReadOnlyList<InputEvent> Events => m_events;
+
+    /// <summary>Every event applied this frame, the overlay's own presses included (for the overlay).</summary>
+    public IReadOnlyList<InputEvent> AllEvents => m_allEvents;
+
+    /// <summary>
+    /// Asked at each finger's press (pixels from the bottom left): true takes the finger, down to its release, away from
+    /// <see cref="Events"/> and <see cref="Touches"/>, so a press on the overlay reaches nothing beneath it.
+    /// </summary>
+    internal Func<Vector2, bool>? TakesPress { get; set; }
 
     /// <summary>Fingers down, or lifted this frame; finger 0 is the mouse.</summary>
     public IReadOnlyList<Touch> Touches => m_touches;
@@ -57,6 +68,7 @@ public sealed class InputState
         m_down.Clear();
         m_up.Clear();
         m_events.Clear();
+        m_allEvents.Clear();
         m_phases.Clear();
         m_fingersDownThisFrame.Clear();
         m_deferredKeys.Clear();
@@ -112,6 +124,11 @@ public sealed class InputState
 
     private void Apply(InputEvent e)
     {
+        m_allEvents.Add(e);
+        if (Taken(e))
+        {
+            return;
+        }
         switch (e.Kind)
         {
             case InputEventKind.KeyDown:
@@ -160,6 +177,29 @@ public sealed class InputState
                 break;
         }
         m_events.Add(e);
+    }
+
+    // Only the pointer's position follows a taken finger; its press and release go to the overlay alone.
+    private bool Taken(InputEvent e)
+    {
+        switch (e.Kind)
+        {
+            case InputEventKind.PointerDown when TakesPress != null && TakesPress(e.Position):
+                m_takenFingers.Add(e.FingerId);
+                m_fingersDownThisFrame.Add(e.FingerId);
+                break;
+            case InputEventKind.PointerDown:
+                m_takenFingers.Remove(e.FingerId);
+                return false;
+            case InputEventKind.PointerMove when m_takenFingers.Contains(e.FingerId):
+                break;
+            case InputEventKind.PointerUp when m_takenFingers.Remove(e.FingerId):
+                break;
+            default:
+                return false;
+        }
+        PointerPosition = e.Position;
+        return true;
     }
 
     private void BuildTouches()

@@ -1,4 +1,5 @@
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Rendering;
 
 namespace RoboIslands.Engine.Platform;
 
@@ -30,7 +31,7 @@ public static class SafePaths
     {
         if (!IsSafeFileName(name))
         {
-            Log.Warning("Refused an unsafe file name: \"" + name + "\"");
+            Log.Warning("Refused an unsafe file name: \"" + TextTags.Escape(name) + "\"");
             return null;
         }
         try
@@ -40,14 +41,14 @@ public static class SafePaths
             string prefix = Path.EndsInDirectorySeparator(root) ? root : root + Path.DirectorySeparatorChar;
             if (!full.StartsWith(prefix, OperatingSystem.IsWindows() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal))
             {
-                Log.Warning("Refused a file name outside " + folder + ": \"" + name + "\"");
+                Log.Warning("Refused a file name outside " + folder + ": \"" + TextTags.Escape(name) + "\"");
                 return null;
             }
             return full;
         }
         catch (Exception ex) when (Files.IsFileError(ex))
         {
-            Log.Warning("Refused the file name \"" + name + "\": " + ex.Message);
+            Log.Warning("Refused the file name \"" + TextTags.Escape(name) + "\": " + ex.Message);
             return null;
         }
     }

@@ -37,6 +37,8 @@ internal sealed class RenderState : FrameSystem
         schedule.Take(FrameSlot.Visibility, EvaluateVisibility);
         schedule.Take(FrameSlot.Render, BuildWorldAndGui);
         schedule.Take(FrameSlot.Overlay, Overlay.RunPasses);
+        // A press that starts on the overlay's buttons is its own: the input hands on only the rest.
+        Input.InputSystem.Current.State.TakesPress = Overlay.TakesPressAt;
         EngineState.Current.UnusedAssetsUnloading += TextureSweep.Run;
         Host.SetService<Physics.ISlicePieceRenderer>(new SlicePieceRenderer());
     }

@@ -76,6 +76,28 @@ public class OverlayTests
         Assert.Equal(clicks, probe.Clicks);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_press_that_starts_on_a_button_is_the_overlays_alone(bool onButton)
+    {
+        var host = new Host();
+        ButtonProbe probe = new GameObject("console").Add<ButtonProbe>();
+        host.Step(1f / 60f);
+        Vector2 at = onButton ? s_inside : s_outside;
+        List<Engine.Input.InputEventKind> seen = new GameObject("beneath").Add<EventProbe>().Seen;
+
+        host.Input.Press(at);
+        host.Step(1f / 60f);
+        bool touched = Engine.Input.Input.TouchCount > 0;
+        host.Input.Release(at);
+        host.StepFrames(2);
+
+        Assert.Equal(onButton ? 1 : 0, probe.Clicks);
+        Assert.Equal(!onButton, touched);
+        Assert.Equal(onButton ? 0 : 2, seen.Count);
+    }
+
     [Fact]
     public void A_button_is_drawn_with_its_label_in_the_draw_pass()
     {
@@ -186,6 +208,14 @@ public class OverlayTests
                 Clicks++;
             }
         }
+    }
+
+    /// <summary>What the GUI and gestures get each frame.</summary>
+    private sealed class EventProbe : Behaviour, IUpdate
+    {
+        public readonly List<Engine.Input.InputEventKind> Seen = new();
+
+        public void Update() => Seen.AddRange(Engine.Input.Input.Events.Select(e => e.Kind));
     }
 
     private sealed class ScrollProbe : Behaviour, IOverlay

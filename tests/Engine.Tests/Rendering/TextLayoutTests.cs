@@ -70,6 +70,18 @@ public class TextLayoutTests
         Assert.Equal(20, layout.Glyphs.Count);
     }
 
+    [Theory]
+    [InlineData("<color=red>x</color>")]
+    [InlineData("a<lt>b <x> <")]
+    public void Escaped_outside_text_shows_as_typed_in_the_colour_around_it(string outside)
+    {
+        _ = new Host();
+        TextLayout layout = TextLayout.Build("<color=#0002FFFF>" + TextTags.Escape(outside) + "</color>", new TextSettings(20, RichText: true));
+
+        Assert.Equal(outside.Replace(" ", ""), string.Concat(layout.Glyphs.Select(g => char.ConvertFromUtf32(g.Glyph.Codepoint))).Replace(" ", ""));
+        Assert.All(layout.Glyphs, g => Assert.Equal(Color.FromBytes(0, 2, 255), g.Color));
+    }
+
     private static string Lines(TextLayout layout) =>
         string.Join('|', layout.Glyphs.GroupBy(g => g.Line).Select(line => string.Concat(line.Select(g => char.ConvertFromUtf32(g.Glyph.Codepoint))).TrimEnd()));
 }

@@ -57,13 +57,17 @@ public static class Overlay
         TextDrawing.AddText(RenderState.Current.Builder, text, style.Layout(text, placed.Width), inner, style.Alignment, ScreenClip(), State.Color);
     }
 
-    /// <summary>True in the layout pass of the frame in which a press and release inside the rectangle complete; drawn in the draw pass.</summary>
+    /// <summary>
+    /// True in the layout pass of the frame in which a press and release inside the rectangle complete; drawn in the
+    /// draw pass. A press that starts on it next frame reaches nothing beneath (GUI, gestures, touches).
+    /// </summary>
     public static bool Button(Rect rect, string? label, Style? style = null)
     {
         OverlayState state = State;
         Rect placed = Place(rect);
         if (state.Pass == OverlayPass.Layout)
         {
+            state.TakePresses(placed);
             return state.InPass && state.ClickedInside(placed);
         }
         if (Drawing())
@@ -80,7 +84,8 @@ public static class Overlay
 
     /// <summary>
     /// Starts a clipped view of a larger content rectangle, scrolled by dragging inside it or turning the wheel over it; returns the new scroll
-    /// position (clamped to the content). Rectangles until <see cref="EndScrollView"/> are content coordinates.
+    /// position (clamped to the content). Rectangles until <see cref="EndScrollView"/> are content coordinates. A press that
+    /// starts inside the view next frame reaches nothing beneath it.
     /// </summary>
     public static Vector2 BeginScrollView(Rect viewRect, Vector2 scroll, Rect contentRect)
     {
@@ -88,6 +93,7 @@ public static class Overlay
         Rect view = Place(viewRect);
         if (state.Pass == OverlayPass.Layout && state.InPass)
         {
+            state.TakePresses(view);
             Vector2 wheel = state.WheelInside(view);
             scroll -= state.DragInside(view) + new Vector2(-wheel.X, wheel.Y);
         }

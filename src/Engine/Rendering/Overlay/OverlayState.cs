@@ -15,6 +15,17 @@ internal sealed class OverlayState
     private readonly List<(int Finger, Vector2 Delta)> m_drags = new();
     private readonly Stack<(Rect Clip, Vector2 Offset)> m_scrolls = new();
     private readonly List<int> m_ups = new();
+    // The rectangles that took presses in the layout pass running now, and in the last complete one.
+    private List<Rect> m_takingNow = new();
+    private List<Rect> m_taking = new();
+
+    public OverlayState()
+    {
+        TakesPressAt = TakesPress;
+    }
+
+    /// <summary>The check the input asks at each press, kept as one delegate.</summary>
+    public Func<Vector2, bool> TakesPressAt { get; }
 
     public OverlayPass Pass { get; private set; }
 
@@ -66,6 +77,30 @@ internal sealed class OverlayState
     /// <summary>Pixels scrolled per notch of the wheel.</summary>
     public const float WheelStep = 40f;
 
+    /// <summary>A button or scroll view of this layout pass: presses that start inside it next frame are the overlay's alone.</summary>
+    public void TakePresses(Rect rect)
+    {
+        if (Pass == OverlayPass.Layout && InPass)
+        {
+            Rect? clip = Clip;
+            m_takingNow.Add(clip is { } c ? c.Intersect(rect) : rect);
+        }
+    }
+
+    /// <summary>Whether a press at the input position (pixels from the bottom left) starts on the overlay.</summary>
+    private bool TakesPress(Vector2 inputPosition)
+    {
+        var p = new Vector2(inputPosition.X, Screen.Height - inputPosition.Y);
+        foreach (Rect rect in m_taking)
+        {
+            if (rect.Width > 0f && rect.Height > 0f && rect.Contains(p))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     public void PushScroll(Rect clip, Vector2 offset) => m_scrolls.Push((clip, offset));
 
     public bool PopScroll()
@@ -90,6 +125,7 @@ internal sealed class OverlayState
             }
         }
         RenderState.Current.Builder.StartPass(RenderPass.Overlay);
+        m_takingNow.Clear();
         InPass = true;
         try
         {
@@ -115,6 +151,7 @@ internal sealed class OverlayState
         finally
         {
             InPass = false;
+            (m_taking, m_takingNow) = (m_takingNow, m_taking);
         }
     }
 
@@ -124,7 +161,8 @@ internal sealed class OverlayState
         m_clicks.Clear();
         m_drags.Clear();
         m_ups.Clear();
-        IReadOnlyList<InputEvent> events = Input.Input.Events;
+        // The presses the overlay took are missing from Input.Events; it reads them all.
+        IReadOnlyList<InputEvent> events = InputSystem.Current.State.AllEvents;
         for (int i = 0; i < events.Count; i++)
         {
             InputEvent e = events[i];

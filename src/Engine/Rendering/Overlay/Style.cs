@@ -30,15 +30,23 @@ public sealed class Style
 
     public int PixelSize => FontSize > 0 ? FontSize : DefaultFontSize;
 
+    // Overlay text is drawn every frame and rarely changes.
+    private TextLayoutCache m_layout = new();
+
     /// <summary>The height the text needs at that width: wrapped lines times line height, plus the border.</summary>
     public float CalcHeight(string? text, float width) => Layout(text, width).Height + Border.Vertical;
 
     /// <summary>A copy to change without touching this one.</summary>
-    public Style Clone() => (Style)MemberwiseClone();
+    public Style Clone()
+    {
+        var copy = (Style)MemberwiseClone();
+        copy.m_layout = new TextLayoutCache();
+        return copy;
+    }
 
     internal TextLayout Layout(string? text, float rectWidth)
     {
         float wrap = !WordWrap ? 0f : FixedWidth > 0f ? FixedWidth - Border.Horizontal : rectWidth - Border.Horizontal;
-        return TextLayout.Build(text, new TextSettings(PixelSize, MathF.Max(wrap, WordWrap ? 1f : 0f), Bold, Italic, RichText, TextColor));
+        return m_layout.Get(text, new TextSettings(PixelSize, MathF.Max(wrap, WordWrap ? 1f : 0f), Bold, Italic, RichText, TextColor));
     }
 }

@@ -4,7 +4,8 @@ namespace RoboIslands.Engine.Rendering;
 
 /// <summary>
 /// Reads rich-text tags: &lt;color=#RRGGBB[AA]&gt; or &lt;color=name&gt; ... &lt;/color&gt; (nested), &lt;b&gt;, &lt;i&gt;,
-/// &lt;size=n&gt; (accepted, drawn at the style's size). A tag it does not understand stays as plain text.
+/// &lt;size=n&gt; (accepted, drawn at the style's size), and &lt;lt&gt;, which draws a plain '&lt;' (see <see cref="TextTags.Escape"/>).
+/// A tag it does not understand stays as plain text.
 /// </summary>
 internal static class RichText
 {
@@ -35,6 +36,12 @@ internal static class RichText
             if (rich && text[i] == '<')
             {
                 int close = text.IndexOf('>', i + 1);
+                if (close > i && text.AsSpan(i + 1, close - i - 1).SequenceEqual(TextTags.LessThanName))
+                {
+                    into.Add(new StyledChar('<', colors.Count > 0 ? colors.Peek() : baseColor, bold || boldDepth > 0, italic || italicDepth > 0));
+                    i = close;
+                    continue;
+                }
                 if (close > i && TryTag(text.AsSpan(i + 1, close - i - 1)))
                 {
                     i = close;

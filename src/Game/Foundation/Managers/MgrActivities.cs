@@ -1,5 +1,6 @@
 using System.Collections;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Rendering;
 using RoboIslands.Engine.Serialization;
 
 namespace RoboIslands.Game.Foundation;
@@ -90,7 +91,7 @@ public class MgrActivities : Behaviour
             App.LogWarning("服务器返回数据为空");
             return;
         }
-        App.Log("msg : " + text);
+        App.Log("msg : " + TextTags.Escape(text));
         // Parsed before the lists are cleared, so a broken answer leaves what an earlier one gave.
         JsonTree? answer = JsonTree.ParseObject(text);
         if (answer == null)
@@ -110,7 +111,7 @@ public class MgrActivities : Behaviour
         }
         if (!answer["code"].TryGetInt(out int code) || code != 200)
         {
-            App.Log(answer["message"].Value);
+            App.Log(TextTags.Escape(answer["message"].Value));
             return;
         }
         JsonTree data = answer["data"];
@@ -128,14 +129,14 @@ public class MgrActivities : Behaviour
     public void AddActivity(JsonTree node)
     {
         AppleActionData record = Record(node);
-        App.Log(record.actionName);
+        App.Log(TextTags.Escape(record.actionName));
         _RunningList.Add(record);
     }
 
     public void AddHistory(JsonTree node)
     {
         AppleActionData record = Record(node);
-        App.Log("history : " + record.actionName);
+        App.Log("history : " + TextTags.Escape(record.actionName));
         _HistoryList.Add(record);
     }
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Rendering;
 using RoboIslands.Engine.Tweening;
 using RoboIslands.Game.Foundation;
 
@@ -42,7 +43,7 @@ public class SplashScreen : Behaviour
         }
         else
         {
-            App.Log(string.Format("ios活动{0}正在进行中...", activities._RunningList[0].actionName));
+            App.Log(string.Format("ios活动{0}正在进行中...", TextTags.Escape(activities._RunningList[0].actionName)));
             next = "title";
         }
         App.Level.LoadLevel(next, 0.1f, LevelLoadType.StreamFadeAsync, 0f, true, true);
