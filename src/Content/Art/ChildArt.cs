@@ -297,7 +297,8 @@ internal static class ChildArt
         yield return GogglesLensRecipe(night: true);
     }
 
-    private static void OutlinedRound(TexturePainter p, Rect rect, float radius, Color fill)
+    /// <summary>A rounded shape in the pictures' dark outline.</summary>
+    internal static void OutlinedRound(TexturePainter p, Rect rect, float radius, Color fill)
     {
         p.FillRoundedRect(rect, radius, Palette.Outline);
         p.FillRoundedRect(new Rect(rect.X + Line, rect.Y + Line, rect.Width - 2f * Line, rect.Height - 2f * Line), radius - Line, fill);

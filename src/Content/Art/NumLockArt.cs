@@ -31,9 +31,13 @@ internal static class NumLockArt
         (Palette.QuillOrange, Palette.QuillOrangeShade),
     };
 
-    public static Texture2D Mask() => Pictures.LoadTexture(new PictureRecipe("popup_mask", 4, 4, p => p.Texture.Fill(Color.White)));
+    public static Texture2D Mask() => Pictures.LoadTexture(MaskRecipe());
 
-    public static Texture2D Card(Look look) => Pictures.LoadTexture(new PictureRecipe(look.Name + "_card", CardWidth, CardHeight, p => PaintCard(p, look)));
+    public static PictureRecipe MaskRecipe() => new("popup_mask", 4, 4, p => p.Texture.Fill(Color.White));
+
+    public static Texture2D Card(Look look) => Pictures.LoadTexture(CardRecipe(look));
+
+    public static PictureRecipe CardRecipe(Look look) => new(look.Name + "_card", CardWidth, CardHeight, p => PaintCard(p, look));
 
     public static Texture2D Badge(Look look) =>
         Pictures.LoadTexture(new PictureRecipe(look.Name + "_badge", BadgeSize, BadgeSize, look == Star ? PaintStar : PaintPadlock));
@@ -45,7 +49,9 @@ internal static class NumLockArt
 
     public static Texture2D Slot() => Pictures.LoadTexture(new PictureRecipe("lock_slot", TileSize, TileSize, PaintSlot));
 
-    public static Texture2D Close() => Pictures.LoadTexture(new PictureRecipe("lock_close", CloseSize, CloseSize, PaintClose));
+    public static Texture2D Close() => Pictures.LoadTexture(CloseRecipe());
+
+    public static PictureRecipe CloseRecipe() => new("lock_close", CloseSize, CloseSize, PaintClose);
 
     private static void PaintCard(TexturePainter p, Look look)
     {

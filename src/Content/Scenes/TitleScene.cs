@@ -38,6 +38,7 @@ internal static class TitleScene
 
         GuiRoot root = MenuStage.UiRoot();
         title.m_goClickButton = TapButton(root);
+        ParentsCornerBuilder.Build(root);
         new GameObject("QuitApp").Add<QuitApp>()._BackType = QuitApp.BackKind.EXP;
     }
 

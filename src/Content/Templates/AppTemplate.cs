@@ -12,6 +12,9 @@ public static class AppTemplate
     /// <summary>This game's number in the studio's promotion catalogue.</summary>
     public const int CatalogueId = 1207;
 
+    /// <summary>Where each edition's rate page lives.</summary>
+    public const string RateHost = "https://rate.roboislands.example";
+
     public static void Register() => Resources.Register(Path, Build);
 
     private static GameObject Build()
@@ -27,6 +30,13 @@ public static class AppTemplate
         app._UseKidLock = true;
         app.OpenActivities = false;
         app._AppID = CatalogueId;
+        app._RateUrlApplePay = RateHost + "/apple-pay";
+        app._RateUrlGoogleFree = RateHost + "/google-free";
+        app._RateUrlGooglePaid = RateHost + "/google-paid";
+        app._RateUrlAmazonFree = RateHost + "/amazon-free";
+        app._RateUrlAmazonPaid = RateHost + "/amazon-paid";
+        app._RateUrlHuaWeiFree = RateHost + "/huawei-free";
+        app._RateUrlHuaWeiPaid = RateHost + "/huawei-paid";
 
         GameObject gestures = GameObject.CreateTemplate("Gestures");
         gestures.Add<GestureInput>();

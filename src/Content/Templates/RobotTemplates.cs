@@ -160,10 +160,13 @@ public static class RobotTemplates
         role.particle_Land_Left = Dust(root, "LandDustLeft", new Vector3(-0.45f, 0.05f, 0f), 70f);
         role.particle_Land_Right = Dust(root, "LandDustRight", new Vector3(0.45f, 0.05f, 0f), -70f);
         role.m_particleSlide = SlideSparks(root);
+
+        // Hits, effects and the shot: their parts are built in one place of their own.
+        RobotEffectParts.Add(root, role);
         return root;
     }
 
-    private static SkeletonAnimation Skeleton(GameObject parent, string name, string rig, Vector3 position, int order)
+    internal static SkeletonAnimation Skeleton(GameObject parent, string name, string rig, Vector3 position, int order)
     {
         var go = new GameObject(name, parent.Transform);
         go.Transform.LocalPosition = position;
@@ -174,7 +177,7 @@ public static class RobotTemplates
         return skeleton;
     }
 
-    private static Transform Child(GameObject parent, string name, Vector3 position)
+    internal static Transform Child(GameObject parent, string name, Vector3 position)
     {
         var go = new GameObject(name, parent.Transform);
         go.Transform.LocalPosition = position;

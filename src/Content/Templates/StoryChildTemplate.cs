@@ -31,13 +31,8 @@ public static class StoryChildTemplate
     }
 
     /// <summary>A child made from the template at a world position, under a parent or at the scene root.</summary>
-    public static PlayerModel Create(Vector3 position, Transform? parent = null)
-    {
-        GameObject template = Resources.Load<GameObject>(Path) ?? throw new InvalidOperationException("The template " + Path + " is missing");
-        GameObject child = EngineObject.Instantiate(template, position, Quaternion.Identity, parent);
-        child.Name = template.Name;
-        return child.Get<PlayerModel>()!;
-    }
+    public static PlayerModel Create(Vector3 position, Transform? parent = null) =>
+        StoryTemplates.Create(Path, position, parent).Get<PlayerModel>()!;
 
     private static GameObject Build()
     {
@@ -70,15 +65,8 @@ public static class StoryChildTemplate
         return root;
     }
 
-    private static SkeletonAnimation Skeleton(GameObject owner, string rig, string animation, bool loop, int order)
-    {
-        SkeletonAnimation skeleton = owner.Add<SkeletonAnimation>();
-        skeleton.SkeletonData = SkeletonData.Load(rig) ?? throw new InvalidOperationException("The child has no rig '" + rig + "'");
-        skeleton.InitialAnimation = animation;
-        skeleton.InitialLoop = loop;
-        skeleton.SortingOrder = order;
-        return skeleton;
-    }
+    private static SkeletonAnimation Skeleton(GameObject owner, string rig, string animation, bool loop, int order) =>
+        StoryTemplates.Skeleton(owner, rig, animation, loop, order);
 
     // A skeleton of its own that rides on a bone of the body.
     private static SkeletonAnimation OnBone(GameObject root, string name, SkeletonAnimation body, string bone, string rig, string animation, int order)

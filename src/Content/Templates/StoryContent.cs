@@ -6,6 +6,10 @@ public static class StoryContent
     public static void Register()
     {
         StoryChildTemplate.Register();
+        StoryMechaTemplate.Register();
+        HookRopeTemplate.Register();
+        SnowFieldPropTemplates.Register();
         ChildDemoScene.Register();
+        MechaDemoScene.Register();
     }
 }

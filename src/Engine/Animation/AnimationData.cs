@@ -4,8 +4,8 @@ namespace RoboIslands.Engine.Animation;
 public sealed class AnimationData
 {
     private readonly List<SkeletonEvent> m_events = new();
-    private readonly Dictionary<string, BoneTimeline> m_bones = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, SlotTimeline> m_slots = new(StringComparer.Ordinal);
+    internal readonly Dictionary<string, BoneTimeline> m_bones = new(StringComparer.Ordinal);
+    internal readonly Dictionary<string, SlotTimeline> m_slots = new(StringComparer.Ordinal);
 
     public AnimationData(string name, float duration)
     {

@@ -289,6 +289,7 @@ public sealed class AnimationState
         float now = entry.TrackTime;
         entry.LastEventTime = now;
         float d = entry.Duration;
+        // Indexed: a foreach over the read-only view would box its enumerator every update.
         IReadOnlyList<SkeletonEvent> events = entry.Animation.Events;
 
         if (d <= 0f)
@@ -297,9 +298,9 @@ public sealed class AnimationState
             {
                 return true;
             }
-            foreach (SkeletonEvent e in events)
+            for (int i = 0; i < events.Count; i++)
             {
-                if (!RaiseEventChecked(entry, e, index))
+                if (!RaiseEventChecked(entry, events[i], index))
                 {
                     return false;
                 }
@@ -311,8 +312,9 @@ public sealed class AnimationState
         if (!entry.Loop)
         {
             float end = Math.Min(now, d);
-            foreach (SkeletonEvent e in events)
+            for (int i = 0; i < events.Count; i++)
             {
+                SkeletonEvent e = events[i];
                 if (e.Time > last && e.Time <= end && !RaiseEventChecked(entry, e, index))
                 {
                     return false;
@@ -334,8 +336,9 @@ public sealed class AnimationState
             {
                 break;
             }
-            foreach (SkeletonEvent e in events)
+            for (int i = 0; i < events.Count; i++)
             {
+                SkeletonEvent e = events[i];
                 float at = start + e.Time;
                 if (at > last && at <= now && !RaiseEventChecked(entry, e, index))
                 {

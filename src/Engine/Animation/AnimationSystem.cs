@@ -26,10 +26,12 @@ internal sealed class AnimationSystem : FrameSystem
         for (int i = 0; i < count; i++)
         {
             Component c = m_members[i];
-            if (c.IsActiveAndEnabled)
+            if (!c.IsActiveAndEnabled)
             {
-                Safe.Call(((IAnimated)c).Animate);
+                continue;
             }
+            // A static lambda and the member as its argument: no delegate per member per frame.
+            Safe.Call(static m => ((IAnimated)m).Animate(), c);
         }
         m_members.RemoveAll(c => !c.IsAlive);
     }

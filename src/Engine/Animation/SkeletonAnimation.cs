@@ -15,6 +15,7 @@ public sealed class SkeletonAnimation : Renderer, IAnimated, IColorTarget, IText
 {
     [Serialized] private SkeletonData? m_skeletonData;
     private readonly List<SkeletonPart> m_drawParts = new();
+    private readonly List<SkeletonPartRenderer> m_partRenderers = new();
 
     /// <summary>The skin shown from creation; none for the default skin.</summary>
     public string? InitialSkinName;
@@ -161,23 +162,19 @@ public sealed class SkeletonAnimation : Renderer, IAnimated, IColorTarget, IText
         {
             return;
         }
-        var taken = new HashSet<string>(StringComparer.Ordinal);
-        foreach (SkeletonPartRenderer part in PartRenderers())
-        {
-            if (part.IsActiveAndEnabled)
-            {
-                taken.UnionWith(part.Slots);
-            }
-        }
         if (!HasPictures(Skeleton))
         {
             into.Add(FallbackPart());
             return;
         }
-        CollectSlots(into, s => !taken.Contains(s), SortingLayerName, SortingOrder);
+        // Found again on every call (Owner, Slots and the parts' enabled state may change at any time), into a kept list.
+        m_partRenderers.Clear();
+        GameObject.GetAllInChildren(m_partRenderers, activeOnly: false);
+        CollectSlots(into, null, SortingLayerName, SortingOrder);
     }
 
-    internal void CollectSlots(List<SkeletonPart> into, Func<string, bool> include, string layer, int order)
+    /// <summary>The shown slots drawn by <paramref name="part"/>, or with none, the slots no enabled part renderer of this skeleton takes.</summary>
+    internal void CollectSlots(List<SkeletonPart> into, SkeletonPartRenderer? part, string layer, int order)
     {
         if (Skeleton == null)
         {
@@ -190,7 +187,7 @@ public sealed class SkeletonAnimation : Renderer, IAnimated, IColorTarget, IText
         {
             Slot slot = drawOrder[i];
             Attachment? a = slot.Attachment;
-            if (a == null || !a.HasPicture || !include(slot.Name))
+            if (a == null || !a.HasPicture || (part != null ? !part.Slots.Contains(slot.Name) : IsTaken(slot.Name)))
             {
                 continue;
             }
@@ -236,8 +233,19 @@ public sealed class SkeletonAnimation : Renderer, IAnimated, IColorTarget, IText
     }
 
     private static bool HasPictures(Skeleton skeleton) =>
-        skeleton.Data.DefaultSkin.Attachments.Any(a => a.Attachment.HasPicture)
-        || (skeleton.Skin?.Attachments.Any(a => a.Attachment.HasPicture) ?? false);
+        skeleton.Data.DefaultSkin.HasAnyPicture || (skeleton.Skin?.HasAnyPicture ?? false);
+
+    private bool IsTaken(string slot)
+    {
+        foreach (SkeletonPartRenderer part in m_partRenderers)
+        {
+            if (part.Owner == this && part.IsActiveAndEnabled && part.Slots.Contains(slot))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     private void OfferEvent(TrackEntry entry, SkeletonEvent e) => AnimationEvents.Raise(GameObject, e.Name, e.String);
 }

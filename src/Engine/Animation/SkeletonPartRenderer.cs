@@ -23,7 +23,7 @@ public sealed class SkeletonPartRenderer : Renderer
         {
             return;
         }
-        Owner.CollectSlots(into, Slots.Contains, SortingLayerName, SortingOrder);
+        Owner.CollectSlots(into, this, SortingLayerName, SortingOrder);
     }
 
     internal override bool HasContent => DrawParts().Count > 0;

@@ -20,6 +20,22 @@ public sealed class Skin
     public IEnumerable<(string Slot, string Key, Attachment Attachment)> Attachments =>
         m_attachments.Select(p => (p.Key.Slot, p.Key.Key, p.Value));
 
+    /// <summary>Whether any attachment has a picture to draw (looked at every frame, so without a query).</summary>
+    public bool HasAnyPicture
+    {
+        get
+        {
+            foreach (Attachment a in m_attachments.Values)
+            {
+                if (a.HasPicture)
+                {
+                    return true;
+                }
+            }
+            return false;
+        }
+    }
+
     public void SetAttachment(string slot, string key, Attachment attachment) => m_attachments[(slot, key)] = attachment;
 
     public Attachment? GetAttachment(string slot, string key) =>

@@ -31,27 +31,35 @@ internal static class StatePose
 
     private static void ApplyChain(TrackEntry entry, Skeleton skeleton)
     {
-        var bones = new HashSet<string>(StringComparer.Ordinal);
-        var slots = new HashSet<string>(StringComparer.Ordinal);
+        // Every bone and slot the chain keys, each once: a name is posed where it first appears down the chain.
         for (TrackEntry? e = entry; e != null; e = e.MixingFrom)
         {
-            bones.UnionWith(e.Animation.Bones.Keys);
-            slots.UnionWith(e.Animation.Slots.Keys);
-        }
-        foreach (string name in bones)
-        {
-            Bone? bone = skeleton.FindBone(name);
-            if (bone != null)
+            foreach (string name in e.Animation.m_bones.Keys)
             {
-                ApplyBone(entry, bone);
+                if (KeyedBefore(entry, e, name, bones: true))
+                {
+                    continue;
+                }
+                Bone? bone = skeleton.FindBone(name);
+                if (bone != null)
+                {
+                    ApplyBone(entry, bone);
+                }
             }
         }
-        foreach (string name in slots)
+        for (TrackEntry? e = entry; e != null; e = e.MixingFrom)
         {
-            Slot? slot = skeleton.FindSlot(name);
-            if (slot != null)
+            foreach (string name in e.Animation.m_slots.Keys)
             {
-                ApplySlot(entry, slot);
+                if (KeyedBefore(entry, e, name, bones: false))
+                {
+                    continue;
+                }
+                Slot? slot = skeleton.FindSlot(name);
+                if (slot != null)
+                {
+                    ApplySlot(entry, slot);
+                }
             }
         }
         // A finished mix is dropped only after it was posed at its end.
@@ -62,6 +70,19 @@ internal static class StatePose
                 e.MixingFrom = null;
             }
         }
+    }
+
+    /// <summary>Whether an entry between the chain's head and <paramref name="until"/> keys the bone or slot.</summary>
+    private static bool KeyedBefore(TrackEntry head, TrackEntry until, string name, bool bones)
+    {
+        for (TrackEntry? e = head; e != until && e != null; e = e.MixingFrom)
+        {
+            if (bones ? e.Animation.m_bones.ContainsKey(name) : e.Animation.m_slots.ContainsKey(name))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private static float Alpha(TrackEntry entry) =>

@@ -15,11 +15,13 @@ internal sealed class CameraControlState : FrameSystem
 
     private void Step()
     {
-        foreach (CameraController controller in Controllers.ToArray())
+        using var controllers = new ListSnapshot<CameraController>(Controllers);
+        for (int i = 0; i < controllers.Count; i++)
         {
+            CameraController controller = controllers[i];
             if (controller.IsAlive && controller.GameObject.ActiveInHierarchy)
             {
-                Safe.Call(controller.Step);
+                Safe.Call(static c => c.Step(), controller);
             }
         }
     }

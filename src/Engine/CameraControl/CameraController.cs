@@ -281,8 +281,10 @@ public sealed class CameraController : Component
 
     private void CheckTriggers(Vector2 point, float cameraY, float halfHeight)
     {
-        foreach (TriggerBoundaries trigger in CameraControlState.Current.Triggers.ToArray())
+        using var triggers = new ListSnapshot<TriggerBoundaries>(CameraControlState.Current.Triggers);
+        for (int i = 0; i < triggers.Count; i++)
         {
+            TriggerBoundaries trigger = triggers[i];
             bool inside = trigger.Contains(point);
             if (inside && !trigger.m_pointInside)
             {

@@ -80,11 +80,13 @@ public sealed class CameraTarget
     /// The influence-weighted mean of the entries' points: x weighted by horizontal influence, y by vertical.
     /// An axis whose influences add up to (nearly) 0 has no value.
     /// </summary>
-    public static (float? X, float? Y) WeightedPoint(IEnumerable<CameraTarget> targets)
+    public static (float? X, float? Y) WeightedPoint(IReadOnlyList<CameraTarget> targets)
     {
         float sumX = 0f, sumY = 0f, weightX = 0f, weightY = 0f;
-        foreach (CameraTarget t in targets)
+        // Indexed: asked every frame, and a foreach over the interface would box its enumerator.
+        for (int i = 0; i < targets.Count; i++)
         {
+            CameraTarget t = targets[i];
             Vector2 p = t.Point;
             sumX += p.X * t.HorizontalInfluence;
             weightX += t.HorizontalInfluence;

@@ -39,8 +39,11 @@ public sealed class AnimationEvents
         bool handled = false;
         if (events.m_handlers.TryGetValue(eventName, out var list))
         {
-            foreach ((Component owner, Action<string> handler) in list.ToArray())
+            // A handler may register or remove handlers: the ones listed now run.
+            using var handlers = new ListSnapshot<(Component Owner, Action<string> Handler)>(list);
+            for (int i = 0; i < handlers.Count; i++)
             {
+                (Component owner, Action<string> handler) = handlers[i];
                 if (!owner.IsAlive || !owner.Enabled)
                 {
                     continue;

@@ -226,6 +226,9 @@ public sealed class GameObject : EngineObject
         return list;
     }
 
+    /// <summary>As <see cref="GetAllInChildren{T}(bool)"/>, added to a list the caller keeps (for per-frame use).</summary>
+    public void GetAllInChildren<T>(List<T> into, bool activeOnly = true) where T : class => Collect(this, into, activeOnly);
+
     private static void Collect<T>(GameObject go, List<T> list, bool activeOnly) where T : class
     {
         if (activeOnly && !go.m_activeSelf)

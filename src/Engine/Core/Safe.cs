@@ -27,16 +27,29 @@ public static class Safe
         }
     }
 
-    /// <summary>Raises every subscriber of a multicast delegate on its own, so one failing handler does not stop the rest.</summary>
+    /// <summary>With a static lambda and its state as arguments, per-frame calls make no delegate.</summary>
+    public static void Call<T1, T2>(Action<T1, T2> action, T1 first, T2 second)
+    {
+        try
+        {
+            action(first, second);
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex);
+        }
+    }
+
+    /// <summary>Raises every subscriber of a multicast delegate on its own, so one failing handler does not stop the rest (without copying the list).</summary>
     public static void Raise(Action? handlers)
     {
         if (handlers == null)
         {
             return;
         }
-        foreach (Delegate d in handlers.GetInvocationList())
+        foreach (Action d in Delegate.EnumerateInvocationList(handlers))
         {
-            Call((Action)d);
+            Call(d);
         }
     }
 
@@ -46,9 +59,9 @@ public static class Safe
         {
             return;
         }
-        foreach (Delegate d in handlers.GetInvocationList())
+        foreach (Action<T> d in Delegate.EnumerateInvocationList(handlers))
         {
-            Call((Action<T>)d, argument);
+            Call(d, argument);
         }
     }
 
@@ -58,11 +71,11 @@ public static class Safe
         {
             return;
         }
-        foreach (Delegate d in handlers.GetInvocationList())
+        foreach (Action<T1, T2> d in Delegate.EnumerateInvocationList(handlers))
         {
             try
             {
-                ((Action<T1, T2>)d)(a, b);
+                d(a, b);
             }
             catch (Exception ex)
             {

@@ -43,7 +43,7 @@ internal static class GuiDrawListBuilder
             panelDepth = panel.Depth;
             if (panel.Clipping)
             {
-                (Vector2 Min, Vector2 Max) clip = ScreenBox(root, panel.WorldCorners);
+                (Vector2 Min, Vector2 Max) clip = ScreenBox(root, panel);
                 scissor = scissor is { } outer ? (Vector2.Max(outer.Min, clip.Min), Vector2.Min(outer.Max, clip.Max)) : clip;
             }
         }
@@ -58,8 +58,10 @@ internal static class GuiDrawListBuilder
                 {
                     continue;
                 }
-                Vector2[] corners = ScreenCorners(root, widget);
-                into.Add((new GuiDrawItem(widget, corners, widget.Color with { A = alpha }, panelDepth, widget.Depth, scissor), order++));
+                GuiDrawItem item = widget.m_placed ??= new GuiDrawItem(widget);
+                ScreenCorners(root, widget, item.Corners);
+                item.Place(widget.Color with { A = alpha }, panelDepth, widget.Depth, scissor);
+                into.Add((item, order++));
             }
         }
         IReadOnlyList<Transform> children = go.Transform.Children;
@@ -70,29 +72,25 @@ internal static class GuiDrawListBuilder
     }
 
     // The widget's world corners on screen, in the order of Widget.LocalCorners, without the intermediate arrays.
-    private static Vector2[] ScreenCorners(GuiRoot root, Widget widget)
+    private static void ScreenCorners(GuiRoot root, Widget widget, Vector2[] into)
     {
         (Vector2 min, Vector2 max) = widget.LocalRect;
         Transform t = widget.Transform;
-        return new[]
-        {
-            root.WorldToScreen(t.TransformPoint(new Vector3(min.X, min.Y, 0f))),
-            root.WorldToScreen(t.TransformPoint(new Vector3(min.X, max.Y, 0f))),
-            root.WorldToScreen(t.TransformPoint(new Vector3(max.X, max.Y, 0f))),
-            root.WorldToScreen(t.TransformPoint(new Vector3(max.X, min.Y, 0f))),
-        };
+        into[0] = root.WorldToScreen(t.TransformPoint(new Vector3(min.X, min.Y, 0f)));
+        into[1] = root.WorldToScreen(t.TransformPoint(new Vector3(min.X, max.Y, 0f)));
+        into[2] = root.WorldToScreen(t.TransformPoint(new Vector3(max.X, max.Y, 0f)));
+        into[3] = root.WorldToScreen(t.TransformPoint(new Vector3(max.X, min.Y, 0f)));
     }
 
-    private static (Vector2 Min, Vector2 Max) ScreenBox(GuiRoot root, Vector3[] worldCorners)
+    private static (Vector2 Min, Vector2 Max) ScreenBox(GuiRoot root, Panel panel)
     {
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        foreach (Vector3 corner in worldCorners)
-        {
-            Vector2 s = root.WorldToScreen(corner);
-            min = Vector2.Min(min, s);
-            max = Vector2.Max(max, s);
-        }
-        return (min, max);
+        // The window's corners, as Panel.WorldCorners gives them, without its arrays.
+        (Vector2 lo, Vector2 hi) = panel.WindowRect;
+        Transform t = panel.Transform;
+        Vector2 a = root.WorldToScreen(t.TransformPoint(new Vector3(lo.X, lo.Y, 0f)));
+        Vector2 b = root.WorldToScreen(t.TransformPoint(new Vector3(lo.X, hi.Y, 0f)));
+        Vector2 c = root.WorldToScreen(t.TransformPoint(new Vector3(hi.X, hi.Y, 0f)));
+        Vector2 d = root.WorldToScreen(t.TransformPoint(new Vector3(hi.X, lo.Y, 0f)));
+        return (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 }

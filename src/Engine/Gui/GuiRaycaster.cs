@@ -10,9 +10,30 @@ internal static class GuiRaycaster
     public static List<GuiHit> RaycastAll(Vector2 screen, int layerMask)
     {
         var hits = new List<GuiHit>();
+        RaycastAll(screen, layerMask, hits);
+        return hits;
+    }
+
+    /// <summary>The front element under the point, or null.</summary>
+    public static GuiHit? Raycast(Vector2 screen, int layerMask)
+    {
+        // Kept between calls: a press or a wheel turn hit-tests without garbage.
+        List<GuiHit> hits = GuiSystem.Current.m_hits;
+        hits.Clear();
+        RaycastAll(screen, layerMask, hits);
+        GuiHit? front = hits.Count > 0 ? hits[0] : null;
+        hits.Clear();
+        return front;
+    }
+
+    private static void RaycastAll(Vector2 screen, int layerMask, List<GuiHit> hits)
+    {
         int order = 0;
-        foreach (GuiRoot root in GuiSystem.Current.Roots.ToArray())
+        // Only getters run below, so the roots cannot change under the loop.
+        List<GuiRoot> roots = GuiSystem.Current.Roots;
+        for (int i = 0; i < roots.Count; i++)
         {
+            GuiRoot root = roots[i];
             if (!root.IsActiveAndEnabled)
             {
                 continue;
@@ -20,15 +41,7 @@ internal static class GuiRaycaster
             Vector3 world = root.ScreenToWorld(screen);
             Visit(root.GameObject, world, layerMask, 0, hits, ref order);
         }
-        hits.Sort((a, b) => a.InFrontOf(b) ? -1 : b.InFrontOf(a) ? 1 : 0);
-        return hits;
-    }
-
-    /// <summary>The front element under the point, or null.</summary>
-    public static GuiHit? Raycast(Vector2 screen, int layerMask)
-    {
-        List<GuiHit> hits = RaycastAll(screen, layerMask);
-        return hits.Count > 0 ? hits[0] : null;
+        hits.Sort(static (a, b) => a.InFrontOf(b) ? -1 : b.InFrontOf(a) ? 1 : 0);
     }
 
     private static void Visit(GameObject go, Vector3 world, int layerMask, int panelDepth, List<GuiHit> hits, ref int order)
@@ -51,9 +64,10 @@ internal static class GuiRaycaster
         {
             hits.Add(new GuiHit(go, point, panelDepth, RaycastDepth(go), order));
         }
-        foreach (Transform child in go.Transform.Children.ToArray())
+        IReadOnlyList<Transform> children = go.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            Visit(child.GameObject, world, layerMask, panelDepth, hits, ref order);
+            Visit(children[i].GameObject, world, layerMask, panelDepth, hits, ref order);
         }
     }
 
@@ -65,7 +79,30 @@ internal static class GuiRaycaster
         {
             return own.Depth;
         }
-        List<Widget> below = go.GetAllInChildren<Widget>();
-        return below.Count > 0 ? below.Min(w => w.Depth) : 0;
+        int? lowest = null;
+        LowestDepthBelow(go, ref lowest);
+        return lowest ?? 0;
+    }
+
+    // The lowest depth of the live widgets on the object and its active subtrees.
+    private static void LowestDepthBelow(GameObject go, ref int? lowest)
+    {
+        if (!go.ActiveSelf)
+        {
+            return;
+        }
+        IReadOnlyList<Component> components = go.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Widget { IsAlive: true } w && (lowest == null || w.Depth < lowest))
+            {
+                lowest = w.Depth;
+            }
+        }
+        IReadOnlyList<Transform> children = go.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            LowestDepthBelow(children[i].GameObject, ref lowest);
+        }
     }
 }

@@ -15,6 +15,8 @@ internal sealed class GuiSystem : FrameSystem, IRenderContributor
     public readonly List<EventCamera> Cameras = new();
     public readonly List<ILayoutElement> Layouts = new();
     public readonly Dictionary<int, GuiTouch> Touches = new();
+    internal readonly List<GuiHit> m_hits = new();
+    private readonly List<EventCamera> m_camerasByDepth = new();
     private static readonly Type[] s_layoutOrder = { typeof(Anchor), typeof(RectLayout), typeof(GridLayout) };
 
     public static GuiSystem Current => EngineState.Current.System<GuiSystem>();
@@ -34,6 +36,26 @@ internal sealed class GuiSystem : FrameSystem, IRenderContributor
         // A stable sort: equal depths keep the order they were enabled in.
         Cameras.OrderByDescending(c => c.Depth).ToList();
 
+    /// <summary>The cameras as <see cref="SortedCameras"/> orders them, in a list kept for the hit tests (nothing in them changes it).</summary>
+    internal List<EventCamera> CamerasByDepth()
+    {
+        m_camerasByDepth.Clear();
+        m_camerasByDepth.AddRange(Cameras);
+        // Stable insertion sort, highest depth first: equal depths keep the order they were enabled in.
+        for (int i = 1; i < m_camerasByDepth.Count; i++)
+        {
+            EventCamera c = m_camerasByDepth[i];
+            int j = i - 1;
+            while (j >= 0 && m_camerasByDepth[j].Depth < c.Depth)
+            {
+                m_camerasByDepth[j + 1] = m_camerasByDepth[j];
+                j--;
+            }
+            m_camerasByDepth[j + 1] = c;
+        }
+        return m_camerasByDepth;
+    }
+
     public void SetFocus(InputField? field)
     {
         if (Focus == field)
@@ -51,7 +73,7 @@ internal sealed class GuiSystem : FrameSystem, IRenderContributor
     /// <summary>The front object under a screen point for the first camera (highest depth) that accepts this kind of input and hits.</summary>
     public (GameObject? Hit, EventCamera? Camera, Vector3 Point) Raycast(Vector2 screen, bool mouse)
     {
-        foreach (EventCamera camera in SortedCameras())
+        foreach (EventCamera camera in CamerasByDepth())
         {
             if (!camera.IsActiveAndEnabled || !camera.Accepts(mouse))
             {
@@ -120,7 +142,7 @@ internal sealed class GuiSystem : FrameSystem, IRenderContributor
         GuiDrawListBuilder.Build(Roots, DrawList, m_drawOrder);
         foreach (GuiDrawItem placed in DrawList)
         {
-            Safe.Call(static p => p.Placed.Widget.AddRenderItems(p.Builder, p.Placed), (Builder: builder, Placed: placed));
+            Safe.Call(static (b, p) => p.Widget.AddRenderItems(b, p), builder, placed);
         }
     }
 
@@ -132,16 +154,18 @@ internal sealed class GuiSystem : FrameSystem, IRenderContributor
             root.KeepScale();
         }
         // Anchors first, then rectangles, then grids, which place the rectangles' children; other elements last.
-        ILayoutElement[] elements = Layouts.ToArray();
+        using var elements = new ListSnapshot<ILayoutElement>(Layouts);
         for (int pass = 0; pass <= s_layoutOrder.Length; pass++)
         {
-            foreach (ILayoutElement element in elements)
+            for (int i = 0; i < elements.Count; i++)
             {
+                ILayoutElement element = elements[i];
                 int rank = Array.IndexOf(s_layoutOrder, element.GetType());
-                if ((rank < 0 ? s_layoutOrder.Length : rank) == pass && element is Component c && c.IsActiveAndEnabled)
+                if ((rank < 0 ? s_layoutOrder.Length : rank) != pass || element is not Component { IsActiveAndEnabled: true })
                 {
-                    Safe.Call(element.ApplyLayout);
+                    continue;
                 }
+                Safe.Call(static e => e.ApplyLayout(), element);
             }
         }
     }
@@ -199,7 +223,7 @@ internal sealed class GuiSystem : FrameSystem, IRenderContributor
         }
         if (touch.DragStarted)
         {
-            Deliver(touch, pressed, (IDragHandler h) => h.OnDrag(delta));
+            Deliver(touch, pressed, static (IDragHandler h, Vector2 d) => h.OnDrag(d), delta);
         }
     }
 
@@ -243,17 +267,22 @@ internal sealed class GuiSystem : FrameSystem, IRenderContributor
     }
 
     /// <summary>Sends a message to every enabled handler on the object, with the touch visible as the current one.</summary>
-    private void Deliver<T>(GuiTouch touch, GameObject target, Action<T> call) where T : class
+    private void Deliver<T>(GuiTouch touch, GameObject target, Action<T> call) where T : class =>
+        Deliver(touch, target, static (T handler, Action<T> c) => c(handler), call);
+
+    /// <summary>With the call's argument passed along, so a static lambda serves and a drag frame makes no closure.</summary>
+    private void Deliver<T, TArg>(GuiTouch touch, GameObject target, Action<T, TArg> call, TArg argument) where T : class
     {
         GuiTouch? outer = CurrentTouch;
         CurrentTouch = touch;
         try
         {
-            foreach (Component c in target.Components.ToArray())
+            using var components = new ListSnapshot<Component>(target.m_components);
+            for (int i = 0; i < components.Count; i++)
             {
-                if (c is T handler && c.IsActiveAndEnabled)
+                if (components[i] is T handler && components[i].IsActiveAndEnabled)
                 {
-                    Safe.Call(call, handler);
+                    Safe.Call(call, handler, argument);
                 }
             }
         }

@@ -29,7 +29,7 @@ public static class Ui
     /// <summary>Whether a screen point is over a GUI element that a GUI event camera with input on would take.</summary>
     public static bool IsOverGui(Vector2 screenPoint, bool mouse = true)
     {
-        foreach (EventCamera camera in EventCamera.All)
+        foreach (EventCamera camera in GuiSystem.Current.CamerasByDepth())
         {
             if (camera.Kind == EventCameraKind.Gui && camera.IsActiveAndEnabled && camera.Accepts(mouse)
                 && GuiRaycaster.Raycast(screenPoint, camera.EventMask) != null)

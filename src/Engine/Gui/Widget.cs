@@ -19,6 +19,8 @@ public abstract class Widget : Behaviour, IAlphaTarget, IColorTarget
     public int Depth;
     /// <summary>Takes touches by its own rectangle (canvas elements), without a collider.</summary>
     public bool RaycastTarget;
+    /// <summary>How the GUI pass placed this widget last; kept so listing the widgets allocates nothing.</summary>
+    internal GuiDrawItem? m_placed;
 
     public int Width
     {

@@ -28,13 +28,27 @@ public static class Input
     public static string TypedText => State.TypedText;
 
     /// <summary>Whether the finger is down; finger 0 is also the mouse's primary button.</summary>
-    public static bool GetPointer(int finger = 0) => State.Touches.Any(t => t.FingerId == finger && t.Phase != TouchPhase.Ended);
+    public static bool GetPointer(int finger = 0) => HasTouch(finger, TouchPhase.Ended, inPhase: false);
 
     /// <summary>Whether the finger (0: the primary mouse button) went down this frame.</summary>
-    public static bool GetPointerDown(int finger = 0) => State.Touches.Any(t => t.FingerId == finger && t.Phase == TouchPhase.Began);
+    public static bool GetPointerDown(int finger = 0) => HasTouch(finger, TouchPhase.Began, inPhase: true);
 
     /// <summary>Whether the finger (0: the primary mouse button) went up this frame.</summary>
-    public static bool GetPointerUp(int finger = 0) => State.Touches.Any(t => t.FingerId == finger && t.Phase == TouchPhase.Ended);
+    public static bool GetPointerUp(int finger = 0) => HasTouch(finger, TouchPhase.Ended, inPhase: true);
+
+    // Asked every frame by game code: a loop, where a query would make a closure per call.
+    private static bool HasTouch(int finger, TouchPhase phase, bool inPhase)
+    {
+        IReadOnlyList<Touch> touches = State.Touches;
+        for (int i = 0; i < touches.Count; i++)
+        {
+            if (touches[i].FingerId == finger && (touches[i].Phase == phase) == inPhase)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     /// <summary>This frame's raw events in order, for the GUI and gesture layers.</summary>
     public static IReadOnlyList<InputEvent> Events => State.Events;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using RoboIslands.Engine.Core;
 
@@ -15,6 +16,8 @@ public abstract class Collider2D : Component
     [Serialized] private PhysicsMaterial2D? m_sharedMaterial;
 
     internal readonly List<Fixture> m_fixtures = new();
+    // Overlap-test proxies of each fixture's children, made on first use (a proxy copies the shape's points).
+    internal readonly List<DistanceProxy[]?> m_proxies = new();
     internal Rigidbody2D? m_body;
     internal Body? m_ownBody;
     internal Pose2 m_ownBodyPose;

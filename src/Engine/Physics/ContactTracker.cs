@@ -28,6 +28,7 @@ internal sealed class ContactTracker
     private List<ContactEvent> m_spare = new();
     private readonly List<(ContactEvent Event, int Index)> m_sorting = new();
     private readonly Dictionary<ColliderPair, Contact> m_solid = new();
+    private readonly List<(ColliderPair Pair, PairState State)> m_ending = new();
     private bool m_dispatching;
 
     public ContactTracker(PhysicsWorld owner) => m_owner = owner;
@@ -84,12 +85,21 @@ internal sealed class ContactTracker
     /// <summary>Ends every pair of a collider that left the world, whatever its counts say.</summary>
     public void EndAllOf(Collider2D c)
     {
-        foreach ((ColliderPair pair, PairState state) in m_pairs.Where(p => p.Key.Has(c)).ToList())
+        m_ending.Clear();
+        foreach ((ColliderPair pair, PairState state) in m_pairs)
+        {
+            if (pair.Has(c))
+            {
+                m_ending.Add((pair, state));
+            }
+        }
+        foreach ((ColliderPair pair, PairState state) in m_ending)
         {
             m_pairs.Remove(pair);
             m_held.Remove(pair);
             m_queue.Add(new ContactEvent(ContactPhase.Exit, pair, state.IsTrigger, ContactSnapshot.Empty));
         }
+        m_ending.Clear();
     }
 
     /// <summary>After a step: held pairs that did not touch again end now.</summary>
@@ -225,8 +235,10 @@ internal sealed class ContactTracker
         {
             collision ??= e.Snapshot.ForSide(e.Pair, first);
         }
-        foreach (Component c in target.Components.ToArray())
+        using var components = new ListSnapshot<Component>(target.m_components);
+        for (int i = 0; i < components.Count; i++)
         {
+            Component c = components[i];
             if (!c.IsAlive || !target.ActiveInHierarchy)
             {
                 continue;
@@ -237,22 +249,22 @@ internal sealed class ContactTracker
                 switch (e.Phase, e.IsTrigger)
                 {
                     case (ContactPhase.Enter, true) when c is ITriggerListener l:
-                        Safe.Call(l.OnTriggerEnter2D, other);
+                        Safe.Call(static (l, o) => l.OnTriggerEnter2D(o), l, other);
                         break;
                     case (ContactPhase.Exit, true) when c is ITriggerListener l:
-                        Safe.Call(l.OnTriggerExit2D, other);
+                        Safe.Call(static (l, o) => l.OnTriggerExit2D(o), l, other);
                         break;
                     case (ContactPhase.Stay, true) when c is ITriggerStayListener l:
-                        Safe.Call(l.OnTriggerStay2D, other);
+                        Safe.Call(static (l, o) => l.OnTriggerStay2D(o), l, other);
                         break;
                     case (ContactPhase.Enter, false) when c is ICollisionListener l:
-                        Safe.Call(l.OnCollisionEnter2D, collision!);
+                        Safe.Call(static (l, o) => l.OnCollisionEnter2D(o), l, collision!);
                         break;
                     case (ContactPhase.Exit, false) when c is ICollisionListener l:
-                        Safe.Call(l.OnCollisionExit2D, collision!);
+                        Safe.Call(static (l, o) => l.OnCollisionExit2D(o), l, collision!);
                         break;
                     case (ContactPhase.Stay, false) when c is ICollisionStayListener l:
-                        Safe.Call(l.OnCollisionStay2D, collision!);
+                        Safe.Call(static (l, o) => l.OnCollisionStay2D(o), l, collision!);
                         break;
                 }
             }
@@ -323,20 +335,21 @@ internal sealed class ContactTracker
     private static ContactSnapshot Snapshot(ColliderPair pair, Contact contact)
     {
         int count = Math.Min(contact.Manifold.PointCount, 2);
-        var points = new Vector2[count];
+        Vector2 p0 = Vector2.Zero, p1 = Vector2.Zero;
         Vector2 normal = Vector2.Zero;
         if (count > 0)
         {
             contact.GetWorldManifold(out AVector2 n, out FixedArray2<AVector2> world);
-            for (int i = 0; i < count; i++)
+            p0 = world[0].ToNumerics();
+            if (count > 1)
             {
-                points[i] = world[i].ToNumerics();
+                p1 = world[1].ToNumerics();
             }
             // The library's normal points from A to B; ours points towards the pair's first collider.
             bool firstIsA = contact.FixtureA.Tag == pair.First;
             normal = firstIsA ? -n.ToNumerics() : n.ToNumerics();
         }
-        return new ContactSnapshot(points, normal, VelocityOf(pair.First), VelocityOf(pair.Second));
+        return new ContactSnapshot(count, p0, p1, normal, VelocityOf(pair.First), VelocityOf(pair.Second));
     }
 
     private static Vector2 VelocityOf(Collider2D c) => c.AetherBody?.LinearVelocity.ToNumerics() ?? Vector2.Zero;

@@ -1,6 +1,7 @@
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
-using AetherCollision = nkast.Aether.Physics2D.Collision.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using Settings = nkast.Aether.Physics2D.Settings;
 using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
 
 namespace RoboIslands.Engine.Physics;
@@ -14,6 +15,19 @@ internal sealed class KinematicOverlapPass
 {
     private HashSet<ColliderPair> m_current = new();
     private HashSet<ColliderPair> m_next = new();
+    private readonly List<ColliderPair> m_forgotten = new();
+    private readonly QueryReportFixtureDelegate m_collectOverlap;
+    // The query under way, read by the kept callback.
+    private PhysicsWorld? m_world;
+    private Collider2D? m_collider;
+    private Fixture? m_fixture;
+    private int m_child;
+    private AetherTransform m_transform;
+
+    public KinematicOverlapPass()
+    {
+        m_collectOverlap = CollectOverlap;
+    }
 
     public void Run(PhysicsWorld world, ContactTracker contacts)
     {
@@ -52,32 +66,50 @@ internal sealed class KinematicOverlapPass
     /// <summary>Ends a collider's pairs at once (it left the world, or its body changed type).</summary>
     public void Forget(Collider2D c, ContactTracker contacts)
     {
-        foreach (ColliderPair pair in m_current.Where(p => p.Has(c)).ToList())
+        m_forgotten.Clear();
+        foreach (ColliderPair pair in m_current)
+        {
+            if (pair.Has(c))
+            {
+                m_forgotten.Add(pair);
+            }
+        }
+        foreach (ColliderPair pair in m_forgotten)
         {
             m_current.Remove(pair);
             contacts.End(pair.First, pair.Second, hold: false);
         }
+        m_forgotten.Clear();
     }
 
     private void Collect(PhysicsWorld world, Collider2D c)
     {
-        foreach (Fixture f in c.m_fixtures)
+        m_world = world;
+        m_collider = c;
+        for (int i = 0; i < c.m_fixtures.Count; i++)
         {
-            f.Body.GetTransform(out AetherTransform xfA);
+            Fixture f = c.m_fixtures[i];
+            m_fixture = f;
+            f.Body.GetTransform(out m_transform);
             for (int childA = 0; childA < f.Shape.ChildCount; childA++)
             {
                 AABB box = f.WorldBox(childA);
-                int indexA = childA;
-                world.AetherWorld.QueryAABB(other =>
-                {
-                    if (other.Tag is Collider2D o && IsCandidate(world, c, o) && Overlaps(f, indexA, xfA, other))
-                    {
-                        m_next.Add(ColliderPair.Of(c, o));
-                    }
-                    return true;
-                }, ref box);
+                m_child = childA;
+                world.AetherWorld.QueryAABB(m_collectOverlap, ref box);
             }
         }
+        m_world = null;
+        m_collider = null;
+        m_fixture = null;
+    }
+
+    private bool CollectOverlap(Fixture other)
+    {
+        if (other.Tag is Collider2D o && IsCandidate(m_world!, m_collider!, o) && Overlaps(m_collider!, m_fixture!, m_child, m_transform, o, other))
+        {
+            m_next.Add(ColliderPair.Of(m_collider!, o));
+        }
+        return true;
     }
 
     private static bool IsCandidate(PhysicsWorld world, Collider2D c, Collider2D o) =>
@@ -85,16 +117,41 @@ internal sealed class KinematicOverlapPass
         && o.AetherBody is { Enabled: true } body && body.BodyType != BodyType.Dynamic
         && world.MayTouch(c, o);
 
-    private static bool Overlaps(Fixture f, int childA, AetherTransform xfA, Fixture other)
+    private static bool Overlaps(Collider2D c, Fixture f, int childA, AetherTransform xfA, Collider2D o, Fixture other)
     {
         other.Body.GetTransform(out AetherTransform xfB);
+        var input = new DistanceInput { ProxyA = ProxyOf(c, f, childA), TransformA = xfA, TransformB = xfB, UseRadii = true };
         for (int childB = 0; childB < other.Shape.ChildCount; childB++)
         {
-            if (AetherCollision.TestOverlap(f.Shape, childA, other.Shape, childB, ref xfA, ref xfB))
+            // The library's own overlap test, on proxies kept with the collider: making them anew each time allocates.
+            input.ProxyB = ProxyOf(o, other, childB);
+            Distance.ComputeDistance(out DistanceOutput output, out SimplexCache _, input);
+            if (output.Distance < 10f * Settings.Epsilon)
             {
                 return true;
             }
         }
         return false;
+    }
+
+    private static DistanceProxy ProxyOf(Collider2D c, Fixture f, int child)
+    {
+        int index = c.m_fixtures.IndexOf(f);
+        while (c.m_proxies.Count < c.m_fixtures.Count)
+        {
+            c.m_proxies.Add(null);
+        }
+        DistanceProxy[] proxies = c.m_proxies[index] ??= MakeProxies(f.Shape);
+        return proxies[child];
+    }
+
+    private static DistanceProxy[] MakeProxies(Shape shape)
+    {
+        var proxies = new DistanceProxy[shape.ChildCount];
+        for (int i = 0; i < proxies.Length; i++)
+        {
+            proxies[i] = new DistanceProxy(shape, i);
+        }
+        return proxies;
     }
 }

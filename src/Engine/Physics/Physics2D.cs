@@ -122,8 +122,11 @@ public static class Physics2D
         float best = float.PositiveInfinity;
         Collider2D? bestCollider = null;
         Vector2 bestPoint = default;
-        foreach (Collider2D c in world.Colliders)
+        // By index: a foreach over the read-only list would box its enumerator on every call.
+        IReadOnlyList<Collider2D> colliders = world.Colliders;
+        for (int i = 0; i < colliders.Count; i++)
         {
+            Collider2D c = colliders[i];
             if (!c.Participates || !InMask(c, layerMask))
             {
                 continue;
@@ -135,7 +138,7 @@ public static class Physics2D
             }
             Vector3 p3 = origin + dir * t;
             AVector2 p = new(p3.X, p3.Y);
-            if (c.m_fixtures.Any(f => f.TestPoint(ref p)))
+            if (AnyFixtureHolds(c, p))
             {
                 best = t;
                 bestCollider = c;
@@ -156,7 +159,8 @@ public static class Physics2D
     {
         AVector2 p = point.ToAether();
         Collider2D? first = null;
-        foreach (Fixture f in FixturesAround(PhysicsWorld.Current, point))
+        PhysicsWorld world = PhysicsWorld.Current;
+        foreach (Fixture f in world.Queries.FixturesAround(world.AetherWorld, point))
         {
             if (f.Tag is Collider2D c && c.Participates && InMask(c, layerMask) && (hitTriggers || !c.IsTrigger)
                 && f.TestPoint(ref p) && (first == null || c.m_sequence < first.m_sequence))
@@ -170,19 +174,8 @@ public static class Physics2D
     /// <summary>Adds to <paramref name="results"/> the colliders whose shape box overlaps the area, by creation; returns how many.</summary>
     public static int QueryAABB(Bounds2D area, int layerMask, List<Collider2D> results, bool hitTriggers = true)
     {
-        var found = new HashSet<Collider2D>();
-        var box = new AABB(area.Min.ToAether(), area.Max.ToAether());
-        PhysicsWorld.Current.AetherWorld.QueryAABB(f =>
-        {
-            if (f.Tag is Collider2D c && c.Participates && InMask(c, layerMask) && (hitTriggers || !c.IsTrigger) && ShapeBoxOverlaps(f, box))
-            {
-                found.Add(c);
-            }
-            return true;
-        }, ref box);
-        List<Collider2D> sorted = found.OrderBy(c => c.m_sequence).ToList();
-        results.AddRange(sorted);
-        return sorted.Count;
+        PhysicsWorld world = PhysicsWorld.Current;
+        return world.Queries.QueryAABB(world.AetherWorld, area, layerMask, hitTriggers, results);
     }
 
     /// <summary>How far to draw a transform away from its true pose this frame: the offset of the nearest interpolating body above it.</summary>
@@ -211,29 +204,13 @@ public static class Physics2D
         return false;
     }
 
-    private static bool InMask(Collider2D c, int mask) => (mask & (1 << c.GameObject.Layer)) != 0;
+    private static bool InMask(Collider2D c, int mask) => WorldQueries.InMask(c, mask);
 
-    private static List<Fixture> FixturesAround(PhysicsWorld world, Vector2 point)
+    private static bool AnyFixtureHolds(Collider2D c, AVector2 p)
     {
-        var list = new List<Fixture>();
-        var box = new AABB(new AVector2(point.X - 1e-4f, point.Y - 1e-4f), new AVector2(point.X + 1e-4f, point.Y + 1e-4f));
-        world.AetherWorld.QueryAABB(f =>
+        foreach (Fixture f in c.m_fixtures)
         {
-            if (!list.Contains(f))
-            {
-                list.Add(f);
-            }
-            return true;
-        }, ref box);
-        return list;
-    }
-
-    private static bool ShapeBoxOverlaps(Fixture f, AABB area)
-    {
-        for (int child = 0; child < f.Shape.ChildCount; child++)
-        {
-            AABB box = f.WorldBox(child);
-            if (AABB.TestOverlap(ref box, ref area))
+            if (f.TestPoint(ref p))
             {
                 return true;
             }

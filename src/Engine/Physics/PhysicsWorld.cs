@@ -54,6 +54,8 @@ internal sealed class PhysicsWorld : FrameSystem
 
     public ContactTracker Contacts { get; }
 
+    public WorldQueries Queries { get; } = new();
+
     public LayerCollisionMatrix Matrix { get; } = new();
 
     public Vector2 Gravity { get; set; } = new(0f, -9.81f);
@@ -381,6 +383,7 @@ internal sealed class PhysicsWorld : FrameSystem
             c.m_holdSeparations = false;
         }
         c.m_fixtures.Clear();
+        c.m_proxies.Clear();
     }
 
     /// <summary>The collider's local units seen from its body (or from its own pose when it stands alone).</summary>

@@ -270,9 +270,12 @@ internal sealed class RenderState : FrameSystem
 
         Builder.StartPass(RenderPass.Gui);
         int guiStart = List.m_items.Count;
-        foreach (IRenderContributor contributor in GuiContributors.ToArray())
+        using (var contributors = new ListSnapshot<IRenderContributor>(GuiContributors))
         {
-            Safe.Call(() => contributor.AddItems(Builder));
+            for (int i = 0; i < contributors.Count; i++)
+            {
+                Safe.Call(static (c, b) => c.AddItems(b), contributors[i], Builder);
+            }
         }
         SortRange(guiStart, GuiOrder.Compare);
         Builder.StartPass(RenderPass.Overlay);

@@ -201,18 +201,19 @@ public abstract class Renderer : Component
     internal bool NotifyVisibility(bool visible)
     {
         bool told = false;
-        foreach (Component c in GameObject.Components.ToArray())
+        using var components = new ListSnapshot<Component>(GameObject.m_components);
+        for (int i = 0; i < components.Count; i++)
         {
-            if (c is IVisibilityListener listener && c.IsActiveAndEnabled)
+            if (components[i] is IVisibilityListener listener && components[i].IsActiveAndEnabled)
             {
                 told = true;
                 if (visible)
                 {
-                    Safe.Call(listener.OnBecameVisible);
+                    Safe.Call(static l => l.OnBecameVisible(), listener);
                 }
                 else
                 {
-                    Safe.Call(listener.OnBecameInvisible);
+                    Safe.Call(static l => l.OnBecameInvisible(), listener);
                 }
             }
         }

@@ -66,7 +66,7 @@ internal sealed class TweenSystem : FrameSystem
             WidgetTween w = m_widgets[i];
             if (w.IsActiveAndEnabled)
             {
-                Safe.Call(w.StepFrame);
+                Safe.Call(static widget => widget.StepFrame(), w);
             }
         }
         m_widgets.RemoveAll(w => !EngineObject.Exists(w));

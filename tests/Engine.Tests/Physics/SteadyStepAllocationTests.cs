@@ -64,4 +64,73 @@ public sealed class SteadyStepAllocationTests
         _ = new PhysicsScene();
         Assert.True(Physics2D.ContinuousCollision);
     }
+
+    /// <summary>Hears enters and exits only: stays, which make a collision for each listener every step, go unheard.</summary>
+    private sealed class EnterExitListener : Component, ICollisionListener, ITriggerListener
+    {
+        public int Heard;
+
+        public void OnCollisionEnter2D(Collision2D collision) => Heard++;
+
+        public void OnCollisionExit2D(Collision2D collision) => Heard++;
+
+        public void OnTriggerEnter2D(Collider2D other) => Heard++;
+
+        public void OnTriggerExit2D(Collider2D other) => Heard++;
+    }
+
+    [Fact]
+    public void Frames_of_resting_and_touching_bodies_with_listeners_and_queries_allocate_nothing()
+    {
+        var scene = new PhysicsScene(gravity: true);
+        // The library's own sweep allocates for each pair with a static body; this counts what the engine adds.
+        Physics2D.ContinuousCollision = false;
+        scene.Ground("Ground", new Vector2(-20f, 0f), new Vector2(20f, 0f));
+        var listeners = new List<EnterExitListener>();
+        for (int i = 0; i < 3; i++)
+        {
+            // A stack resting on the ground, and a row of boxes touching side by side.
+            listeners.Add(scene.Box("Stack" + i, new Vector2(-5f, 0.5f + i), TestBody.Dynamic, record: false).Add<EnterExitListener>());
+            listeners.Add(scene.Box("Row" + i, new Vector2(2f + i, 0.5f), TestBody.Dynamic, record: false).Add<EnterExitListener>());
+        }
+        // A kinematic trigger standing in two static triggers, found by the engine's own overlap pass.
+        GameObject magnet = scene.Box("Magnet", new Vector2(10f, 5f), TestBody.Kinematic, trigger: true, record: false);
+        EnterExitListener magnetHears = magnet.Add<EnterExitListener>();
+        listeners.Add(magnetHears);
+        scene.Box("CoinA", new Vector2(10.3f, 5f), trigger: true, record: false);
+        scene.Box("CoinB", new Vector2(9.7f, 5f), trigger: true, record: false);
+        var hits = new RaycastHit2D[4];
+        var found = new List<Collider2D>();
+        int rayHits = 0, boxed = 0;
+        void Frame()
+        {
+            scene.StepPhysics();
+            rayHits = Physics2D.Raycast(new Vector2(-10f, 0.5f), Vector2.UnitX, 30f, Physics2D.AllLayers, hits);
+            found.Clear();
+            boxed = Physics2D.QueryAABB(new Bounds2D(new Vector2(-6f, 0f), new Vector2(6f, 4f)), Physics2D.AllLayers, found);
+            _ = Physics2D.OverlapPoint(new Vector2(-5f, 0.5f));
+            _ = Physics2D.GetRayIntersection(new Vector3(-5f, 1.5f, -10f), Vector3.UnitZ, 100f, Physics2D.AllLayers, out _);
+        }
+
+        for (int i = 0; i < 150; i++)
+        {
+            Frame();
+        }
+        int heard = listeners.Sum(l => l.Heard);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 150; i++)
+        {
+            Frame();
+        }
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, bytes);
+        // It was a scene at rest: everything touched once and nothing parted; the queries found the bodies.
+        Assert.True(heard > 0);
+        Assert.Equal(2, magnetHears.Heard);
+        Assert.Equal(heard, listeners.Sum(l => l.Heard));
+        Assert.Equal(4, rayHits);
+        // The stack, the row and the ground.
+        Assert.Equal(7, boxed);
+    }
 }

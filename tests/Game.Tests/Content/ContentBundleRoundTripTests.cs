@@ -41,7 +41,7 @@ public sealed class ContentBundleRoundTripTests : IDisposable
     {
         Boot();
         var scenes = Enumerable.Range(0, SceneManager.SceneCount).Select(i => SceneManager.NameOfIndex(i)!).ToList();
-        var templates = Resources.PathsUnder(TemplateFolder).Where(p => Resources.Load(p) is GameObject).ToList();
+        var templates = Resources.PathsUnder(TemplateFolder).ToList().Where(p => Resources.Load(p) is GameObject).ToList();
         Dictionary<string, string> sceneText = scenes.ToDictionary(s => s, s => ObjectTrees.WriteScene(s)!);
         Dictionary<string, string> templateText = templates.ToDictionary(p => p, p => ObjectTrees.Write(Resources.Load<GameObject>(p)!));
 

@@ -22,6 +22,11 @@ public class SkeletonContentTests
         { "StoryChildRadar", new[] { PlayerView.RadarOpen, PlayerView.RadarScanning, PlayerView.RadarIdle }, Array.Empty<string>() },
         { "StoryChildShooter", Array.Empty<string>(), Array.Empty<string>() },
         { "StoryChildGoggles", new[] { PlayerView.GogglesDown, PlayerView.GogglesIdle, PlayerView.GogglesIdle2 }, Array.Empty<string>() },
+        { "StoryMecha", MechaView.BodyAnimations, Array.Empty<string>() },
+        { "StoryMechaBubble", new[] { "idle", MechaView.BubbleDisappear }, Array.Empty<string>() },
+        { "StoryMechaCollect", new[] { "idle", "end" }, Array.Empty<string>() },
+        { "StoryHook", new[] { HookRope.Open, HookRope.Close }, Array.Empty<string>() },
+        { "LazerEmitter", new[] { "idle", SnowFieldLazerMachine.Open, SnowFieldLazerMachine.Close }, Array.Empty<string>() },
     };
 
     [Theory]

@@ -36,6 +36,13 @@ internal sealed class StoryStage
         return child;
     }
 
+    public MechaModel Mecha(Vector3 at = default)
+    {
+        MechaModel mecha = StoryMechaTemplate.Create(at);
+        Host.Step(Frame);
+        return mecha;
+    }
+
     /// <summary>A plain actor with nothing but a transform, for the motion alone.</summary>
     public BaseModel Actor(Vector3 at = default)
     {
@@ -53,6 +60,9 @@ internal sealed class StoryStage
 
     public static MoveStructure Waypoint(Transform mark, float duration = 0f, Ease ease = Ease.Linear, Action? start = null, Action? end = null) =>
         new(mark, duration, ease, start, end);
+
+    public static void Near(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
+        Assert.True(Vector3.Distance(expected, actual) <= tolerance, "Expected " + expected + ", got " + actual);
 
     /// <summary>Steps whole frames until that much time has passed since now.</summary>
     public void Wait(float seconds)

@@ -100,11 +100,12 @@ internal sealed class GestureSystem : FrameSystem
         {
             return;
         }
-        GestureDetector[] detectors = m_detectors.ToArray();
+        using var detectors = new ListSnapshot<GestureDetector>(m_detectors);
         foreach (bool recognizers in s_passes)
         {
-            foreach (GestureDetector detector in detectors)
+            for (int i = 0; i < detectors.Count; i++)
             {
+                GestureDetector detector = detectors[i];
                 if (detector.IsRecognizer == recognizers && detector.IsActiveAndEnabled && IsOn)
                 {
                     detector.Handle(sample);

@@ -139,7 +139,7 @@ internal sealed class OverlayState
                         continue;
                     }
                     Color = Color.White;
-                    Safe.Call(target.OnOverlay, pass);
+                    Safe.Call(static (t, p) => t.OnOverlay(p), target, pass);
                     if (m_scrolls.Count > 0)
                     {
                         Log.Warning("A scroll view was begun and not ended in " + target);

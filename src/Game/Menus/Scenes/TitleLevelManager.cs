@@ -68,6 +68,8 @@ public class TitleLevelManager : Behaviour
             Tween.Scale(m_goClickButton.Transform, 1.1f, 0.5f).SetEase(m_curveScale);
         }
         yield return Wait.Seconds(0.5f);
+        // Where the privacy consent is owed, the button waits until it has been agreed and has closed.
+        yield return Wait.While(PrivacyView.HoldsScene);
 
         if (m_goClickButton != null)
         {
