@@ -162,7 +162,9 @@ public static class Program
         while (!quit)
         {
             long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-            float dt = options.FixedDeltaTime ?? Math.Min(pacer.BeginFrame(), MaxFrameSeconds);
+            // The pacer starts every frame, also with a fixed step, so the frame time in the stats is real.
+            float measured = pacer.BeginFrame();
+            float dt = options.FixedDeltaTime ?? Math.Min(measured, MaxFrameSeconds);
             if (Raylib.IsKeyPressed(KeyboardKey.F11))
             {
                 Raylib.ToggleBorderlessWindowed();
