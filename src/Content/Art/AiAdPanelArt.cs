@@ -8,7 +8,7 @@ namespace RoboIslands.Content;
 /// The top ad panel's pictures: a white rounded strip with soft bubbles and stars, tinted by the document's colour,
 /// and a bright rounded frame that rounds off each downloaded icon. Placeholders and the loading ring are the wall's.
 /// </summary>
-internal static class AiAdPanelArt
+public static class AiAdPanelArt
 {
     public const int StripWidth = 360;
     public const int StripHeight = 100;
@@ -20,17 +20,17 @@ internal static class AiAdPanelArt
     // Painted at twice their GUI size, so they stay crisp on large screens.
     private static readonly PictureRecipe s_strip = new("ai_ad_strip", 2 * StripWidth, 2 * StripHeight, PaintStrip);
     private static readonly PictureRecipe s_iconFrame = new("ai_ad_icon_frame", 2 * (82 + 2 * IconBorder), 2 * (82 + 2 * IconBorder),
-        p => AdWallArt.PaintFrame(p, 2 * IconBorder, 44, Color.White, Palette.RobotBlueShade));
+        p => AdWallArt.PaintFrame(p, 2 * IconBorder, 64, Color.White, Palette.RobotBlueShade));
 
-    public static void Register()
+    internal static void Register()
     {
         Pictures.Register(s_strip);
         Pictures.Register(s_iconFrame);
     }
 
-    public static Texture2D Strip() => Pictures.LoadTexture(s_strip);
+    internal static Texture2D Strip() => Pictures.LoadTexture(s_strip);
 
-    public static Texture2D IconFrame() => Pictures.LoadTexture(s_iconFrame);
+    internal static Texture2D IconFrame() => Pictures.LoadTexture(s_iconFrame);
 
     private static void PaintStrip(TexturePainter p)
     {

@@ -12,21 +12,21 @@ namespace RoboIslands.Content;
 /// The top ad panel of a menu: pinned to the top edge between the corner buttons and above the game's name, a rounded
 /// strip with three framed icons. It waits above the screen and drops in with a little bounce when its apps are picked.
 /// </summary>
-internal static class AiAdPanelTemplate
+public static class AiAdPanelTemplate
 {
     /// <summary>The container's spot on ordinary screens; long screens move it to <see cref="AiAdPanel.LongScreenPlace"/>.</summary>
     public static readonly Vector3 AdPlace = new(0f, -61.1f, 0f);
     /// <summary>How far below the top edge the panel's anchor sits.</summary>
-    public const float TopInset = -40f;
-    /// <summary>The strip is drawn at twice its design size, so 82-unit icons read well on the title.</summary>
-    public const float StripScale = 2f;
+    public const float TopInset = -16f;
+    /// <summary>The strip is drawn larger than its design size, so 82-unit icons read well on the title, yet it stays above the name.</summary>
+    public const float StripScale = 1.5f;
     public const float HiddenY = 300f;
     public const float IconSpacing = 110f;
     public const float SlideSeconds = 0.8f;
 
-    public static void Register() => AiAdPanelArt.Register();
+    internal static void Register() => AiAdPanelArt.Register();
 
-    public static AiAdPanel Build(GuiRoot root)
+    internal static AiAdPanel Build(GuiRoot root)
     {
         var go = new GameObject("AiAdPanel", root.Transform);
         Anchor pin = go.Add<Anchor>();
