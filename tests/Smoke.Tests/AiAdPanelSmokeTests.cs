@@ -36,6 +36,7 @@ public class AiAdPanelSmokeTests
             "key escape",
             "wait 1",
             "expect-scene title",
+            "screenshot back.png",
             "quit",
         }, "--scene", "title", "--server", "promotion=" + server.Root.AbsoluteUri, "--data-dir", "data");
 
@@ -47,22 +48,8 @@ public class AiAdPanelSmokeTests
         Assert.True(still.Zip(shaking).Any(p => p.First != p.Second), "no icon moved: " + string.Join(",", shaking));
         // The lock dims the title behind it.
         Assert.True(Count(run, "lock.png", IconColours[1]) < still[1] / 4, "the lock in front of the strip");
+        Assert.True(Count(run, "back.png", IconColours[1]) > still[1] / 2, "the strip again once Escape closed the lock");
     }
 
-    private static int Count(ProgramResult run, string screenshot, uint colour)
-    {
-        PngImage image = PngImage.Load(run.File(screenshot));
-        int n = 0;
-        for (int y = 0; y < image.Height; y++)
-        {
-            for (int x = 0; x < image.Width; x++)
-            {
-                if (image[x, y] == colour)
-                {
-                    n++;
-                }
-            }
-        }
-        return n;
-    }
+    private static int Count(ProgramResult run, string screenshot, uint colour) => PngImage.Load(run.File(screenshot)).CountOf(colour);
 }

@@ -45,7 +45,7 @@ public static class AiAdPanelTemplate
         slide.From = new Vector3(0f, HiddenY, 0f);
         slide.To = Vector3.Zero;
         slide.Duration = SlideSeconds;
-        slide.Curve = BounceIn();
+        slide.Curve = AdButtonBuilder.BackOut();
         slide.Enabled = false;
         panel._TweenPosition = slide;
 
@@ -79,7 +79,4 @@ public static class AiAdPanelTemplate
     private static AnimatorClip Shake() => new AnimatorClip()
         .Rotate(0f, 0f).Rotate(0.08f, -14f).Rotate(0.16f, 12f).Rotate(0.24f, -9f).Rotate(0.32f, 6f).Rotate(0.4f, -3f).Rotate(0.48f, 0f)
         .Resize(0f, Vector3.One).Resize(0.12f, new Vector3(1.15f, 1.15f, 1f)).Resize(0.48f, Vector3.One);
-
-    // A drop that overshoots a little and settles.
-    private static AnimationCurve BounceIn() => new(new Keyframe(0f, 0f, 0f, 2.6f), new Keyframe(0.7f, 1.08f, 0f, 0f), new Keyframe(1f, 1f, 0f, 0f));
 }

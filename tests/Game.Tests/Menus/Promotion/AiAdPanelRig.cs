@@ -12,20 +12,21 @@ namespace RoboIslands.Game.Tests.Menus.Promotion;
 /// <summary>The title with its top ad panel over a local promotion server; opened links and played clips recorded.</summary>
 public sealed class AiAdPanelRig : IDisposable
 {
-    public AiAdPanelRig(string edition = "GoogleFree", string culture = "en-US", int width = 1280, int height = 720)
+    // The wall's rig brings the host, the server and the recorders; this one adds the panel's documents.
+    private readonly AdWallRig m_title;
+
+    public AiAdPanelRig(string edition = "GoogleFree", string culture = "en-US", int width = 1280, int height = 720, bool commandLineServer = true)
     {
-        Promo = new PromotionHost(edition, culture, options: new HostOptions { ScreenWidth = width, ScreenHeight = height });
-        Host.SetService<IUrlOpener>(Opener);
-        Host.SetService<IAudioBackend>(Audio);
+        m_title = new AdWallRig(edition, culture, commandLineServer, new HostOptions { ScreenWidth = width, ScreenHeight = height });
     }
 
-    public PromotionHost Promo { get; }
+    public PromotionHost Promo => m_title.Promo;
 
-    public Host Host => Promo.Host;
+    public Host Host => m_title.Host;
 
-    public RecordingUrlOpener Opener { get; } = new();
+    public RecordingUrlOpener Opener => m_title.Opener;
 
-    public RecordingAudioBackend Audio { get; } = new();
+    public RecordingAudioBackend Audio => m_title.Audio;
 
     public AiAdPanel Panel => Finder.FindFirst<AiAdPanel>()!;
 
@@ -99,5 +100,5 @@ public sealed class AiAdPanelRig : IDisposable
 
     public int[] ShownIds => Panel.UnitList.Select(u => u.AppID).ToArray();
 
-    public void Dispose() => Promo.Dispose();
+    public void Dispose() => m_title.Dispose();
 }

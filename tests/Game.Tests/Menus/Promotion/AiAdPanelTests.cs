@@ -4,6 +4,7 @@ using RoboIslands.Engine.Animation;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Gui;
 using RoboIslands.Engine.Physics;
+using RoboIslands.Engine.Platform;
 using RoboIslands.Engine.Rendering;
 using RoboIslands.Game.Foundation;
 using RoboIslands.Game.Menus;
@@ -306,10 +307,13 @@ public sealed class AiAdPanelTests : IDisposable
         }
     }
 
-    [Fact]
-    public void Before_the_privacy_consent_the_panel_asks_the_server_nothing_and_stays_out()
+    [Theory]
+    [InlineData("hold")]
+    [InlineData("no network")]
+    public void Before_the_privacy_consent_or_without_a_network_the_panel_asks_nothing_and_stays_out(string why)
     {
-        Use(new AiAdPanelRig("HuaWeiFree", "zh-CN"));
+        Use(why == "hold" ? new AiAdPanelRig("HuaWeiFree", "zh-CN") : new AiAdPanelRig(commandLineServer: false));
+        m_rig.Promo.Reachability.Current = why == "hold" ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
         m_rig.Serve(FiveApps(1));
         SceneManager.LoadScene("title");
         m_rig.Host.StepFrames(2);
@@ -317,6 +321,7 @@ public sealed class AiAdPanelTests : IDisposable
 
         Assert.False(m_rig.Panel.IsShown);
         Assert.Equal(0, m_rig.Promo.Server.CountOf(AdTopConfigPath));
+        Assert.DoesNotContain(m_rig.Host.Log.Entries, e => e.Text.Contains(MgrData.AdTopConfigName));
         Assert.Equal(AiAdPanelTemplate.HiddenY, m_rig.Panel._TweenPosition!.Transform.LocalPosition.Y, 1);
     }
 
