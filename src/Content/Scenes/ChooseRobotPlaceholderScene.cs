@@ -43,11 +43,10 @@ public static class ChooseRobotPlaceholderScene
     // The title's round play button, bouncing gently at the right: off into the level.
     private static Collider2D GoButton()
     {
-        Texture2D texture = PlayButtonArt.Button();
         var go = new GameObject("GoButton");
         go.Transform.Position = new Vector3(3.6f, -1.2f, 0f);
         SpriteRenderer renderer = go.Add<SpriteRenderer>();
-        renderer.Sprite = new Sprite(texture, name: "go_button");
+        renderer.Sprite = Pictures.Load(PlayButtonArt.ButtonRecipe());
         renderer.SortingOrder = 5;
         go.Transform.LocalScale = new Vector3(1.6f / renderer.Sprite.Size.X, 1.6f / renderer.Sprite.Size.X, 1f);
         CircleCollider2D circle = go.Add<CircleCollider2D>();

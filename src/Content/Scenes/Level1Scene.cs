@@ -31,9 +31,14 @@ public static class Level1Scene
     // Over the level and its robots, under the combo counter's hints.
     private const int HudOrder = 500;
 
+    public const string GroundGradientPath = "Gradients/level_ground_dust";
+
     public static void Register()
     {
         LevelStartArt.Register();
+        Resources.Register(GroundGradientPath, () => new Gradient(
+            new[] { new GradientColorKey(Palette.Hex("#E8C38E"), 0f), new GradientColorKey(Palette.Hex("#C5F58A"), 1f) },
+            new[] { new GradientAlphaKey(1f, 0f), new GradientAlphaKey(1f, 1f) }));
         SceneManager.Register(Name, Build);
     }
 
@@ -78,9 +83,7 @@ public static class Level1Scene
         driver.m_teaching = teaching;
         teaching.m_levelManager = driver;
         driver.m_slideColor = Palette.Hex("#FFE9A8");
-        driver.m_groundGradient = new Gradient(
-            new[] { new GradientColorKey(Palette.Hex("#E8C38E"), 0f), new GradientColorKey(Palette.Hex("#C5F58A"), 1f) },
-            new[] { new GradientAlphaKey(1f, 0f), new GradientAlphaKey(1f, 1f) });
+        driver.m_groundGradient = Resources.Load<Gradient>(GroundGradientPath);
         driver.m_levelName = string.Empty;
 
         QuitApp quit = new GameObject("QuitApp", uiRoot.Transform).Add<QuitApp>();
