@@ -23,6 +23,7 @@ public static class RobotsDemoScene
         var cameraObject = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
         cameraObject.Transform.Position = new Vector3(0f, 0.3f, -12.5f);
         Camera camera = cameraObject.Add<Camera>();
+        cameraObject.Add<PlayerRoleDemo>();
         camera.BackgroundColor = new Color(0.55f, 0.84f, 1f);
 
         Picture("Sun", IslandArt.Sun(), new Vector3(9.2f, 4.9f, 0f), 0.45f, -20);

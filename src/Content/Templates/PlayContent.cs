@@ -1,11 +1,13 @@
 namespace RoboIslands.Content;
 
-/// <summary>The robots, their shadow and their look-at scene, registered together.</summary>
+/// <summary>The robots, their effects, shadow and health bar, and their look-at scene, registered together.</summary>
 public static class PlayContent
 {
     public static void Register()
     {
+        RobotEffectParts.Register();
         RobotTemplates.Register();
+        BloodBarTemplate.Register();
         ShadowTemplate.Register();
         RobotsDemoScene.Register();
     }

@@ -166,6 +166,9 @@ public static class RobotTemplates
         role.particle_Land_Left = Dust(root, "LandDustLeft", new Vector3(-0.45f, 0.05f, 0f), 70f);
         role.particle_Land_Right = Dust(root, "LandDustRight", new Vector3(0.45f, 0.05f, 0f), -70f);
         role.m_particleSlide = SlideSparks(root);
+
+        // Hits, effects and the shot: their parts are built in one place of their own.
+        RobotEffectParts.Add(root, role);
         return root;
     }
 

@@ -77,6 +77,15 @@ internal sealed class PlayRig
         return role;
     }
 
+    /// <summary>A landed robot set up as the level driver sets it up (health bar included).</summary>
+    public PlayerRoleNew Ready(Vector2 at, string id = "playerbianfu", bool registerHandOver = false)
+    {
+        PlayerRoleNew role = Landed(at, id);
+        role.InitRole(registerHandOver);
+        Host.Step(Step);
+        return role;
+    }
+
     public void Steps(int count)
     {
         for (int i = 0; i < count; i++)
@@ -84,6 +93,8 @@ internal sealed class PlayRig
             Host.Step(Step);
         }
     }
+
+    public void Seconds(float seconds) => Steps((int)MathF.Round(seconds / Step));
 
     public int Played(string clip) => Sound.PlayedClips.Count(c => c == clip);
 

@@ -20,4 +20,14 @@ public class LevelManagerLoadLevel : LevelManagerNew_Base
     public void AddLevelExitListener(Action listener) => OnLevelExit.Add(listener);
 
     public void RemoveLevelExitListener(Action listener) => OnLevelExit.Remove(listener);
+
+    /// <summary>The tap after a lost level: the same level again.</summary>
+    public void ReplayLevel()
+    {
+    }
+
+    /// <summary>The tap after a won level: on to the next one.</summary>
+    public void GoToNextLevel()
+    {
+    }
 }

@@ -119,15 +119,11 @@ public partial class PlayerRoleNew : Behaviour, IFixedUpdate
     private Action<TrackEntry>? m_onJumpEffectComplete;
     private Action? m_onLevelEnd;
     private Action? m_onLevelExit;
-    private HealthSystem? m_healthSystem;
-
     /// <summary>The volume of footsteps and landings (the level end and the boss intro fade it).</summary>
     public float StepVolume => m_stepVolume;
 
     /// <summary>The collider the last ground check found (none when it failed).</summary>
     public Collider2D? GroundCollider => m_groundCollider;
-
-    public HealthSystem? healthSystem => m_healthSystem;
 
     // ----- lifecycle -----
 
@@ -266,19 +262,7 @@ public partial class PlayerRoleNew : Behaviour, IFixedUpdate
     public void ShakeCamera(float duration, Vector2 strength, int vibrato) =>
         CameraController.Instance?.Shake(duration, strength, vibrato, 0.1f, -1f, Vector3.Zero, 0.1f, false);
 
-    // ----- parts completed by the hits and hand-over item -----
-
-    /// <summary>Death listener of the health system: the robot stops and shows its hurt pose.</summary>
-    public void OnDeath()
-    {
-        SetPlayerState(PlayerStateNew.Idle);
-        SetLoop(skeletonAnimation, AnimDamage);
-    }
-
-    /// <summary>Role-change listener of the chosen robot: the change robot takes over.</summary>
-    public void HandOverTo(PlayerRoleNew newRole)
-    {
-    }
+    // ----- level listeners -----
 
     private void OnLevelEnd()
     {
