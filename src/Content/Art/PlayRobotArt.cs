@@ -113,6 +113,9 @@ internal static class PlayRobotArt
         rig.Part("back", "body", new Vector2(0f, 0.45f), Picture(first, "back"));
         rig.Part("leg_left", "robot", new Vector2(-0.4f, 0.55f), Picture(first, "leg_left"), new Vector2(0f, -0.5f));
         rig.Part("leg_right", "robot", new Vector2(0.4f, 0.55f), Picture(first, "leg_right"), new Vector2(0f, -0.5f));
+        // The setup pose is the car form, for the animations that keep the form they find.
+        rig.Data.FindSlot("leg_left")!.AttachmentName = null;
+        rig.Data.FindSlot("leg_right")!.AttachmentName = null;
         rig.Part("wheel_left", "robot", new Vector2(-0.6f, 0.05f), Picture(first, "wheel_left"));
         rig.Part("wheel_right", "robot", new Vector2(0.6f, 0.05f), Picture(first, "wheel_right"));
         rig.Part("arm_left", "body", new Vector2(-0.95f, 0.55f), Picture(first, "arm_left"), new Vector2(0f, -0.4f));

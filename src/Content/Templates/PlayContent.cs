@@ -1,6 +1,6 @@
 namespace RoboIslands.Content;
 
-/// <summary>The robots, their effects, shadow and health bar, and their look-at scene, registered together.</summary>
+/// <summary>The robots, their effects, shadow and health bar, and their look-at scenes, registered together.</summary>
 public static class PlayContent
 {
     public static void Register()
@@ -10,5 +10,6 @@ public static class PlayContent
         BloodBarTemplate.Register();
         ShadowTemplate.Register();
         RobotsDemoScene.Register();
+        RobotPosesDemoScene.Register();
     }
 }
