@@ -59,6 +59,7 @@ internal static class PlayRobotArt
         foreach (RobotLook look in looks)
         {
             yield return RobotLookArt.HeadRecipe(look);
+            yield return RobotLookArt.OuchHeadRecipe(look);
             yield return RobotLookArt.BodyRecipe(look);
             yield return RobotLookArt.ArmRecipe(look);
             yield return RobotLookArt.LegRecipe(look);
@@ -124,6 +125,7 @@ internal static class PlayRobotArt
         rig.Part("head", "body", new Vector2(0f, 1.2f), null);
         rig.Part("antenna", "head", new Vector2(0f, 1.75f), Picture(first, "antenna"), new Vector2(0f, 0.3f));
         rig.Part("face", "head", new Vector2(0f, 0.95f), Picture(first, "face"));
+        rig.Picture("face", "face", Pictures.Load(RobotLookArt.OuchHeadRecipe(first)), key: OuchFace);
         rig.Bone(AimBone, "body", 1.6f, 0.6f);
         foreach (RobotLook look in looks)
         {
@@ -131,6 +133,7 @@ internal static class PlayRobotArt
             {
                 rig.SkinPicture(look.Skin, slot, Picture(look, slot));
             }
+            rig.SkinPicture(look.Skin, "face", Pictures.Load(RobotLookArt.OuchHeadRecipe(look)), OuchFace);
         }
 
         // On the ground the robot rolls on its wheels; in the air its legs come out and kick.
@@ -223,7 +226,8 @@ internal static class PlayRobotArt
             .Turn("body", 0f, 0f).Turn("body", 0.1f, 14f).Turn("body", 0.5f, 8f)
             .Turn("head", 0.1f, 12f).Turn("head", 0.5f, 6f)
             .Turn("arm_left", 0.1f, -60f).Turn("arm_right", 0.1f, 60f)
-            .Tint("face", 0f, Color.White).Tint("face", 0.1f, new Color(1f, 0.6f, 0.6f)).Tint("face", 0.5f, Color.White);
+            .Tint("face", 0f, Color.White).Tint("face", 0.1f, new Color(1f, 0.6f, 0.6f)).Tint("face", 0.5f, Color.White)
+            .Show("face", 0f, OuchFace);
 
         rig.Animation("attack4", 0.3f)
             .Turn("arm_right", 0f, 90f).Turn("arm_right", 0.08f, 100f).Turn("arm_right", 0.3f, 90f)
@@ -240,6 +244,9 @@ internal static class PlayRobotArt
 
     private const string PlayerFootstep = "footstep";
 
+    /// <summary>The face slot's second picture: the hurt face.</summary>
+    private const string OuchFace = "face_ouch";
+
     /// <summary>A looping animation keyed at <paramref name="keys"/> + 1 even steps; w runs one sine wave over the loop.</summary>
     private static RigAnimation Loop(Rig rig, string name, float duration, int keys, Func<RigAnimation, float, float, RigAnimation> pose)
     {
@@ -252,13 +259,15 @@ internal static class PlayRobotArt
         return animation;
     }
 
-    /// <summary>The car form: wheels shown, legs tucked away.</summary>
+    /// <summary>The car form: wheels shown, legs tucked away (and the smiling face, after a hurt).</summary>
     private static RigAnimation OnWheels(this RigAnimation animation) => animation
+        .Show("face", 0f, "face")
         .Show("wheel_left", 0f, "wheel_left").Show("wheel_right", 0f, "wheel_right")
         .Show("leg_left", 0f, null).Show("leg_right", 0f, null);
 
-    /// <summary>The walking form: legs out, wheels folded in.</summary>
+    /// <summary>The walking form: legs out, wheels folded in (and the smiling face).</summary>
     private static RigAnimation OnLegs(this RigAnimation animation) => animation
+        .Show("face", 0f, "face")
         .Show("wheel_left", 0f, null).Show("wheel_right", 0f, null)
         .Show("leg_left", 0f, "leg_left").Show("leg_right", 0f, "leg_right");
 

@@ -14,7 +14,10 @@ internal static class RobotLookArt
     public const float HeadHalfWidth = 124f;
     public const float HeadHalfHeight = 109f;
 
-    public static PictureRecipe HeadRecipe(RobotLook k) => new("robot_look_head_" + k.Skin, 340, 320, p => Head(p, new Vector2(170f, 160f), k, happy: false));
+    public static PictureRecipe HeadRecipe(RobotLook k) => new("robot_look_head_" + k.Skin, 340, 320, p => Head(p, new Vector2(170f, 160f), k, Mood.Smile));
+
+    /// <summary>The head with squeezed eyes and a little round "oh!" mouth, shown while the robot is hurt.</summary>
+    public static PictureRecipe OuchHeadRecipe(RobotLook k) => new("robot_look_ouch_" + k.Skin, 340, 320, p => Head(p, new Vector2(170f, 160f), k, Mood.Ouch));
 
     public static PictureRecipe BodyRecipe(RobotLook k) => new("robot_look_body_" + k.Skin, 200, 170, p => Body(p, new Vector2(100f, 85f), k, window: false));
 
@@ -46,12 +49,19 @@ internal static class RobotLookArt
         var c = new Vector2(170f, 160f);
         // The topper stands where the rig puts it: its centre on the head's top edge.
         Topper(p, c + new Vector2(0f, 110f), k);
-        Head(p, c, k, happy: true);
+        Head(p, c, k, Mood.Laugh);
     });
 
     // ----- parts -----
 
-    public static void Head(TexturePainter p, Vector2 c, RobotLook k, bool happy)
+    public enum Mood
+    {
+        Smile,
+        Laugh,
+        Ouch,
+    }
+
+    public static void Head(TexturePainter p, Vector2 c, RobotLook k, Mood mood)
     {
         k.HeadBack?.Invoke(p, c, k);
         if (k.Bolts)
@@ -70,20 +80,24 @@ internal static class RobotLookArt
         k.HeadDecor?.Invoke(p, c, k);
         if (k.Visor)
         {
-            VisorFace(p, c, k, happy);
+            VisorFace(p, c, k, mood);
         }
         else
         {
-            OpenFace(p, c, k, happy);
+            OpenFace(p, c, k, mood);
         }
         k.HeadOver?.Invoke(p, c, k);
     }
 
-    private static void VisorFace(TexturePainter p, Vector2 c, RobotLook k, bool happy)
+    private static void VisorFace(TexturePainter p, Vector2 c, RobotLook k, Mood mood)
     {
         p.FillRoundedRect(Box(c, 0f, -5f, 90f, 64f), 48f, Palette.Visor);
         p.FillRoundedRect(Box(c, 0f, -5f, 82f, 56f), 42f, Palette.Hex("#34457A"));
-        if (happy)
+        if (mood == Mood.Ouch)
+        {
+            Ouch(p, c + new Vector2(0f, 4f), k.Glow, 36f);
+        }
+        else if (mood == Mood.Laugh)
         {
             Shapes.Smile(p, c + new Vector2(-34f, -2f), 40f, -16f, 10f, k.Glow);
             Shapes.Smile(p, c + new Vector2(34f, -2f), 40f, -16f, 10f, k.Glow);
@@ -101,13 +115,17 @@ internal static class RobotLookArt
         Shapes.Cheeks(p, c + new Vector2(-64f, -31f), c + new Vector2(64f, -31f), 14f);
     }
 
-    private static void OpenFace(TexturePainter p, Vector2 c, RobotLook k, bool happy)
+    private static void OpenFace(TexturePainter p, Vector2 c, RobotLook k, Mood mood)
     {
         if (k.FacePlate.A > 0f)
         {
             p.FillEllipse(c + new Vector2(0f, -8f), new Vector2(96f, 78f), k.FacePlate);
         }
-        if (happy)
+        if (mood == Mood.Ouch)
+        {
+            Ouch(p, c + new Vector2(0f, 10f), Palette.Ink, 40f);
+        }
+        else if (mood == Mood.Laugh)
         {
             Shapes.Smile(p, c + new Vector2(-40f, 14f), 42f, -18f, 10f, Palette.Ink);
             Shapes.Smile(p, c + new Vector2(40f, 14f), 42f, -18f, 10f, Palette.Ink);
@@ -120,6 +138,19 @@ internal static class RobotLookArt
             Shapes.Smile(p, c + new Vector2(0f, -28f), 48f, 16f, 8f, Palette.Ink);
         }
         Shapes.Cheeks(p, c + new Vector2(-68f, -30f), c + new Vector2(68f, -30f), 13f);
+    }
+
+    /// <summary>Eyes squeezed shut like "&gt; &lt;" and a small round mouth: a bump, not a fright.</summary>
+    private static void Ouch(TexturePainter p, Vector2 c, Color color, float eyeX)
+    {
+        foreach (float s in new[] { -1f, 1f })
+        {
+            Vector2 eye = c + new Vector2(s * eyeX, 2f);
+            p.DrawLine(eye + new Vector2(s * 14f, 12f), eye + new Vector2(-s * 10f, 0f), 8f, color);
+            p.DrawLine(eye + new Vector2(-s * 10f, 0f), eye + new Vector2(s * 14f, -12f), 8f, color);
+        }
+        p.FillEllipse(c + new Vector2(0f, -34f), new Vector2(12f, 14f), color);
+        p.FillEllipse(c + new Vector2(0f, -36f), new Vector2(6f, 7f), Palette.Cheek);
     }
 
     public static void Body(TexturePainter p, Vector2 c, RobotLook k, bool window)
