@@ -44,7 +44,7 @@ internal static class RobotLookArt
     });
 
     /// <summary>The settlement's second picture: the robot's head with a laughing face.</summary>
-    public static PictureRecipe CheerHeadRecipe(RobotLook k) => new("robot_look_cheer2_" + k.Skin, 340, 420, p =>
+    public static PictureRecipe CheerHeadRecipe(RobotLook k) => new("robot_look_cheer2_" + k.Skin, 340, 390, p =>
     {
         var c = new Vector2(170f, 160f);
         // The topper stands where the rig puts it: its centre on the head's top edge.
