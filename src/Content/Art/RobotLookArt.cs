@@ -11,6 +11,9 @@ namespace RoboIslands.Content;
 /// </summary>
 internal static class RobotLookArt
 {
+    /// <summary>A look's extra that paints nothing (no antenna on a cat).</summary>
+    public static readonly LookPainting Nothing = (_, _, _) => { };
+
     public const float HeadHalfWidth = 124f;
     public const float HeadHalfHeight = 109f;
 

@@ -7,22 +7,12 @@ namespace RoboIslands.Content;
 /// <summary>The animal robots: a bat, a spider hero, a cat, a shark, a panda, a rabbit and a hornet.</summary>
 internal static class RobotLooksAnimals
 {
-    private static readonly LookPainting Nothing = (_, _, _) => { };
-
     public static readonly RobotLook Bat = new()
     {
         Skin = "bianfu",
         Main = Palette.Hex("#7A5CFF"), Shade = Palette.Hex("#5A3FD6"), Accent = Palette.Hex("#FFD93B"),
         Visor = false, FacePlate = Palette.Hex("#B9A6FF"), Bolts = false,
-        HeadBack = (p, c, k) =>
-        {
-            foreach (float s in new[] { -1f, 1f })
-            {
-                List<Vector2> ear = At(c, s * 124f, 40f, s * 112f, 152f, s * 40f, 96f);
-                Outlined(p, ear, k.Shade, 9f);
-                p.FillPolygon(Shrink(ear, 24f), Palette.Cheek);
-            }
-        },
+        HeadBack = (p, c, k) => PointedEars(p, c, new[] { 124f, 40f, 112f, 152f, 40f, 96f }, k.Shade, Palette.Cheek, 24f),
         // Two little milk teeth: a smiley bat, not a scary one.
         HeadOver = (p, c, _) =>
         {
@@ -75,15 +65,7 @@ internal static class RobotLooksAnimals
         Skin = "mao",
         Main = Palette.Hex("#FF8FC8"), Shade = Palette.Hex("#E0659F"), Accent = Palette.Hex("#FFF07A"),
         Visor = false, FacePlate = Palette.Hex("#FFD6EA"), Bolts = false,
-        HeadBack = (p, c, k) =>
-        {
-            foreach (float s in new[] { -1f, 1f })
-            {
-                List<Vector2> ear = At(c, s * 118f, 60f, s * 100f, 150f, s * 30f, 100f);
-                Outlined(p, ear, k.Main, 9f);
-                p.FillPolygon(Shrink(ear, 22f), Palette.Hex("#FFD6EA"));
-            }
-        },
+        HeadBack = (p, c, k) => PointedEars(p, c, new[] { 118f, 60f, 100f, 150f, 30f, 100f }, k.Main, Palette.Hex("#FFD6EA"), 22f),
         HeadOver = (p, c, _) =>
         {
             p.FillPolygon(At(c, -10f, -8f, 10f, -8f, 0f, -19f), Palette.Hex("#E0457F"));
@@ -235,4 +217,15 @@ internal static class RobotLooksAnimals
             }
         },
     };
+
+    /// <summary>Two triangular ears, the right one given as (x, y) corners and the left one its mirror, with a soft inside.</summary>
+    private static void PointedEars(TexturePainter p, Vector2 c, float[] right, Engine.Core.Color outside, Engine.Core.Color inside, float inset)
+    {
+        foreach (float s in new[] { -1f, 1f })
+        {
+            List<Vector2> ear = At(c, s * right[0], right[1], s * right[2], right[3], s * right[4], right[5]);
+            Outlined(p, ear, outside, 9f);
+            p.FillPolygon(Shrink(ear, inset), inside);
+        }
+    }
 }

@@ -103,7 +103,7 @@ internal static class RobotLooksHeroes
             p.FillCircle(c + new Vector2(0f, 72f), 9f, Palette.Metal);
         },
         BodyDecor = (p, c, _) => p.DrawLine(c + new Vector2(-80f, 50f), c + new Vector2(80f, -50f), 14f, Palette.Hex("#1F7A62")),
-        Topper = (_, _, _) => { },
+        Topper = Nothing,
         Back = (p, c, _) =>
         {
             foreach ((float y, float tip) in new[] { (120f, 150f), (100f, 90f) })

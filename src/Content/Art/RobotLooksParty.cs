@@ -7,8 +7,6 @@ namespace RoboIslands.Content;
 /// <summary>The dress-up party robots, all smiles: a vampire, a pumpkin, a clown, a skeleton and a mummy.</summary>
 internal static class RobotLooksParty
 {
-    private static readonly LookPainting Nothing = (_, _, _) => { };
-
     public static readonly RobotLook Vampire = new()
     {
         Skin = "xixuegui",

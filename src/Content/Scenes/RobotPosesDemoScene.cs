@@ -4,7 +4,6 @@ using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Physics;
 using RoboIslands.Engine.Rendering;
 using RoboIslands.Game.Play;
-using Color = RoboIslands.Engine.Core.Color;
 
 namespace RoboIslands.Content;
 
@@ -26,10 +25,7 @@ public static class RobotPosesDemoScene
     private static void Build(Scene scene)
     {
         PlayLayers.Ensure();
-        var cameraObject = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
-        cameraObject.Transform.Position = new Vector3(0f, 0.3f, -12.5f);
-        Camera camera = cameraObject.Add<Camera>();
-        camera.BackgroundColor = new Color(0.55f, 0.84f, 1f);
+        RobotsDemoScene.SkyCamera();
 
         for (int row = 0; row < Robots.Length; row++)
         {

@@ -24,14 +24,18 @@ public class RobotLookTests
         GameContent.RegisterAll();
     }
 
-    public static TheoryData<string> RobotIds()
-    {
-        _ = new Host();
-        GameContent.RegisterAll();
-        return new TheoryData<string>(App.Data.m_robotIds.SelectMany(row => row));
-    }
-
     public static TheoryData<string> Skins() => new(RobotTemplates.Robots.Select(r => r.Skin));
+
+    /// <summary>A robot in a run of its own whose body stays where it is put, one frame on.</summary>
+    private static SkeletonAnimation HeldStill(string id, out Host host)
+    {
+        host = new Host();
+        GameContent.RegisterAll();
+        PlayerRoleNew role = PlayRig.Spawn(Vector2.Zero, id);
+        role.selfRigid!.BodyType = Engine.Physics.RigidbodyType2D.Static;
+        host.Step(0.02f);
+        return role.skeletonAnimation!;
+    }
 
     private static PlayerRoleNew Template(string id) => Resources.Load<GameObject>(RobotTemplates.Folder + id)!.Get<PlayerRoleNew>()!;
 
@@ -47,7 +51,7 @@ public class RobotLookTests
     }
 
     [Theory]
-    [MemberData(nameof(RobotIds))]
+    [MemberData(nameof(RobotTemplateTests.RobotIds), MemberType = typeof(RobotTemplateTests))]
     public void A_robot_wears_its_own_picture_in_every_part_and_seats_its_driver_for_its_skin(string id)
     {
         PlayerRoleNew role = Template(id);
@@ -110,12 +114,7 @@ public class RobotLookTests
     [MemberData(nameof(Forms))]
     public void An_animation_shows_the_wheels_or_the_legs_and_the_smiling_face(string animation, bool legs)
     {
-        var host = new Host();
-        GameContent.RegisterAll();
-        PlayerRoleNew role = PlayRig.Spawn(Vector2.Zero, "playerxiaofang");
-        role.selfRigid!.BodyType = Engine.Physics.RigidbodyType2D.Static;
-        SkeletonAnimation skeleton = role.skeletonAnimation!;
-        host.Step(0.02f);
+        SkeletonAnimation skeleton = HeldStill("playerxiaofang", out Host host);
         skeleton.AnimationState!.SetAnimation(0, PlayerRoleNew.AnimDamage, true);
         host.Step(0.02f);
         Assert.Equal("face_ouch", skeleton.Skeleton!.FindSlot("face")!.AttachmentName);
@@ -138,12 +137,7 @@ public class RobotLookTests
     [InlineData("struggle", "leg_right")]
     public void The_wheels_turn_in_the_run_and_the_legs_kick_in_the_jump(string animation, string bone)
     {
-        var host = new Host();
-        GameContent.RegisterAll();
-        PlayerRoleNew role = PlayRig.Spawn(Vector2.Zero, "playermao");
-        role.selfRigid!.BodyType = Engine.Physics.RigidbodyType2D.Static;
-        SkeletonAnimation skeleton = role.skeletonAnimation!;
-        host.Step(0.02f);
+        SkeletonAnimation skeleton = HeldStill("playermao", out Host host);
         skeleton.AnimationState!.SetAnimation(0, animation, true);
         var turns = new HashSet<float>();
         for (int i = 0; i < 8; i++)
