@@ -9,7 +9,9 @@ public static class PlayContent
         RobotTemplates.Register();
         BloodBarTemplate.Register();
         ShadowTemplate.Register();
+        LevelPieceTemplates.Register();
         RobotsDemoScene.Register();
         RobotPosesDemoScene.Register();
+        LayoutDemoScene.Register();
     }
 }
