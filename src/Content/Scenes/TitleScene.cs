@@ -43,6 +43,7 @@ internal static class TitleScene
         title.m_goClickButton = TapButton(root);
         AdButtonBuilder.Build(root, AdButtonY);
         ParentsCornerBuilder.Build(root);
+        AiAdPanelTemplate.Build(root);
         new GameObject("QuitApp").Add<QuitApp>()._BackType = QuitApp.BackKind.EXP;
     }
 
