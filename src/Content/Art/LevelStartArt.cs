@@ -30,11 +30,19 @@ internal static class LevelStartArt
 
     public static void Register()
     {
+        Pictures.Register(s_jumpButtonRecipe);
+        Pictures.Register(s_shootButtonRecipe);
+        Pictures.Register(s_backButtonRecipe);
+        Pictures.Register(s_dimRecipe);
+        Pictures.Register(s_platformRecipe);
+        Pictures.Register(s_tapSpotRecipe);
         Rig.Register(CountdownRig, Countdown);
         Rig.Register(TeachingRig, Teaching);
     }
 
-    public static Sprite JumpButton() => Pictures.Load(new PictureRecipe("level_jump_button", 256, 256, p =>
+    public static Sprite JumpButton() => Pictures.Load(s_jumpButtonRecipe);
+
+    private static readonly PictureRecipe s_jumpButtonRecipe = new("level_jump_button", 256, 256, p =>
     {
         var c = new Vector2(128f, 128f);
         p.FillCircle(c + new Vector2(0f, -8f), 116f, Palette.Hex("#2E9E3C"));
@@ -44,9 +52,11 @@ internal static class LevelStartArt
         // A fat arrow pointing up: jump!
         p.FillPolygon(new List<Vector2> { c + new Vector2(0f, 72f), c + new Vector2(-56f, 8f), c + new Vector2(56f, 8f) }, Palette.White);
         p.FillRoundedRect(new Rect(c.X - 24f, c.Y - 62f, 48f, 76f), 14f, Palette.White);
-    }));
+    });
 
-    public static Sprite ShootButton() => Pictures.Load(new PictureRecipe("level_shoot_button", 256, 256, p =>
+    public static Sprite ShootButton() => Pictures.Load(s_shootButtonRecipe);
+
+    private static readonly PictureRecipe s_shootButtonRecipe = new("level_shoot_button", 256, 256, p =>
     {
         var c = new Vector2(128f, 128f);
         p.FillCircle(c + new Vector2(0f, -8f), 116f, Palette.Hex("#D0601A"));
@@ -56,10 +66,12 @@ internal static class LevelStartArt
         Shapes.Eye(p, c + new Vector2(-18f, 8f), 8f, Vector2.Zero);
         Shapes.Eye(p, c + new Vector2(18f, 8f), 8f, Vector2.Zero);
         Shapes.Smile(p, c + new Vector2(0f, -14f), 26f, 10f, 5f, Palette.Hex("#C9731A"));
-    }));
+    });
 
     /// <summary>The level's back button: a round blue button with an arrow pointing home.</summary>
-    public static Texture2D BackButton() => Pictures.LoadTexture(new PictureRecipe("level_back_button", 160, 160, p =>
+    public static Texture2D BackButton() => Pictures.LoadTexture(s_backButtonRecipe);
+
+    private static readonly PictureRecipe s_backButtonRecipe = new("level_back_button", 160, 160, p =>
     {
         var c = new Vector2(80f, 80f);
         p.FillCircle(c + new Vector2(0f, -5f), 74f, Palette.Hex("#1E5FB8"));
@@ -67,26 +79,32 @@ internal static class LevelStartArt
         p.FillCircle(c, 67f, Palette.Hex("#5CB8FF"));
         p.FillPolygon(new List<Vector2> { c + new Vector2(-42f, 0f), c + new Vector2(-6f, 34f), c + new Vector2(-6f, -34f) }, Palette.White);
         p.FillRoundedRect(new Rect(c.X - 12f, c.Y - 13f, 52f, 26f), 10f, Palette.White);
-    }));
+    });
 
     /// <summary>A white square the tutorial tints dark and stretches over the view.</summary>
-    public static Sprite Dim() => Pictures.Load(new PictureRecipe("level_dim", 8, 8, p => p.FillRect(new Rect(0f, 0f, 8f, 8f), Palette.White)));
+    public static Sprite Dim() => Pictures.Load(s_dimRecipe);
 
-    public static Sprite Platform() => Pictures.Load(new PictureRecipe("level_teaching_platform", 320, 96, p =>
+    private static readonly PictureRecipe s_dimRecipe = new("level_dim", 8, 8, p => p.FillRect(new Rect(0f, 0f, 8f, 8f), Palette.White));
+
+    public static Sprite Platform() => Pictures.Load(s_platformRecipe);
+
+    private static readonly PictureRecipe s_platformRecipe = new("level_teaching_platform", 320, 96, p =>
     {
         p.FillRoundedRect(new Rect(4f, 4f, 312f, 72f), 30f, Palette.Outline);
         p.FillRoundedRect(new Rect(12f, 12f, 296f, 58f), 24f, Palette.Hex("#C98A4E"));
         p.FillRoundedRect(new Rect(12f, 44f, 296f, 40f), 20f, Palette.Hex("#7EDB4C"));
-    }));
+    });
 
     /// <summary>A round, glowing spot that says where to tap.</summary>
-    public static Sprite TapSpot() => Pictures.Load(new PictureRecipe("level_teaching_spot", 256, 256, p =>
+    public static Sprite TapSpot() => Pictures.Load(s_tapSpotRecipe);
+
+    private static readonly PictureRecipe s_tapSpotRecipe = new("level_teaching_spot", 256, 256, p =>
     {
         var c = new Vector2(128f, 128f);
         p.FillCircle(c, 124f, new Color(1f, 1f, 1f, 0.25f));
         p.FillCircle(c, 92f, new Color(1f, 1f, 1f, 0.45f));
         p.DrawCircle(c, 92f, 10f, Palette.Hex("#FFE45C"));
-    }));
+    });
 
     private static Rig Countdown()
     {
