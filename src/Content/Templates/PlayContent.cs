@@ -13,6 +13,7 @@ public static class PlayContent
         RobotsDemoScene.Register();
         RobotPosesDemoScene.Register();
         LayoutDemoScene.Register();
+        PauseMenuTemplate.Register();
         Level1Scene.Register();
     }
 }

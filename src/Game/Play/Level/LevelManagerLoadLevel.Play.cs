@@ -100,7 +100,17 @@ public partial class LevelManagerLoadLevel
         }
     }
 
-    public void EnterPauseState() => m_levelState = LevelState.clickBackButtonAndPause;
+    /// <summary>
+    /// The pause begins half a second after the panel opened, unless a button pressed in that time already moved on:
+    /// a restart or back must not be overwritten.
+    /// </summary>
+    public void EnterPauseState()
+    {
+        if (m_levelState == LevelState.start && m_experienceUI is { IsShown: true })
+        {
+            m_levelState = LevelState.clickBackButtonAndPause;
+        }
+    }
 
     /// <summary>Hides the robot, before the pause panel leaves the level.</summary>
     public void HidePlayerRole() => Finder.FindFirst<PlayerRoleNew>()?.GameObject.SetActive(false);
