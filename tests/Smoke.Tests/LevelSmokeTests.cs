@@ -31,6 +31,12 @@ public class LevelSmokeTests
         "screenshot countdown.png",
         "wait 8.0",
         "screenshot running.png",
+        "# the back key opens the pause panel; its big play button goes on",
+        "key escape",
+        "wait 0.8",
+        "screenshot pause.png",
+        "tap 640 450",
+        "wait 1.0",
         "expect-scene level1",
         "quit",
     };
@@ -45,7 +51,8 @@ public class LevelSmokeTests
         Assert.Contains("Scene loaded: level1", run.LogText);
         Assert.DoesNotContain("Exception:", run.LogText);
         Assert.DoesNotContain("Error:", run.LogText);
-        foreach (string name in new[] { "tutorial.png", "countdown.png", "running.png" })
+        Assert.Contains("Continue", run.LogText);
+        foreach (string name in new[] { "tutorial.png", "countdown.png", "running.png", "pause.png" })
         {
             PngImage shot = PngImage.Load(run.File(name));
             Assert.False(shot.IsBlank, name + " is blank");

@@ -87,17 +87,10 @@ public static class ConfirmViewTemplate
     private static GameObject Button(GameObject root, string name, Vector2 position, Vector2 size, Texture2D picture) =>
         PopupPieces.Button(root, name, position, size, depth: 4, picture);
 
-    private static Texture2D Texture(string name) =>
-        Resources.Load<Texture2D>(TextureFolder + name) ?? throw new InvalidOperationException("The confirmation picture " + name + " is not registered");
+    private static Texture2D Texture(string name) => PopupPieces.LoadTexture(TextureFolder + name);
 
     private static void AddTexture(string name, int width, int height, Action<TexturePainter, int, int> paint) =>
-        Resources.Register(TextureFolder + name, () =>
-        {
-            var texture = new Texture2D(width, height, "Confirm " + name);
-            PaintedPixels.Fill(texture, p => paint(p, width, height));
-            texture.Apply();
-            return texture;
-        });
+        PopupPieces.RegisterTexture(TextureFolder + name, width, height, paint);
 
     private static void PaintCard(TexturePainter p, int w, int h)
     {

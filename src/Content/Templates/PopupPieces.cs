@@ -48,4 +48,17 @@ internal static class PopupPieces
         widget.GameObject.Add<BoxCollider2D>().Size = size;
         return widget.GameObject;
     }
+
+    /// <summary>Registers a picture painted by code as a built-in texture, so a copy written into a bundle can name it.</summary>
+    public static void RegisterTexture(string path, int width, int height, Action<TexturePainter, int, int> paint) =>
+        Resources.Register(path, () =>
+        {
+            var texture = new Texture2D(width, height, path);
+            PaintedPixels.Fill(texture, p => paint(p, width, height));
+            texture.Apply();
+            return texture;
+        });
+
+    public static Texture2D LoadTexture(string path) =>
+        Resources.Load<Texture2D>(path) ?? throw new InvalidOperationException("The picture " + path + " is not registered");
 }
