@@ -90,6 +90,8 @@ public static class Level1Scene
         quit._BackType = QuitApp.BackKind.Title;
         quit.LevelName = LevelManagerLoadLevel.ChooseMapScene;
         BackButton(uiRoot, driver);
+        // After the driver and its input: it listens for the robot the input follows.
+        new GameObject("CameraAutoChangeBoundaries").Add<CameraAutoChangeBoundaries>();
         driverObject.SetActive(true);
     }
 

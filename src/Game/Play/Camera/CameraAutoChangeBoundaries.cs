@@ -101,12 +101,12 @@ public class CameraAutoChangeBoundaries : Behaviour, ILateUpdate
             m_boundaries.UseBottomBoundary = true;
             m_boundaries.BottomBoundary = y - 10f;
         }
-        Finder.FindFirst<PlayerControllerNew>()?.AddPlayerChangedListener(m_setTarget);
+        Finder.FindFirst<PlayerControllerNew>(includeInactive: true)?.AddPlayerChangedListener(m_setTarget);
     }
 
     protected override void OnDestroy()
     {
-        Finder.FindFirst<PlayerControllerNew>()?.RemovePlayerChangedListener(m_setTarget);
+        Finder.FindFirst<PlayerControllerNew>(includeInactive: true)?.RemovePlayerChangedListener(m_setTarget);
         m_listenedLevel?.RemoveCameraEndListener(m_disableAuto);
     }
 
