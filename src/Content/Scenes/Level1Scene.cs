@@ -51,6 +51,8 @@ public static class Level1Scene
         camera.FieldOfView = FieldOfView;
         camera.BackgroundColor = Palette.SkyTop;
         cameraObject.Add<CameraController>();
+        // Woken before the driver, whose start spawns the robot it resets at and follows.
+        new GameObject("CameraAutoChangeBoundaries").Add<CameraAutoChangeBoundaries>();
         EncourageSystemTemplate.CreateUnder(cameraObject.Transform);
 
         // Before the driver: its first enable looks for the layout this builds when created.
@@ -90,8 +92,6 @@ public static class Level1Scene
         quit._BackType = QuitApp.BackKind.Title;
         quit.LevelName = LevelManagerLoadLevel.ChooseMapScene;
         BackButton(uiRoot, driver);
-        // After the driver and its input: it listens for the robot the input follows.
-        new GameObject("CameraAutoChangeBoundaries").Add<CameraAutoChangeBoundaries>();
         driverObject.SetActive(true);
     }
 
