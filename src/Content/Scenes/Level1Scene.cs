@@ -71,7 +71,7 @@ public static class Level1Scene
         driverObject.Add<FingerDownDetector>();
         LevelManagerLoadLevel driver = driverObject.Add<LevelManagerLoadLevel>();
         PlayerControllerNew input = driverObject.Add<PlayerControllerNew>();
-        input.jumpButton = Button("JumpButton", LevelStartArt.JumpButton(), new Vector2(2.2f, 2.2f), new Vector2(9f, 7f), new Vector2(4.5f, 3.5f));
+        input.jumpButton = Button("JumpButton", LevelStartArt.JumpButton(), new Vector2(2.2f, 2.2f), new Vector2(4f, 4f), new Vector2(2.2f, 2.2f));
         input.shootButton = Button("ShootButton", LevelStartArt.ShootButton(), Vector2.Zero, new Vector2(2.8f, 2.8f), Vector2.Zero);
         GameObject shootGuide = EngineObject.Instantiate(Resources.Load<GameObject>(FingerGuideTemplates.ShootButtonPath)!, input.shootButton.Transform, keepWorld: false);
         shootGuide.Transform.LocalPosition = Vector3.Zero;

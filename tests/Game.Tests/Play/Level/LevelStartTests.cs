@@ -187,4 +187,23 @@ public sealed class LevelStartTests : IDisposable
             Assert.True(b.Get<Collider2D>()!.IsTrigger);
         });
     }
+
+    [Fact]
+    public void Running_frames_of_1_1_allocate_nothing_between_the_robots_footsteps()
+    {
+        LevelManagerLoadLevel driver = m_rig.Load("1_1");
+        Assert.True(m_rig.StepUntil(() => driver.m_levelState == LevelState.start, 10f));
+        m_rig.Seconds(3f);
+
+        int allocating = 0;
+        for (int i = 0; i < 200; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            m_rig.Steps(1);
+            allocating += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
+        }
+
+        // A footstep's sound comes every few frames; the buttons riding on the camera, the driver and the input cost nothing.
+        Assert.True(allocating < 60, allocating + " of 200 frames allocated");
+    }
 }
