@@ -35,6 +35,7 @@ internal static class TitleScene
         GuiRoot root = MenuStage.UiRoot();
         title.m_goClickButton = TapButton(root);
         ParentsCornerBuilder.Build(root);
+        RatingTemplates.Build(root, ParentsCornerBuilder.RightCorner);
         new GameObject("QuitApp").Add<QuitApp>()._BackType = QuitApp.BackKind.EXP;
     }
 
