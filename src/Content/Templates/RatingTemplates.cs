@@ -19,7 +19,7 @@ internal static class RatingTemplates
     public const string CharacterCorner = "RateCharacterCorner";
     public static readonly Vector2 RatePlace = new(-340f, -49f);
     /// <summary>Corner units per unit of the pet's rig: about a fifth of the screen's height.</summary>
-    public const float CharacterScale = 38f;
+    public const float CharacterScale = 44f;
 
     private static readonly Vector2 PillSize = new(460f, 150f);
 
