@@ -12,11 +12,12 @@ namespace RoboIslands.Bench;
 
 /// <summary>
 /// N sprites drawn by the engine (sprite renderers, render list, the program's drawer and game view) and by raw
-/// Raylib calls, in alternating rounds in one window, so both see the same machine state.
+/// Raylib calls, in short alternating blocks in one window, so both see the same machine state.
 /// </summary>
 internal static class SpriteBench
 {
-    private const int Rounds = 5;
+    // Short alternating blocks, so that both sides see the same load of a busy machine.
+    private const int FramesPerBlock = 10;
     private const int WarmupFrames = 30;
     private const float Dt = 1f / 60f;
     private const float PixelsPerUnit = 100f;
@@ -29,7 +30,7 @@ internal static class SpriteBench
         byte[] face = SpriteSwarm.PaintFace();
         Raylib_cs.Texture2D rawTexture = LoadRawTexture(face);
         var view = new GameView();
-        Console.WriteLine($"{frames} frames per side per count, in {Rounds} alternating rounds; milliseconds per frame");
+        Console.WriteLine($"{frames} frames per side per count, in alternating blocks of {FramesPerBlock}; milliseconds per frame");
         Console.WriteLine("| sprites | raw median | raw p95 | engine median | engine p95 | ratio median | ratio p95 | engine update median |");
         Console.WriteLine("|---:|---:|---:|---:|---:|---:|---:|---:|");
         foreach (int n in counts)
@@ -45,8 +46,8 @@ internal static class SpriteBench
                 engine.Frame(view);
             }
             engine.UpdateMilliseconds.Clear();
-            int perRound = Math.Max(1, frames / Rounds);
-            for (int round = 0; round < Rounds; round++)
+            int perRound = Math.Min(FramesPerBlock, frames);
+            for (int round = 0; round < Math.Max(1, frames / FramesPerBlock); round++)
             {
                 for (int i = 0; i < perRound; i++)
                 {

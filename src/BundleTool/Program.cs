@@ -3,7 +3,7 @@ using RoboIslands.Engine.Core;
 
 namespace RoboIslands.BundleTool;
 
-/// <summary>The build step that writes the game's bundle files into a streaming data folder: RoboIslands.BundleTool FOLDER.</summary>
+/// <summary>The build step that writes the game's bundle files and its content pack into a streaming data folder: RoboIslands.BundleTool FOLDER.</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -28,14 +28,16 @@ public static class Program
                 Console.Error.WriteLine(kind + ": " + text);
             }
         };
+        BakedContent.Record();
         GameContent.RegisterAll();
         int written = ContentBundles.WriteAll(folder);
-        if (written < 0 || problems > 0)
+        int packed = written < 0 ? -1 : BakedContent.Write(folder);
+        if (written < 0 || packed < 0 || problems > 0)
         {
-            Console.Error.WriteLine("Writing the bundles into " + folder + " failed");
+            Console.Error.WriteLine("Writing the bundles and the content pack into " + folder + " failed");
             return 1;
         }
-        Console.WriteLine("Wrote " + written + " bundles into " + folder);
+        Console.WriteLine("Wrote " + written + " bundles and " + packed + " pictures and clips into " + folder);
         return 0;
     }
 }

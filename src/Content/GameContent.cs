@@ -13,6 +13,7 @@ public static class GameContent
         AppTemplate.Register();
         NumLockTemplates.Register();
         ConfirmViewTemplate.Register();
+        AdViewTemplate.Register();
         ParentsTemplates.Register();
         RatingTemplates.Register();
         SoundContent.Register();

@@ -5,6 +5,9 @@ namespace RoboIslands.Desktop;
 /// <summary>Collects every frame's measures, for the statistics file.</summary>
 internal sealed class FrameStats
 {
+    /// <summary>A frame's work above this is a stall a child sees; the first frame, which starts everything, is let off.</summary>
+    public const double LongFrameMilliseconds = 100.0;
+
     private static readonly JsonSerializerOptions s_json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase, WriteIndented = true };
     private readonly List<double> m_update = new();
     private readonly List<double> m_draw = new();
@@ -12,9 +15,15 @@ internal sealed class FrameStats
     private readonly List<double> m_wait = new();
     private readonly List<double> m_frame = new();
     private readonly List<double> m_allocated = new();
+    private readonly List<LongFrame> m_long = new();
 
-    public void Add(FrameSample sample)
+    /// <summary>Adds a frame's measures; <paramref name="scene"/> names the active scene for a long frame.</summary>
+    public void Add(FrameSample sample, string scene = "")
     {
+        if (m_update.Count > 0 && sample.UpdateMilliseconds + sample.DrawMilliseconds > LongFrameMilliseconds)
+        {
+            m_long.Add(new LongFrame(m_update.Count + 1, scene, sample.UpdateMilliseconds, sample.DrawMilliseconds));
+        }
         m_update.Add(sample.UpdateMilliseconds);
         m_draw.Add(sample.DrawMilliseconds);
         m_present.Add(sample.PresentMilliseconds);
@@ -30,7 +39,8 @@ internal sealed class FrameStats
         StatsSummary.Of(m_allocated),
         StatsSummary.Of(m_present),
         StatsSummary.Of(m_wait),
-        StatsSummary.Of(m_frame));
+        StatsSummary.Of(m_frame),
+        m_long);
 
     public static string ToJson(StatsReport report) => JsonSerializer.Serialize(report, s_json);
 

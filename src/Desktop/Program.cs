@@ -111,6 +111,11 @@ public static class Program
             audio = RaylibAudioBackend.Open();
             Host.SetService(audio);
 
+            // Pictures and clips that the build step made come from its pack; without one they are made at load.
+            if (!RoboIslands.Content.BakedContent.Use(Folders.StreamingDataPath))
+            {
+                mirror.Write("No up-to-date content pack in " + Folders.StreamingDataPath + ": pictures and sounds are made at load");
+            }
             RoboIslands.Content.GameContent.RegisterAll();
             string first = options.Scene ?? RoboIslands.Content.GameContent.FirstScene;
             if (!SceneManager.IsRegistered(first))
@@ -151,7 +156,9 @@ public static class Program
         while (!quit)
         {
             long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-            float dt = options.FixedDeltaTime ?? Math.Min(pacer.BeginFrame(), MaxFrameSeconds);
+            // The pacer starts every frame, also with a fixed step, so the frame time in the stats is real.
+            float measured = pacer.BeginFrame();
+            float dt = options.FixedDeltaTime ?? Math.Min(measured, MaxFrameSeconds);
             if (Raylib.IsKeyPressed(KeyboardKey.F11))
             {
                 Raylib.ToggleBorderlessWindowed();
@@ -189,7 +196,7 @@ public static class Program
             Raylib.EndDrawing();
             double presentMs = Stopwatch.GetElapsedTime(presentStart).TotalMilliseconds;
             double waitMs = pacer.WaitForNextFrame();
-            stats?.Add(new FrameSample(updateMs, drawMs + presentMs, presentMs, waitMs, pacer.FrameMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore));
+            stats?.Add(new FrameSample(updateMs, drawMs + presentMs, presentMs, waitMs, pacer.FrameMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore), SceneManager.ActiveScene.Name);
         }
         return exit;
     }

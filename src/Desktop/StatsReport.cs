@@ -8,4 +8,5 @@ internal sealed record StatsReport(
     StatsSummary AllocatedBytesPerFrame,
     StatsSummary PresentMilliseconds,
     StatsSummary WaitMilliseconds,
-    StatsSummary FrameMilliseconds);
+    StatsSummary FrameMilliseconds,
+    IReadOnlyList<LongFrame> LongFrames);

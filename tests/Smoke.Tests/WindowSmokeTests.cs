@@ -111,6 +111,10 @@ public class WindowSmokeTests
         }
         // A run with a fixed step never waits for the 60 Hz cap.
         Assert.Equal(0, stats.RootElement.GetProperty("waitMilliseconds").GetProperty("max").GetDouble());
+        // ... and its frame time is the frame's own, not the time since the program started.
+        double frameMedian = stats.RootElement.GetProperty("frameMilliseconds").GetProperty("median").GetDouble();
+        Assert.True(frameMedian >= stats.RootElement.GetProperty("updateMilliseconds").GetProperty("median").GetDouble(), run.ToString());
+        Assert.True(frameMedian < 1000, "frame median " + frameMedian + " ms");
     }
 
     [Fact]

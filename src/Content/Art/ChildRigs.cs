@@ -1,6 +1,7 @@
 using RoboIslands.Engine.Animation;
 using RoboIslands.Game.Story;
 using Eyes = RoboIslands.Content.ChildArt.Eyes;
+using static RoboIslands.Content.StoryPoses;
 using Mouth = RoboIslands.Content.ChildArt.Mouth;
 
 namespace RoboIslands.Content;
@@ -197,53 +198,6 @@ internal static class ChildRigs
             .Show("lens", 0f, "lens_day").Show("lens", 0.3f, "lens_night");
         rig.Animation(PlayerView.GogglesIdle2, 0.1f).Move("goggles", 0f, 0f, -1.08f).Show("lens", 0f, "lens_night");
         return rig;
-    }
-
-    private static string EyesKey(Eyes eyes) => "eyes_" + eyes.ToString().ToLowerInvariant();
-
-    private static string MouthKey(Mouth mouth) => "mouth_" + mouth.ToString().ToLowerInvariant();
-
-    /// <summary>Every body bone's offset from setup in one pose: hip move and squash, and the turns in degrees.</summary>
-    private readonly record struct Pose(
-        float HipX = 0f, float HipY = 0f, float Squash = 1f, float Torso = 0f, float Head = 0f,
-        float ArmFront = 0f, float ArmBack = 0f, float LegFront = 0f, float LegBack = 0f);
-
-    // The setup pose; a bare "new Pose()" would zero the squash as well and flatten the child.
-    private static readonly Pose Rest = new(HipX: 0f);
-
-    private static void Key(RigAnimation a, float t, Pose p)
-    {
-        a.Move("hip", t, p.HipX, p.HipY)
-            .Scale("hip", t, 1f + (1f - p.Squash) * 0.7f, p.Squash)
-            .Turn("torso", t, p.Torso)
-            .Turn("head", t, p.Head)
-            .Turn("arm_front", t, p.ArmFront)
-            .Turn("arm_back", t, p.ArmBack)
-            .Turn("leg_front", t, p.LegFront)
-            .Turn("leg_back", t, p.LegBack);
-    }
-
-    private static RigAnimation Face(Rig rig, string name, float duration, Eyes eyes, Mouth mouth) =>
-        rig.Animation(name, duration).Show("eyes", 0f, EyesKey(eyes)).Show("mouth", 0f, MouthKey(mouth));
-
-    /// <summary>A loop sampled from a pose of the phase (0 to 2π over the loop), at even steps.</summary>
-    private static void Loop(Rig rig, string name, float duration, int steps, Eyes eyes, Mouth mouth, Func<float, Pose> pose)
-    {
-        RigAnimation a = Face(rig, name, duration, eyes, mouth);
-        for (int k = 0; k <= steps; k++)
-        {
-            float f = k / (float)steps;
-            Key(a, f * duration, pose(f * MathF.PI * 2f));
-        }
-    }
-
-    private static void Once(Rig rig, string name, float duration, Eyes eyes, Mouth mouth, params (float Time, Pose Pose)[] keys)
-    {
-        RigAnimation a = Face(rig, name, duration, eyes, mouth);
-        foreach ((float time, Pose pose) in keys)
-        {
-            Key(a, time, pose);
-        }
     }
 
     private const float MastLean = 40f;

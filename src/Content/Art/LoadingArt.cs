@@ -43,7 +43,7 @@ public static class LoadingArt
         Resources.Register(Folder + name, () =>
         {
             var texture = new Texture2D(width, height, "Loading " + name);
-            paint(new TexturePainter(texture));
+            PaintedPixels.Fill(texture, paint);
             texture.Apply();
             return new Sprite(texture, pivot: pivot, name: "Loading " + name);
         });

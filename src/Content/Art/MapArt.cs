@@ -46,7 +46,7 @@ public static class MapArt
             Recipe recipe = s_recipes[name];
             var texture = new Texture2D(Math.Max(1, (int)MathF.Ceiling(recipe.Width * recipe.PixelsPerUnit)),
                 Math.Max(1, (int)MathF.Ceiling(recipe.Height * recipe.PixelsPerUnit)), "Map " + name);
-            recipe.Paint(new MapArtCanvas(texture, recipe.Pivot, recipe.PixelsPerUnit));
+            PaintedPixels.Fill(texture, _ => recipe.Paint(new MapArtCanvas(texture, recipe.Pivot, recipe.PixelsPerUnit)));
             texture.Apply();
             var sprite = new Sprite(texture, pivot: recipe.Pivot, pixelsPerUnit: recipe.PixelsPerUnit, name: "Map " + name);
             s_painted[name] = sprite;

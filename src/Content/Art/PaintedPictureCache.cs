@@ -21,7 +21,7 @@ public static class PaintedPictureCache
         }
         if (pixels == null || pixels.Length != texture.Pixels.Length)
         {
-            paint(new TexturePainter(texture));
+            PaintedPixels.Fill(texture, paint);
             pixels = (byte[])texture.Pixels.Clone();
             lock (s_pixels)
             {

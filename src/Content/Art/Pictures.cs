@@ -64,7 +64,7 @@ internal static class Pictures
             if (!s_painted.TryGetValue(recipe.Name, out painted))
             {
                 var canvas = new Texture2D(recipe.Width, recipe.Height, recipe.Name);
-                recipe.Paint(new TexturePainter(canvas));
+                PaintedPixels.Fill(canvas, recipe.Paint);
                 painted = (recipe.Width, recipe.Height, (byte[])canvas.Pixels.Clone());
                 s_painted[recipe.Name] = painted;
             }

@@ -20,10 +20,7 @@ public static class ChildDemoScene
 
     private static void Build(Scene scene)
     {
-        var cameraObject = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        Camera camera = cameraObject.Add<Camera>();
-        camera.BackgroundColor = new Color(0.62f, 0.86f, 1f);
+        StoryTemplates.LookAtCamera(new Color(0.62f, 0.86f, 1f));
 
         // The scene's objects wake after the build, so each child starts in its mood through the skeletons' first animations.
         (string Body, string Radar, string Goggles)[] moods =

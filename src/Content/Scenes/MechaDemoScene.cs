@@ -21,10 +21,7 @@ public static class MechaDemoScene
 
     private static void Build(Scene scene)
     {
-        var cameraObject = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
-        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
-        Camera camera = cameraObject.Add<Camera>();
-        camera.BackgroundColor = new Color(0.74f, 0.9f, 1f);
+        StoryTemplates.LookAtCamera(new Color(0.74f, 0.9f, 1f));
 
         // The scene's objects wake after the build, so each mecha starts in its pose through its first animation.
         Mecha(new Vector3(-6.3f, -4.8f, 0f), MechaView.CarIdle);

@@ -17,6 +17,9 @@ internal static class TitleScene
 {
     public const string Name = "title";
 
+    /// <summary>The ad button stands at the right edge, level with the robots.</summary>
+    private const float AdButtonY = -80f;
+
     public static void Build(Scene scene)
     {
         MenuStage.Camera(Palette.SkyTop);
@@ -34,6 +37,7 @@ internal static class TitleScene
 
         GuiRoot root = MenuStage.UiRoot();
         title.m_goClickButton = TapButton(root);
+        AdButtonBuilder.Build(root, AdButtonY);
         ParentsCornerBuilder.Build(root);
         RatingTemplates.Build(root, ParentsCornerBuilder.RightCorner);
         new GameObject("QuitApp").Add<QuitApp>()._BackType = QuitApp.BackKind.EXP;

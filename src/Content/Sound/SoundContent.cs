@@ -5,7 +5,7 @@ namespace RoboIslands.Content;
 
 /// <summary>
 /// Every clip of the game, made by code and registered under "Audios/" + its name. A clip is synthesized the first
-/// time it is loaded, so start-up does not pay for sounds that are never played.
+/// time it is loaded, so start-up does not pay for sounds that are never played (or read from the content pack).
 /// </summary>
 public static class SoundContent
 {
@@ -20,7 +20,7 @@ public static class SoundContent
     {
         foreach ((string name, Func<string, AudioClip> recipe) in s_recipes.Value)
         {
-            Resources.Register(Folder + name, () => recipe(name));
+            Resources.Register(Folder + name, () => SynthesizedSamples.Clip(name, () => recipe(name)));
         }
     }
 

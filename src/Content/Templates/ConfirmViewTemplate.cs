@@ -85,7 +85,7 @@ public static class ConfirmViewTemplate
         Resources.Register(TextureFolder + name, () =>
         {
             var texture = new Texture2D(width, height, "Confirm " + name);
-            paint(new TexturePainter(texture), width, height);
+            PaintedPixels.Fill(texture, p => paint(p, width, height));
             texture.Apply();
             return texture;
         });

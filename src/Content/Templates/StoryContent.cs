@@ -7,9 +7,12 @@ public static class StoryContent
     {
         StoryChildTemplate.Register();
         StoryMechaTemplate.Register();
+        StoryBossTemplate.Register();
+        StorySpiderMechaTemplate.Register();
         HookRopeTemplate.Register();
         SnowFieldPropTemplates.Register();
         ChildDemoScene.Register();
         MechaDemoScene.Register();
+        BossDemoScene.Register();
     }
 }

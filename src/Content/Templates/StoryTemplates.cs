@@ -1,6 +1,8 @@
 using System.Numerics;
 using RoboIslands.Engine.Animation;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Rendering;
+using Color = RoboIslands.Engine.Core.Color;
 
 namespace RoboIslands.Content;
 
@@ -14,6 +16,16 @@ internal static class StoryTemplates
         GameObject copy = EngineObject.Instantiate(template, position, Quaternion.Identity, parent);
         copy.Name = template.Name;
         return copy;
+    }
+
+    /// <summary>The main camera of a look-at scene, at the story's usual distance, before a plain sky.</summary>
+    public static Camera LookAtCamera(Color sky)
+    {
+        var cameraObject = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
+        Camera camera = cameraObject.Add<Camera>();
+        camera.BackgroundColor = sky;
+        return camera;
     }
 
     /// <summary>A skeleton of the rig on the object, starting in the animation, drawn at the sorting order.</summary>

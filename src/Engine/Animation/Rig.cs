@@ -106,7 +106,7 @@ public sealed class Rig
     public static Sprite Paint(string name, int width, int height, Action<TexturePainter> paint, float pixelsPerUnit = Sprite.DefaultPixelsPerUnit)
     {
         var texture = new Texture2D(width, height, name);
-        paint(new TexturePainter(texture));
+        PaintedPixels.Fill(texture, paint);
         texture.Apply();
         return new Sprite(texture, pixelsPerUnit: pixelsPerUnit, name: name);
     }

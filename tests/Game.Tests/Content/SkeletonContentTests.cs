@@ -23,6 +23,8 @@ public class SkeletonContentTests
         { "StoryChildShooter", Array.Empty<string>(), Array.Empty<string>() },
         { "StoryChildGoggles", new[] { PlayerView.GogglesDown, PlayerView.GogglesIdle, PlayerView.GogglesIdle2 }, Array.Empty<string>() },
         { "StoryMecha", MechaView.BodyAnimations, Array.Empty<string>() },
+        { "StoryBoss", BossView.BodyAnimations, Array.Empty<string>() },
+        { "StorySpiderMecha", SpiderMechaView.BodyAnimations, Array.Empty<string>() },
         { "StoryMechaBubble", new[] { "idle", MechaView.BubbleDisappear }, Array.Empty<string>() },
         { "StoryMechaCollect", new[] { "idle", "end" }, Array.Empty<string>() },
         { "StoryHook", new[] { HookRope.Open, HookRope.Close }, Array.Empty<string>() },

@@ -31,6 +31,11 @@ public class SteadyFrameAllocationTests
         {
             breeze.m_timer = float.MaxValue;
         }
+        // So does the ad button's next load (a fetch, a picture) each time it slides out; its timer still runs.
+        foreach (AdButton ad in Finder.FindAll<AdButton>())
+        {
+            ad._ShowDuration = float.MaxValue;
+        }
         if (dragging)
         {
             m_host.Input.Press(m_finger);

@@ -1,9 +1,11 @@
 using System.Numerics;
 using RoboIslands.Content;
+using RoboIslands.Engine.Animation;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Rendering;
 using RoboIslands.Engine.Tweening;
 using RoboIslands.Game.Story;
+using AnimationState = RoboIslands.Engine.Animation.AnimationState;
 
 namespace RoboIslands.Game.Tests.Story;
 
@@ -41,6 +43,31 @@ internal sealed class StoryStage
         MechaModel mecha = StoryMechaTemplate.Create(at);
         Host.Step(Frame);
         return mecha;
+    }
+
+    public BossModel Boss(Vector3 at = default)
+    {
+        BossModel boss = StoryBossTemplate.Create(at);
+        Host.Step(Frame);
+        return boss;
+    }
+
+    public SpiderMechaModel Spider(Vector3 at = default)
+    {
+        SpiderMechaModel spider = StorySpiderMechaTemplate.Create(at);
+        Host.Step(Frame);
+        return spider;
+    }
+
+    /// <summary>Track 0 as it stands: each entry's name, with "*" for a loop.</summary>
+    public static string Track0(AnimationState body)
+    {
+        var names = new List<string>();
+        for (TrackEntry? e = body.GetCurrent(0); e != null; e = e.Next)
+        {
+            names.Add(e.AnimationName + (e.Loop ? "*" : string.Empty));
+        }
+        return string.Join(" ", names);
     }
 
     /// <summary>A plain actor with nothing but a transform, for the motion alone.</summary>

@@ -43,6 +43,20 @@ public class FrameStatsTests
         Assert.Equal(300, root.GetProperty("allocatedBytesPerFrame").GetProperty("p95").GetDouble());
     }
 
+    [Fact]
+    public void Frames_after_the_first_whose_work_passes_100_ms_are_listed_with_their_scene()
+    {
+        var stats = new FrameStats();
+        stats.Add(new FrameSample(400, 20, 10, 0, 420, 0), "splash");
+        stats.Add(new FrameSample(60, 30, 20, 0, 90, 0), "logo");
+        stats.Add(new FrameSample(80, 30, 20, 0, 110, 0), "title");
+        stats.Add(new FrameSample(5, 5, 2, 10, 16, 0), "title");
+        using JsonDocument json = JsonDocument.Parse(FrameStats.ToJson(stats.Report()));
+        JsonElement only = Assert.Single(json.RootElement.GetProperty("longFrames").EnumerateArray());
+        Assert.Equal((3, "title", 80.0, 30.0), (only.GetProperty("frame").GetInt32(), only.GetProperty("scene").GetString(),
+            only.GetProperty("updateMilliseconds").GetDouble(), only.GetProperty("drawMilliseconds").GetDouble()));
+    }
+
     [Theory]
     [InlineData(60, 0.004, 1 / 60.0 - 0.004)]
     [InlineData(60, 0.020, 0)]

@@ -351,10 +351,11 @@ public partial class MgrData
 
     private static string MissingKey(AdCacheKind kind) => kind == AdCacheKind.AD ? AdMissingKey : AiAdMissingKey;
 
-    private TimeSpan PromotionTimeout => TimeSpan.FromSeconds(float.IsFinite(_PromotionTimeout) && _PromotionTimeout > 0f ? _PromotionTimeout : 10f);
+    /// <summary>How long one promotion request may take.</summary>
+    public TimeSpan PromotionTimeout => TimeSpan.FromSeconds(float.IsFinite(_PromotionTimeout) && _PromotionTimeout > 0f ? _PromotionTimeout : 10f);
 
     /// <summary>Reachable (a command-line host on the loopback always is), and not held before the privacy consent.</summary>
-    private bool MayRequest()
+    public bool MayRequest()
     {
         if (Reachability.Current == NetworkReachability.NotReachable && !m_promotionServerIsLocal)
         {

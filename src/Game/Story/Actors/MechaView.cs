@@ -67,23 +67,10 @@ public class MechaView : Behaviour
 
     public void PlayInteract() => Body?.SetAnimation(BodyTrack, Interactive, true);
 
-    public void PlayJumpUp()
-    {
-        Body?.SetAnimation(BodyTrack, JumpUp, false);
-        Body?.AddAnimation(BodyTrack, InAirIdle, true);
-    }
+    public void PlayJumpUp() => StoryTracks.OnceThenLoop(Body, JumpUp, InAirIdle);
 
     /// <summary>The landing, then the idle; a given action runs instead of the idle being queued.</summary>
-    public void PlayLand(Action? action = null)
-    {
-        Body?.SetAnimation(BodyTrack, JumpDown, false);
-        if (action != null)
-        {
-            action();
-            return;
-        }
-        Body?.AddAnimation(BodyTrack, HumanIdle, true);
-    }
+    public void PlayLand(Action? action = null) => StoryTracks.Land(Body, JumpDown, HumanIdle, action);
 
     /// <summary>The brake, then the car idle; wheels that turn are held.</summary>
     public void PlayBrake()

@@ -39,7 +39,6 @@ public class PlayerView : Behaviour, IUpdate
     };
 
     private const int BodyTrack = 0;
-    private const int WinkTrack = 1;
     private const float RadarCloseMix = 0.5f;
 
     public SkeletonAnimation? skeletonAnimation;
@@ -57,23 +56,9 @@ public class PlayerView : Behaviour, IUpdate
 
     private AnimationState? Body => skeletonAnimation != null ? skeletonAnimation.AnimationState : null;
 
-    protected override void Start() => winkInterval = NextWinkInterval();
+    protected override void Start() => winkInterval = StoryWink.NextInterval();
 
-    public void Update()
-    {
-        if (!ifCanWink)
-        {
-            winkTimer = 0f;
-            return;
-        }
-        winkTimer += Time.DeltaTime;
-        if (winkTimer > winkInterval)
-        {
-            winkTimer = 0f;
-            winkInterval = NextWinkInterval();
-            PlayWink();
-        }
-    }
+    public void Update() => StoryWink.Tick(Body, Wink, ifCanWink, ref winkTimer, ref winkInterval);
 
     public void PlayIdle()
     {
@@ -89,23 +74,10 @@ public class PlayerView : Behaviour, IUpdate
         Body?.SetAnimation(BodyTrack, Walk, true);
     }
 
-    public void PlayJumpUp()
-    {
-        Body?.SetAnimation(BodyTrack, JumpUp, false);
-        Body?.AddAnimation(BodyTrack, InAirIdle, true);
-    }
+    public void PlayJumpUp() => StoryTracks.OnceThenLoop(Body, JumpUp, InAirIdle);
 
     /// <summary>The landing, then the idle; a given action runs instead of the idle being queued.</summary>
-    public void PlayJumpDown(Action? action = null)
-    {
-        Body?.SetAnimation(BodyTrack, JumpDown, false);
-        if (action != null)
-        {
-            action();
-            return;
-        }
-        Body?.AddAnimation(BodyTrack, Idle, true);
-    }
+    public void PlayJumpDown(Action? action = null) => StoryTracks.Land(Body, JumpDown, Idle, action);
 
     /// <summary>Amazed, then stuck: the pair of struggles repeats while <see cref="isStuck"/> holds.</summary>
     public void PlayStuck()
@@ -198,28 +170,14 @@ public class PlayerView : Behaviour, IUpdate
         }
     }
 
-    private static float NextWinkInterval() => RandomSource.Range(3, 6);
-
-    private void PlayWink()
-    {
-        if (Body is not { } body)
-        {
-            return;
-        }
-        body.SetAnimation(WinkTrack, Wink, false).MixDuration = 0f;
-        body.AddEmptyAnimation(WinkTrack, 0f);
-    }
-
     // Winking stays off through the one-shot and comes back only when the queued idle really starts.
     private void PlayOnceThenIdle(string animation)
     {
         ifCanWink = false;
-        if (Body is not { } body)
+        if (StoryTracks.OnceThenLoop(Body, animation, Idle) is { } idle)
         {
-            return;
+            idle.Start += m_winkOn ??= _ => ifCanWink = true;
         }
-        body.SetAnimation(BodyTrack, animation, false);
-        body.AddAnimation(BodyTrack, Idle, true).Start += m_winkOn ??= _ => ifCanWink = true;
     }
 
     private void StuckCheck(TrackEntry _)

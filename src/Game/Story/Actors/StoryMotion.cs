@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Collections;
 using System.Numerics;
 using RoboIslands.Engine.Core;
@@ -31,9 +32,8 @@ public static class StoryMotion
     /// </summary>
     public static void Jump(Behaviour actor, MoveStructure[]? waypoints, AnimationCurve? curve, float jumpDelay, Action takeOff, Action land)
     {
-        if (waypoints == null || waypoints.Length < 2)
+        if (!CanJump(actor, waypoints))
         {
-            Log.Warning("Jump of '" + actor.Name + "' needs two waypoints");
             return;
         }
         takeOff();
@@ -41,11 +41,25 @@ public static class StoryMotion
         actor.StartRoutine(After(total, land));
     }
 
+    /// <summary>A jump needs two waypoints; without them the actor says so and stays put.</summary>
+    public static bool CanJump(Behaviour actor, [NotNullWhen(true)] MoveStructure[]? waypoints)
+    {
+        if (waypoints is { Length: >= 2 })
+        {
+            return true;
+        }
+        Log.Warning("Jump of '" + actor.Name + "' needs two waypoints");
+        return false;
+    }
+
     /// <summary>
     /// The jump's tweens alone: x to the landing over both legs, linear; y by the curve over both legs or, without
-    /// one, up to the first mark's height and then down to the landing's. Returns the seconds until it lands.
+    /// one, up to the first mark's height and then down to the landing's, with <paramref name="risen"/> and
+    /// <paramref name="fallen"/> run as those two legs complete. Returns the seconds until it lands.
     /// </summary>
-    public static float JumpMoves(Transform mover, MoveStructure rise, MoveStructure landing, AnimationCurve? curve, float jumpDelay)
+    public static float JumpMoves(
+        Transform mover, MoveStructure rise, MoveStructure landing, AnimationCurve? curve, float jumpDelay,
+        Action? risen = null, Action? fallen = null)
     {
         Vector3 top = rise.targetTrans!.Position;
         Vector3 end = landing.targetTrans!.Position;
@@ -58,9 +72,17 @@ public static class StoryMotion
         }
         else
         {
-            Tween.MoveY(mover, top.Y, d1).SetEase(rise.moveEase).SetDelay(jumpDelay);
+            TweenHandle up = Tween.MoveY(mover, top.Y, d1).SetEase(rise.moveEase).SetDelay(jumpDelay);
             // A delayed tween reads its start when the delay ends: the fall starts from the height the rise reached.
-            Tween.MoveY(mover, end.Y, d2).SetEase(landing.moveEase).SetDelay(jumpDelay + d1);
+            TweenHandle down = Tween.MoveY(mover, end.Y, d2).SetEase(landing.moveEase).SetDelay(jumpDelay + d1);
+            if (risen != null)
+            {
+                up.OnComplete(risen);
+            }
+            if (fallen != null)
+            {
+                down.OnComplete(fallen);
+            }
         }
         return jumpDelay + d1 + d2;
     }

@@ -18,10 +18,16 @@ public static class TestPictures
                 raw.WriteByte((byte)(shade + x + y));
             }
         }
+        return Encode(width, height, raw.ToArray());
+    }
+
+    /// <summary>Filtered RGBA rows (a filter byte before each) as a PNG file.</summary>
+    private static byte[] Encode(int width, int height, byte[] rows)
+    {
         var packed = new MemoryStream();
         using (var z = new ZLibStream(packed, CompressionLevel.Fastest, leaveOpen: true))
         {
-            z.Write(raw.ToArray());
+            z.Write(rows);
         }
         var header = new byte[13];
         BinaryPrimitives.WriteInt32BigEndian(header, width);
@@ -34,6 +40,21 @@ public static class TestPictures
         Chunk(png, "IDAT", packed.ToArray());
         Chunk(png, "IEND", Array.Empty<byte>());
         return png.ToArray();
+    }
+
+    /// <summary>A PNG of one opaque colour, easy to find again in a screenshot.</summary>
+    public static byte[] Solid(int width, int height, byte r, byte g, byte b)
+    {
+        var raw = new MemoryStream();
+        for (int y = 0; y < height; y++)
+        {
+            raw.WriteByte(0);
+            for (int x = 0; x < width; x++)
+            {
+                raw.Write(new[] { r, g, b, (byte)255 });
+            }
+        }
+        return Encode(width, height, raw.ToArray());
     }
 
     /// <summary>SOI, JFIF, a quantisation table, a frame, a Huffman table, a scan with stuffed and restart bytes, EOI.</summary>
