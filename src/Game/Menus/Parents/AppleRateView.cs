@@ -158,9 +158,15 @@ public class AppleRateView : Behaviour
             EventListener.Get(_SkeAni.GameObject).onClick -= m_onClick;
         }
         _SkeAni?.AnimationState?.SetAnimation(0, m_aniPrefix + "click", false);
+        StopEmotionLoop();
+        App.Tool.DelayCall(RequestDelay, RequestRating, realtime: true);
+    }
+
+    /// <summary>Stops whichever pass of the mood loop runs now; the current animation plays on.</summary>
+    public void StopEmotionLoop()
+    {
         StopRoutine(m_loop);
         m_loop = null;
-        App.Tool.DelayCall(RequestDelay, RequestRating, realtime: true);
     }
 
     public void RequestRating()
