@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Platform;
 using RoboIslands.Game.Foundation;
 
 namespace RoboIslands.Desktop;
@@ -14,7 +15,8 @@ internal static partial class CommandLine
                                 HuaWeiFree, HuaWeiPaid, ApplePay
           --build release|test  release build (default) or test build
           --assets resource|bundle  where scenes and templates come from (default resource)
-          --language NAME       the device language to report (default: the system's)
+          --language NAME       the device language to report (default: the system's): English,
+                                ChineseSimplified ..., a culture code (zh-CN, zh) or a POSIX locale (zh_CN.UTF-8)
           --data-dir DIR        the persistent-data folder
           --log FILE            also write every log line to FILE (UTF-8)
           --server NAME=URL     point a remote service at another http(s) address (repeatable)
@@ -78,7 +80,7 @@ internal static partial class CommandLine
                     problem = OneOf(value, out assets, "resource", "bundle");
                     break;
                 case "--language":
-                    problem = LanguageName().IsMatch(value) ? null : "is not a language name";
+                    problem = LanguageMap.IsLanguageName(value) ? null : "is not a language name; give " + LanguageMap.AcceptedForms;
                     language = value;
                     break;
                 case "--data-dir":
@@ -188,9 +190,6 @@ internal static partial class CommandLine
         }
         return null;
     }
-
-    [GeneratedRegex("^[A-Za-z0-9][A-Za-z0-9_-]{0,39}$")]
-    private static partial Regex LanguageName();
 
     [GeneratedRegex("^[A-Za-z0-9][A-Za-z0-9._-]{0,63}$")]
     private static partial Regex ServiceName();

@@ -107,6 +107,7 @@ public static class Program
             mirror.Write($"Robo Islands: {options.Launch.Edition}, {options.Launch.Build} build, assets from {options.Launch.Assets}");
             Host.SetService(options.Launch);
             DesktopPlatform.Install(options.Launch);
+            mirror.Write($"Device language: {DeviceLanguage.EnglishName} (from '{DeviceLanguage.CultureName}')");
             Host.SetService<IWindow>(new RaylibWindow());
             audio = RaylibAudioBackend.Open();
             Host.SetService(audio);
@@ -120,8 +121,13 @@ public static class Program
             string first = options.Scene ?? RoboIslands.Content.GameContent.FirstScene;
             if (!SceneManager.IsRegistered(first))
             {
-                Console.Error.WriteLine($"--scene '{first}' names no scene of the game.");
+                Console.Error.WriteLine($"--scene '{first}' names no scene of the game; its scenes are: {string.Join(", ", SceneNames())}.");
                 return ExitCodes.BadArguments;
+            }
+            if (options.Scene != null)
+            {
+                // The splash would have started the foundation before handing over; the scene's loaded hooks need it.
+                _ = RoboIslands.Game.Foundation.App.Instance;
             }
             SceneManager.LoadScene(first);
             IFrameDrawer drawer = new RaylibFrameDrawer();
@@ -223,6 +229,17 @@ public static class Program
         }
         commands = ScriptParser.Parse(text, out error);
         return commands != null;
+    }
+
+    private static IEnumerable<string> SceneNames()
+    {
+        for (int i = 0; i < SceneManager.SceneCount; i++)
+        {
+            if (SceneManager.NameOfIndex(i) is { } name)
+            {
+                yield return name;
+            }
+        }
     }
 
     private static bool HasDisplay() =>

@@ -20,7 +20,10 @@ internal sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     /// <summary>Opens the sound device; without one, logs that the game runs silently and gives the silent backend.</summary>
     public static IAudioBackend Open()
     {
-        Raylib.InitAudioDevice();
+        // Without a device the library's search is noisy on stderr and stdout; the one line below says it all.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        QuietStderr.Run(Raylib.InitAudioDevice);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (Raylib.IsAudioDeviceReady())
         {
             return new RaylibAudioBackend();

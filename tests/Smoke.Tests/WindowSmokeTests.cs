@@ -224,6 +224,41 @@ public class WindowSmokeTests
         Assert.True(pink.r > pink.b + 30, $"rating border {pink}");
     }
 
+    [Fact]
+    public void A_named_scene_opens_after_the_foundation_has_started()
+    {
+        // The foundation sets the map's buttons up once the scene has loaded: a tap on the first level, once the map
+        // takes input (half a second on a first visit), must lead on.
+        string[] script = { "wait 0.6", "tap 201 519", "wait 3.5", "expect-scene chooserobot", "quit" };
+        ProgramResult run = ProgramRun.Script(script, "--scene", "choosemap", "--data-dir", "data");
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Contains("Scene loaded: choosemap", run.LogText);
+
+        ProgramResult combo = ProgramRun.Script(new[] { "wait 1", "screenshot combo.png", "expect-scene combo_demo", "quit" }, "--scene", "combo_demo");
+        Assert.True(combo.ExitCode == 0, combo.ToString());
+        Assert.False(PngImage.Load(combo.File("combo.png")).IsBlank);
+    }
+
+    [Fact]
+    public void An_unknown_scene_name_stops_the_program_and_lists_the_scenes()
+    {
+        ProgramResult run = ProgramRun.Options(new[] { "--scene", "nowhere", "--frames", "1" });
+        Assert.True(run.ExitCode == 2, run.ToString());
+        Assert.Contains("--scene 'nowhere' names no scene", run.Errors);
+        Assert.Contains("choosemap", run.Errors);
+        Assert.Contains("combo_demo", run.Errors);
+    }
+
+    [Fact]
+    public void A_start_without_sound_keeps_the_sound_library_quiet_and_names_the_language()
+    {
+        ProgramResult run = ProgramRun.Options(new[] { "--frames", "3", "--language", "zh_CN.UTF-8" });
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.DoesNotContain("ALSA lib", run.Errors);
+        Assert.DoesNotContain("AUDIO:", run.Output);
+        Assert.Contains("Device language: Chinese (from 'zh_CN.UTF-8')", run.Output);
+    }
+
     public static TheoryData<string, string[], int, string> Endings => new()
     {
         { "another scene than expected", new[] { "wait 0.1", "expect-scene title", "quit" }, 3, "expected the scene 'title', but 'splash' is active" },

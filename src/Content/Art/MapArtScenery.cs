@@ -7,7 +7,8 @@ internal static class MapArtScenery
 {
     public static void AddTo(Dictionary<string, MapArt.Recipe> table)
     {
-        MapArt.Add(table, "cloud", 3.4f, 1.6f, c =>
+        // Tall enough for the middle puff and its shade: a shorter canvas cut its top flat.
+        MapArt.Add(table, "cloud", 3.4f, 2f, c =>
         {
             Color shade = new(0.85f, 0.92f, 1f, 0.95f);
             foreach ((float x, float y, float r) in new[] { (-1f, -0.15f, 0.55f), (0f, 0.1f, 0.75f), (0.95f, -0.1f, 0.6f) })

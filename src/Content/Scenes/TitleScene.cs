@@ -17,6 +17,10 @@ internal static class TitleScene
 {
     public const string Name = "title";
 
+    /// <summary>The tap button's world height and scale before the intro raises it.</summary>
+    public const float ButtonStartY = -11f;
+    public const float ButtonStartScale = 0.6f;
+
     /// <summary>The ad button stands at the right edge, level with the robots.</summary>
     private const float AdButtonY = -80f;
 
@@ -54,8 +58,10 @@ internal static class TitleScene
 
     private static GameObject TapButton(GuiRoot root)
     {
+        // Below the view and small: it rises, then grows into its pulse at the moment it starts taking taps.
         var button = new GameObject("TapButton", root.Transform);
-        button.Transform.Position = new Vector3(0f, -11f, 0f);
+        button.Transform.LocalPosition = new Vector3(0f, ButtonStartY * MenuStage.GuiUnitsPerWorldUnit, 0f);
+        button.Transform.LocalScale = new Vector3(ButtonStartScale, ButtonStartScale, 1f);
         GuiTexture face = button.Add<GuiTexture>();
         face.Texture = PlayButtonArt.Button();
         face.Width = PlayButtonArt.Size;

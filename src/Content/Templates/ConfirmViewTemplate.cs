@@ -8,11 +8,20 @@ namespace RoboIslands.Content;
 
 /// <summary>
 /// The exit confirmation "Confirm/ConfirmView": a dimmed screen, a rounded cream card with a friendly robot peeking
-/// over it, the question in Chinese or English, a red close button in the corner and a big green confirm button.
+/// over it, the question in Chinese or English, and below it a big green button that stays in the game beside a small
+/// door that leaves. Both sit below the play button's spot, so a child's usual tap there lands on the card.
 /// </summary>
 public static class ConfirmViewTemplate
 {
     public const int PanelDepth = 100;
+
+    /// <summary>The stay button (the dialog's close button): the big one, nearest the middle.</summary>
+    public static readonly Vector2 StayPosition = new(-145f, -385f);
+    public static readonly Vector2 StaySize = new(560f, 210f);
+
+    /// <summary>The leave button (the dialog's confirm button): small, off to the side.</summary>
+    public static readonly Vector2 LeavePosition = new(310f, -385f);
+    public static readonly Vector2 LeaveSize = new(230f, 170f);
 
     private static readonly Color Cream = new(1f, 0.97f, 0.88f);
     private static readonly Color Orange = new(1f, 0.62f, 0.18f);
@@ -34,8 +43,8 @@ public static class ConfirmViewTemplate
         AddTexture("mask", 4, 4, (p, _, _) => p.Texture.Fill(Color.White));
         AddTexture("card", 650, 410, PaintCard);
         AddTexture("robot", 360, 280, PaintRobot);
-        AddTexture("close", 190, 190, PaintClose);
-        AddTexture("confirm", 480, 200, PaintConfirm);
+        AddTexture("close", (int)StaySize.X, (int)StaySize.Y, PaintStay);
+        AddTexture("confirm", (int)LeaveSize.X, (int)LeaveSize.Y, PaintLeave);
         Resources.Register(ConfirmView.TemplatePath, Build);
     }
 
@@ -47,23 +56,23 @@ public static class ConfirmViewTemplate
 
         PopupPieces.MakePopup(root, Texture("mask"), new Color(0.05f, 0.08f, 0.2f, 0.55f));
 
-        PopupPieces.Picture("Card", root, new Vector2(0f, -40f), new Vector2(1300f, 820f), depth: 1, Texture("card"));
-        PopupPieces.Picture("Robot", root, new Vector2(0f, 400f), new Vector2(360f, 280f), depth: 2, Texture("robot"));
+        PopupPieces.Picture("Card", root, new Vector2(0f, -110f), new Vector2(1300f, 880f), depth: 1, Texture("card"));
+        PopupPieces.Picture("Robot", root, new Vector2(0f, 360f), new Vector2(360f, 280f), depth: 2, Texture("robot"));
 
         GameObject chinese = Title(root, "Title_CN", "要离开游戏吗？");
         GameObject english = Title(root, "Title_EN", "Leave the game?");
         view._Chinese = new List<GameObject?> { chinese };
         view._English = new List<GameObject?> { english };
 
-        view.closeButton = Button(root, "Close", new Vector2(560f, 300f), new Vector2(190f, 190f), Texture("close"));
-        view.trueButton = Button(root, "Confirm", new Vector2(0f, -215f), new Vector2(480f, 200f), Texture("confirm"));
+        view.closeButton = Button(root, "Close", StayPosition, StaySize, Texture("close"));
+        view.trueButton = Button(root, "Confirm", LeavePosition, LeaveSize, Texture("confirm"));
         return root;
     }
 
     private static GameObject Title(GameObject root, string name, string text)
     {
         var go = new GameObject(name, root.Transform);
-        go.Transform.LocalPosition = new Vector3(0f, 40f, 0f);
+        go.Transform.LocalPosition = new Vector3(0f, 110f, 0f);
         Label label = go.Add<Label>();
         label.Text = text;
         label.FontSize = 110;
@@ -95,11 +104,11 @@ public static class ConfirmViewTemplate
         p.FillRoundedRect(new Rect(8, 0, w - 16, h - 10), 60, Shade);
         p.FillRoundedRect(new Rect(4, 10, w - 8, h - 14), 58, OrangeDark);
         p.FillRoundedRect(new Rect(14, 20, w - 28, h - 34), 48, Cream);
-        // A row of little stars along the bottom edge.
-        for (int i = 0; i < 7; i++)
+        // A row of little dots along the top edge, either side of the robot.
+        for (int i = 0; i < 8; i++)
         {
-            float x = w * (0.2f + 0.1f * i);
-            p.FillCircle(new Vector2(x, 42), 7, i % 2 == 0 ? Orange : Teal);
+            float x = w * (i < 4 ? 0.1f + 0.06f * i : 0.72f + 0.06f * (i - 4));
+            p.FillCircle(new Vector2(x, h - 44), 7, i % 2 == 0 ? Orange : Teal);
         }
     }
 
@@ -122,24 +131,33 @@ public static class ConfirmViewTemplate
         p.FillCircle(new Vector2(w * 0.75f, h * 0.3f), 14, new Color(1f, 0.55f, 0.6f, 0.8f));
     }
 
-    private static void PaintClose(TexturePainter p, int w, int h)
-    {
-        var c = new Vector2(w * 0.5f, h * 0.5f);
-        p.FillCircle(c + new Vector2(0, -6), w * 0.46f, RedDark);
-        p.FillCircle(c + new Vector2(0, 2), w * 0.44f, Red);
-        p.DrawCircle(c + new Vector2(0, 2), w * 0.44f, 8, Color.White);
-        float d = w * 0.17f;
-        p.DrawLine(c + new Vector2(-d, -d), c + new Vector2(d, d), 22, Color.White);
-        p.DrawLine(c + new Vector2(-d, d), c + new Vector2(d, -d), 22, Color.White);
-    }
-
-    private static void PaintConfirm(TexturePainter p, int w, int h)
+    // A green sweet of a button with the play triangle: back to the game.
+    private static void PaintStay(TexturePainter p, int w, int h)
     {
         p.FillRoundedRect(new Rect(4, 0, w - 8, h - 8), h * 0.45f, GreenDark);
         p.FillRoundedRect(new Rect(4, 10, w - 8, h - 12), h * 0.45f, Green);
-        p.FillRoundedRect(new Rect(30, h * 0.58f, w - 60, h * 0.22f), h * 0.11f, new Color(1f, 1f, 1f, 0.25f));
+        p.FillRoundedRect(new Rect(34, h * 0.6f, w - 68, h * 0.2f), h * 0.1f, new Color(1f, 1f, 1f, 0.25f));
         var c = new Vector2(w * 0.5f, h * 0.52f);
-        p.DrawLine(c + new Vector2(-58, 4), c + new Vector2(-14, -36), 26, Color.White);
-        p.DrawLine(c + new Vector2(-14, -36), c + new Vector2(66, 44), 26, Color.White);
+        var triangle = new List<Vector2> { c + new Vector2(-38, -52), c + new Vector2(-38, 56), c + new Vector2(58, 2) };
+        p.FillPolygon(triangle.Select(v => v + new Vector2(0, -6)).ToList(), GreenDark);
+        p.FillPolygon(triangle, Color.White);
+    }
+
+    // A small red door standing ajar with an arrow going out of it: leaving.
+    private static void PaintLeave(TexturePainter p, int w, int h)
+    {
+        p.FillRoundedRect(new Rect(4, 0, w - 8, h - 6), 40, RedDark);
+        p.FillRoundedRect(new Rect(4, 8, w - 8, h - 10), 40, Red);
+        var frame = new Rect(w * 0.2f, h * 0.18f, w * 0.34f, h * 0.64f);
+        p.FillRoundedRect(frame, 10, Color.White);
+        p.FillRoundedRect(new Rect(frame.X + 8, frame.Y + 8, frame.Width - 16, frame.Height - 16), 6, RedDark);
+        p.FillPolygon(new List<Vector2>
+        {
+            new(frame.X + 8, frame.Y + 8), new(frame.X + frame.Width * 0.75f, frame.Y), new(frame.X + frame.Width * 0.75f, frame.Y + frame.Height), new(frame.X + 8, frame.Y + frame.Height - 8),
+        }, Orange);
+        p.FillCircle(new Vector2(frame.X + frame.Width * 0.6f, frame.Y + frame.Height * 0.5f), 6, Color.White);
+        var tip = new Vector2(w * 0.86f, h * 0.5f);
+        p.DrawLine(new Vector2(w * 0.6f, h * 0.5f), tip - new Vector2(10, 0), 14, Color.White);
+        p.FillPolygon(new List<Vector2> { tip + new Vector2(-26, 24), tip + new Vector2(-26, -24), tip + new Vector2(6, 0) }, Color.White);
     }
 }

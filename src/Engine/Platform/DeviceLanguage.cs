@@ -16,6 +16,10 @@ public static class DeviceLanguage
     {
         get
         {
+            if (LanguageMap.SystemName(CultureName) is { } systemName)
+            {
+                return systemName;
+            }
             SystemLanguage mapped = Language;
             if (mapped != SystemLanguage.Unmapped)
             {

@@ -7,11 +7,17 @@ namespace RoboIslands.Engine.Platform;
 
 /// <summary>
 /// Preferences kept in one JSON file (UTF-8 without BOM), each entry with its type, written atomically on
-/// <see cref="IPreferences.Save"/>. A corrupt or unreadable file is logged, set aside and replaced by an empty store.
+/// <see cref="IPreferences.Save"/>. An entry that does not read is dropped and logged; a file that does not read as a
+/// whole is logged, set aside (the newest few such copies are kept) and replaced by an empty store.
 /// </summary>
 public sealed class FilePreferences : InMemoryPreferences
 {
     public const string DefaultFileName = "prefs.json";
+
+    /// <summary>How many set-aside copies of unreadable files are kept, the newest ones.</summary>
+    public const int KeptCorruptCopies = 3;
+
+    private const string CorruptMark = ".corrupt-";
 
     public FilePreferences(string path)
     {
@@ -45,13 +51,18 @@ public sealed class FilePreferences : InMemoryPreferences
             return;
         }
         byte[]? bytes = Files.ReadAllBytes(Path);
-        Dictionary<string, PreferenceValue>? values = bytes == null ? null : Decode(bytes);
+        var dropped = new List<string>();
+        Dictionary<string, PreferenceValue>? values = bytes == null ? null : Decode(bytes, dropped);
         if (values != null)
         {
+            foreach (string key in dropped)
+            {
+                Log.Warning("The preferences entry \"" + key + "\" in " + Path + " could not be read; it was dropped and the other entries kept");
+            }
             Replace(values);
             return;
         }
-        string aside = Path + ".corrupt-" + DateTime.UtcNow.ToString("yyyyMMddHHmmssfff", CultureInfo.InvariantCulture);
+        string aside = Path + CorruptMark + DateTime.UtcNow.ToString("yyyyMMddHHmmssfff", CultureInfo.InvariantCulture);
         Log.Error("The preferences file " + Path + " could not be read; it was moved to " + aside + " and the preferences start empty");
         try
         {
@@ -60,6 +71,32 @@ public sealed class FilePreferences : InMemoryPreferences
         catch (Exception ex) when (Files.IsFileError(ex))
         {
             Log.Warning("Could not move the unreadable preferences file aside: " + ex.Message);
+        }
+        RemoveOldCorruptCopies();
+    }
+
+    // Every unreadable start sets one copy aside; without a limit a broken device would fill its storage.
+    private void RemoveOldCorruptCopies()
+    {
+        string full = System.IO.Path.GetFullPath(Path);
+        string? folder = System.IO.Path.GetDirectoryName(full);
+        if (folder == null)
+        {
+            return;
+        }
+        try
+        {
+            string[] copies = Directory.GetFiles(folder, System.IO.Path.GetFileName(full) + CorruptMark + "*");
+            // The stamps sort as text in time order.
+            Array.Sort(copies, StringComparer.Ordinal);
+            for (int i = 0; i < copies.Length - KeptCorruptCopies; i++)
+            {
+                File.Delete(copies[i]);
+            }
+        }
+        catch (Exception ex) when (Files.IsFileError(ex))
+        {
+            Log.Warning("Could not remove old copies of unreadable preferences files: " + ex.Message);
         }
     }
 
@@ -102,8 +139,11 @@ public sealed class FilePreferences : InMemoryPreferences
         return buffer.ToArray();
     }
 
-    /// <summary>The entries of a file, or null when it is not a well-formed preferences file.</summary>
-    internal static Dictionary<string, PreferenceValue>? Decode(byte[] bytes)
+    /// <summary>
+    /// The entries of a file, or null when it is not a JSON object at all. Entries that do not read (not an object,
+    /// an unknown type, a value of the wrong kind or out of range) are left out and named in <paramref name="dropped"/>.
+    /// </summary>
+    internal static Dictionary<string, PreferenceValue>? Decode(byte[] bytes, List<string>? dropped = null)
     {
         try
         {
@@ -115,26 +155,15 @@ public sealed class FilePreferences : InMemoryPreferences
             var values = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
             foreach (JsonProperty entry in doc.RootElement.EnumerateObject())
             {
-                if (entry.Value.ValueKind != JsonValueKind.Object
-                    || !entry.Value.TryGetProperty("type", out JsonElement type)
-                    || !entry.Value.TryGetProperty("value", out JsonElement value))
+                if (ReadEntry(entry.Value) is PreferenceValue read)
                 {
-                    return null;
+                    values[entry.Name] = read;
                 }
-                PreferenceValue? read = type.GetString() switch
+                else
                 {
-                    "int" when value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int i) => new PreferenceValue(PreferenceType.Int, i, 0f, null),
-                    "float" when value.ValueKind == JsonValueKind.Number => new PreferenceValue(PreferenceType.Float, 0, value.GetSingle(), null),
-                    "float" when value.ValueKind == JsonValueKind.String && float.TryParse(value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out float f) =>
-                        new PreferenceValue(PreferenceType.Float, 0, f, null),
-                    "string" when value.ValueKind == JsonValueKind.String => new PreferenceValue(PreferenceType.String, 0, 0f, value.GetString()),
-                    _ => null,
-                };
-                if (read == null)
-                {
-                    return null;
+                    values.Remove(entry.Name);
+                    dropped?.Add(entry.Name);
                 }
-                values[entry.Name] = read.Value;
             }
             return values;
         }
@@ -142,5 +171,25 @@ public sealed class FilePreferences : InMemoryPreferences
         {
             return null;
         }
+    }
+
+    private static PreferenceValue? ReadEntry(JsonElement entry)
+    {
+        if (entry.ValueKind != JsonValueKind.Object
+            || !entry.TryGetProperty("type", out JsonElement type)
+            || type.ValueKind != JsonValueKind.String
+            || !entry.TryGetProperty("value", out JsonElement value))
+        {
+            return null;
+        }
+        return type.GetString() switch
+        {
+            "int" when value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int i) => new PreferenceValue(PreferenceType.Int, i, 0f, null),
+            "float" when value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out float n) && float.IsFinite(n) => new PreferenceValue(PreferenceType.Float, 0, n, null),
+            "float" when value.ValueKind == JsonValueKind.String && float.TryParse(value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out float f) =>
+                new PreferenceValue(PreferenceType.Float, 0, f, null),
+            "string" when value.ValueKind == JsonValueKind.String => new PreferenceValue(PreferenceType.String, 0, 0f, value.GetString()),
+            _ => null,
+        };
     }
 }

@@ -45,6 +45,13 @@ public class DeviceLanguageTests
     [InlineData("hi", SystemLanguage.Unmapped)]
     [InlineData("ms-MY", SystemLanguage.Unmapped)]
     [InlineData("", SystemLanguage.Unmapped)]
+    [InlineData("ChineseSimplified", SystemLanguage.Chinese)]
+    [InlineData("chinesesimplified", SystemLanguage.Chinese)]
+    [InlineData("Chinese", SystemLanguage.Chinese)]
+    [InlineData("ChineseTraditional", SystemLanguage.ChineseTraditional)]
+    [InlineData("German", SystemLanguage.German)]
+    [InlineData("English", SystemLanguage.Unmapped)]
+    [InlineData("C.UTF-8", SystemLanguage.Unmapped)]
     public void Culture_names_map_to_the_languages_the_game_follows(string culture, SystemLanguage expected)
     {
         new Host();
@@ -63,6 +70,9 @@ public class DeviceLanguageTests
     [InlineData("en-GB", "English")]
     [InlineData("de-AT", "German")]
     [InlineData("", "Unknown")]
+    [InlineData("English", "English")]
+    [InlineData("ChineseSimplified", "ChineseSimplified")]
+    [InlineData("zh_CN.UTF-8", "Chinese")]
     public void The_language_has_an_english_name_for_the_log(string culture, string name)
     {
         new Host();
@@ -70,4 +80,23 @@ public class DeviceLanguageTests
 
         Assert.Equal(name, DeviceLanguage.EnglishName);
     }
+
+    [Theory]
+    [InlineData("ChineseSimplified", true)]
+    [InlineData("english", true)]
+    [InlineData("Japanese", true)]
+    [InlineData("zh-CN", true)]
+    [InlineData("zh", true)]
+    [InlineData("sw-KE", true)]
+    [InlineData("zh_CN.UTF-8", true)]
+    [InlineData("de_DE@euro", true)]
+    [InlineData("C", true)]
+    [InlineData("C.UTF-8", true)]
+    [InlineData("Klingon", false)]
+    [InlineData("xx-QQ", false)]
+    [InlineData("../en", false)]
+    [InlineData("zh CN", false)]
+    [InlineData("", false)]
+    public void Three_forms_of_language_name_are_accepted_and_anything_else_refused(string name, bool accepted) =>
+        Assert.Equal(accepted, LanguageMap.IsLanguageName(name));
 }

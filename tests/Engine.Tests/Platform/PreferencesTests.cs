@@ -111,9 +111,7 @@ public class PreferencesTests
     [InlineData("")]
     [InlineData("{\"FirstRun\":{\"type\":\"int\",\"val")]
     [InlineData("[1,2,3]")]
-    [InlineData("{\"FirstRun\":3}")]
-    [InlineData("{\"FirstRun\":{\"type\":\"int\",\"value\":\"3\"}}")]
-    [InlineData("{\"FirstRun\":{\"type\":\"colour\",\"value\":3}}")]
+    [InlineData("\"FirstRun\"")]
     [InlineData("\u0000\u0001binary")]
     public void A_corrupt_file_is_logged_set_aside_and_replaced_by_an_empty_store(string content)
     {
@@ -133,6 +131,58 @@ public class PreferencesTests
         prefs.SetString("FirstRun", "false");
         prefs.Save();
         Assert.Equal("false", new FilePreferences(path).GetString("FirstRun"));
+    }
+
+    public static TheoryData<string, string> BadEntries => new()
+    {
+        { "not an object", "3" },
+        { "a number as text", "{\"type\":\"int\",\"value\":\"3\"}" },
+        { "an unknown type", "{\"type\":\"colour\",\"value\":3}" },
+        { "an int beyond 32 bits", "{\"type\":\"int\",\"value\":99999999999}" },
+        { "a fraction as int", "{\"type\":\"int\",\"value\":1.5}" },
+        { "a float beyond its range", "{\"type\":\"float\",\"value\":1e60}" },
+        { "no value", "{\"type\":\"string\"}" },
+        { "a type that is not text", "{\"type\":1,\"value\":1}" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadEntries))]
+    public void One_entry_that_does_not_read_is_dropped_and_logged_and_the_rest_kept(string name, string entry)
+    {
+        var host = new Host();
+        using var folder = new TempFolder();
+        string path = folder.File("prefs.json");
+        File.WriteAllText(path, "{\"level1_1\":{\"type\":\"int\",\"value\":3},\"FirstRun\":" + entry +
+            ",\"LastIslandId\":{\"type\":\"int\",\"value\":2},\"volume\":{\"type\":\"float\",\"value\":0.5}}");
+
+        var prefs = new FilePreferences(path);
+
+        Assert.False(prefs.HasKey("FirstRun"), name);
+        Assert.Equal((3, 2, 0.5f), (prefs.GetInt("level1_1"), prefs.GetInt("LastIslandId"), prefs.GetFloat("volume")));
+        Assert.Single(host.Log.OfKind(LogKind.Warning), e => e.Text.Contains("\"FirstRun\"") && e.Text.Contains("dropped"));
+        Assert.Empty(host.Log.OfKind(LogKind.Error));
+        Assert.Empty(Directory.GetFiles(folder.Dir, "prefs.json.corrupt-*"));
+    }
+
+    [Fact]
+    public void Many_unreadable_starts_keep_only_the_newest_copies_set_aside()
+    {
+        new Host();
+        using var folder = new TempFolder();
+        string path = folder.File("prefs.json");
+        var written = new List<string>();
+        for (int i = 0; i < FilePreferences.KeptCorruptCopies + 3; i++)
+        {
+            string content = "garbage " + i;
+            written.Add(content);
+            File.WriteAllText(path, content);
+            _ = new FilePreferences(path);
+            // The copies are stamped to the millisecond.
+            Thread.Sleep(3);
+        }
+
+        string[] kept = Directory.GetFiles(folder.Dir, "prefs.json.corrupt-*").Order(StringComparer.Ordinal).ToArray();
+        Assert.Equal(written.TakeLast(FilePreferences.KeptCorruptCopies), kept.Select(File.ReadAllText));
     }
 
     [Fact]

@@ -65,6 +65,86 @@ public class TitleTests
         Assert.True(m_host.StepUntil(() => SceneManager.ActiveScene.Name == "choosemap", 10f));
     }
 
+    [Fact]
+    public void The_play_button_looks_ready_only_once_it_takes_taps()
+    {
+        TitleLevelManager title = Enter();
+        GameObject button = title.m_goClickButton!;
+        float Scale() => button.Transform.LocalScale.X;
+        Vector2 Screen() => GuiRoot.PopupParent!.WorldToScreen(button.Transform.Position);
+
+        // While the title text comes in, the button waits below the view, small.
+        m_host.StepSeconds(1f);
+        float radiusPixels = button.Get<GuiTexture>()!.Width * 0.5f * Scale() * Engine.Core.Screen.Height / 1536f;
+        // Screen points count up from the bottom edge.
+        Assert.True(Screen().Y + radiusPixels < 0f, "the button shows at " + Screen());
+        Assert.True(Scale() < 1f);
+
+        // Risen, it is still growing and takes no tap yet.
+        m_host.StepSeconds(IntroSeconds - 1f - 0.3f);
+        Assert.InRange(Screen().Y, 0f, Engine.Core.Screen.Height);
+        Assert.True(Scale() < 1.1f);
+        Assert.False(title.m_canChangeLevel || button.Get<Engine.Tweening.TweenScale>()!.Enabled);
+
+        m_host.StepSeconds(0.35f);
+        Assert.True(Scale() >= 1.1f - 0.001f);
+        Assert.True(title.m_canChangeLevel && button.Get<Engine.Tweening.TweenScale>()!.Enabled);
+    }
+
+    public static TheoryData<float, float> PlaySpotPoints => new()
+    {
+        { 0f, 0f }, { -0.9f, 0f }, { 0.9f, 0f }, { 0f, -0.9f }, { 0f, 0.9f }, { 0.6f, 0.6f }, { -0.6f, 0.6f },
+    };
+
+    [Theory]
+    [MemberData(nameof(PlaySpotPoints))]
+    public void A_tap_where_the_play_button_is_keeps_the_game_with_the_exit_question_open(float x, float y)
+    {
+        var quit = new RecordingQuitHandler();
+        Host.SetService<IQuitHandler>(quit);
+        TitleLevelManager title = Enter();
+        m_host.StepSeconds(IntroSeconds + 0.1f);
+        GameObject button = title.m_goClickButton!;
+        Vector2 centre = GuiRoot.PopupParent!.WorldToScreen(button.Transform.Position);
+        // The pulse's largest size.
+        float half = button.Get<GuiTexture>()!.Width * 0.5f * 1.2f * Screen.Height / 1536f;
+
+        m_host.Input.KeyPress(Key.Escape);
+        m_host.StepFrames(2);
+        ConfirmView confirm = Finder.FindFirst<ConfirmView>()!;
+        m_host.StepSeconds(0.2f);
+        m_host.Input.Tap(centre + new Vector2(x, y) * half);
+        m_host.StepSeconds(1f);
+
+        Assert.Equal(0, quit.QuitCount);
+        Assert.Empty(m_changes);
+        Assert.True(confirm.IsAlive && !confirm.isClicked);
+    }
+
+    [Fact]
+    public void The_exit_question_keeps_its_buttons_off_the_play_button_and_the_stay_button_is_the_larger_and_nearer()
+    {
+        TitleLevelManager title = Enter();
+        m_host.StepSeconds(IntroSeconds + 0.1f);
+        m_host.Input.KeyPress(Key.Escape);
+        m_host.StepFrames(2);
+        ConfirmView confirm = Finder.FindFirst<ConfirmView>()!;
+        GuiRoot root = GuiRoot.PopupParent!;
+        (Vector2 Centre, Vector2 Half) Box(GameObject go, Vector2 size, float scale) =>
+            (root.WorldToScreen(go.Transform.Position), size * 0.5f * scale * Screen.Height / 1536f);
+        GuiTexture Face(GameObject go) => go.Get<GuiTexture>()!;
+        var play = Box(title.m_goClickButton!, new Vector2(Face(title.m_goClickButton!).Width), 1.2f);
+        var stay = Box(confirm.closeButton!, new Vector2(Face(confirm.closeButton!).Width, Face(confirm.closeButton!).Height), 1f);
+        var leave = Box(confirm.trueButton!, new Vector2(Face(confirm.trueButton!).Width, Face(confirm.trueButton!).Height), 1f);
+        static bool Overlap((Vector2 Centre, Vector2 Half) a, (Vector2 Centre, Vector2 Half) b) =>
+            MathF.Abs(a.Centre.X - b.Centre.X) < a.Half.X + b.Half.X && MathF.Abs(a.Centre.Y - b.Centre.Y) < a.Half.Y + b.Half.Y;
+
+        Assert.False(Overlap(play, stay), "the stay button covers the play button");
+        Assert.False(Overlap(play, leave), "the leave button covers the play button");
+        Assert.True(stay.Half.X * stay.Half.Y > leave.Half.X * leave.Half.Y);
+        Assert.True(Vector2.Distance(stay.Centre, play.Centre) < Vector2.Distance(leave.Centre, play.Centre));
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(1)]
@@ -81,6 +161,9 @@ public class TitleTests
 
     [Theory]
     [InlineData("zh-CN", LanguageMode.System, "TitleChinese", "anm_title_cn")]
+    [InlineData("ChineseSimplified", LanguageMode.System, "TitleChinese", "anm_title_cn")]
+    [InlineData("zh_CN.UTF-8", LanguageMode.System, "TitleChinese", "anm_title_cn")]
+    [InlineData("English", LanguageMode.System, "TitleEnglish", "anm_title_en")]
     [InlineData("zh-TW", LanguageMode.System, "TitleEnglish", "anm_title_en")]
     [InlineData("de-DE", LanguageMode.System, "TitleEnglish", "anm_title_en")]
     [InlineData("en-US", LanguageMode.System, "TitleEnglish", "anm_title_en")]

@@ -53,6 +53,7 @@ public class CommandLineTests
     [InlineData("--assets 'web' must be one of resource, bundle", "--assets", "web")]
     [InlineData("--language '../en' is not a language name", "--language", "../en")]
     [InlineData("--language '' is not a language name", "--language", "")]
+    [InlineData("--language 'Klingon' is not a language name; give a system-language name (English, Chinese", "--language", "Klingon")]
     [InlineData("--fixed-dt '0' must be", "--fixed-dt", "0")]
     [InlineData("--fixed-dt '-0.1' must be", "--fixed-dt", "-0.1")]
     [InlineData("--fixed-dt 'NaN' must be", "--fixed-dt", "NaN")]
@@ -74,5 +75,18 @@ public class CommandLineTests
     {
         Assert.Null(CommandLine.Parse(args, out string error));
         Assert.Contains(reason, error);
+    }
+
+    [Theory]
+    [InlineData("ChineseSimplified")]
+    [InlineData("English")]
+    [InlineData("zh-CN")]
+    [InlineData("zh")]
+    [InlineData("zh_CN.UTF-8")]
+    public void A_language_is_taken_in_any_of_its_three_forms_as_given(string name)
+    {
+        ProgramOptions? options = CommandLine.Parse(new[] { "--language", name }, out string error);
+        Assert.True(options != null, error);
+        Assert.Equal(name, options.Launch.Language);
     }
 }

@@ -66,6 +66,8 @@ public static class ProgramRun
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        // Each run keeps its saved data in its own folder, so no run sees another's progress or the user's.
+        start.Environment["XDG_DATA_HOME"] = Path.Combine(folder, "xdg-data");
         if (underDisplay)
         {
             Assert.True(OnPath("xvfb-run"), "xvfb-run is missing: run the tests through scripts/test, which installs it");

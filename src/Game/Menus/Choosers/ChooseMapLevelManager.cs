@@ -137,7 +137,8 @@ public class ChooseMapLevelManager : Behaviour
             yield break;
         }
         data.m_isFirstEnterChooseMap = false;
-        int island = Mathf.Clamp(GameData.GetLastIslandId() - 1, 0, GameData.IslandCount - 1);
+        // Clamped before the step down, so a saved int.MinValue cannot wrap round to the last island.
+        int island = Mathf.Clamp(GameData.GetLastIslandId(), 1, GameData.IslandCount) - 1;
         float origin = PlaceCamera(IslandSpacing * island);
         float amplitude = SwayAmplitude(MyUtility.GetCameraWorldWidth(), island == GameData.IslandCount - 1);
         yield return Wait.Seconds(0.5f);

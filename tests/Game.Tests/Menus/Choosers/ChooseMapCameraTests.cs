@@ -44,13 +44,17 @@ public class ChooseMapCameraTests : MapTestBase
     [InlineData(-1, 0f, 1f)]
     [InlineData(3, 46f, 1f)]
     [InlineData(6, 115f, -1f)]
+    // Saved numbers far out of range open the nearest end of the map.
+    [InlineData(int.MinValue, 0f, 1f)]
+    [InlineData(0, 0f, 1f)]
+    [InlineData(int.MaxValue, 115f, -1f)]
     public void A_first_visit_starts_at_the_last_island_and_sways_towards_its_neighbour_and_back(int lastIsland, float start, float direction)
     {
-        if (lastIsland > 0)
+        if (lastIsland != -1)
         {
             GameData.SetLastIslandId(lastIsland);
         }
-        float amplitude = ChooseMapLevelManager.SwayAmplitude(s_viewWidth, lastIsland == 6);
+        float amplitude = ChooseMapLevelManager.SwayAmplitude(s_viewWidth, start == 115f);
         OpenMap(waitForInput: false);
         Assert.Equal(new Vector3(start, 0f, -10f), CameraTransform.Position);
         Assert.False(App.Data.m_isFirstEnterChooseMap);

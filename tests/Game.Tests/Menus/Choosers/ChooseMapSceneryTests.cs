@@ -9,6 +9,26 @@ namespace RoboIslands.Game.Tests.Menus.Choosers;
 public class ChooseMapSceneryTests : MapTestBase
 {
     [Fact]
+    public void Every_cloud_has_room_on_its_canvas_so_no_puff_is_cut_flat()
+    {
+        SkipFirstVisit();
+        OpenMap();
+        var clouds = Finder.FindAll<SpriteRenderer>().Where(r => r.GameObject.Name == "Cloud").ToList();
+        Assert.NotEmpty(clouds);
+        Texture2D picture = clouds[0].Sprite!.Texture;
+        Assert.All(clouds, c => Assert.Same(picture, c.Sprite!.Texture));
+
+        for (int x = 0; x < picture.Width; x++)
+        {
+            Assert.True(picture.GetPixel(x, 0).A < 0.01f && picture.GetPixel(x, picture.Height - 1).A < 0.01f, "painted to the top or bottom edge at x " + x);
+        }
+        for (int y = 0; y < picture.Height; y++)
+        {
+            Assert.True(picture.GetPixel(0, y).A < 0.01f && picture.GetPixel(picture.Width - 1, y).A < 0.01f, "painted to a side edge at y " + y);
+        }
+    }
+
+    [Fact]
     public void The_tram_car_takes_no_second_tap_until_it_has_arrived()
     {
         SkipFirstVisit(57f);
