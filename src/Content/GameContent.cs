@@ -14,6 +14,7 @@ public static class GameContent
         NumLockTemplates.Register();
         ConfirmViewTemplate.Register();
         AdViewTemplate.Register();
+        AiAdPanelTemplate.Register();
         ParentsTemplates.Register();
         RatingTemplates.Register();
         SoundContent.Register();

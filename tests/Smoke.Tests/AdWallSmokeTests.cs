@@ -70,20 +70,5 @@ public class AdWallSmokeTests
         Assert.Equal(0, Count(run, "back.png", PosterColour));
     }
 
-    private static int Count(ProgramResult run, string screenshot, uint colour)
-    {
-        PngImage image = PngImage.Load(run.File(screenshot));
-        int n = 0;
-        for (int y = 0; y < image.Height; y++)
-        {
-            for (int x = 0; x < image.Width; x++)
-            {
-                if (image[x, y] == colour)
-                {
-                    n++;
-                }
-            }
-        }
-        return n;
-    }
+    private static int Count(ProgramResult run, string screenshot, uint colour) => PngImage.Load(run.File(screenshot)).CountOf(colour);
 }

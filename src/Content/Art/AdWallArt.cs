@@ -109,7 +109,7 @@ internal static class AdWallArt
     }
 
     /// <summary>A rounded ring drawn over a picture: the picture fills the inner rectangle and the ring hides its corners.</summary>
-    private static void PaintFrame(TexturePainter p, int border, float radius, Color ring, Color edge)
+    internal static void PaintFrame(TexturePainter p, int border, float radius, Color ring, Color edge)
     {
         Texture2D t = p.Texture;
         int w = t.Width, h = t.Height;

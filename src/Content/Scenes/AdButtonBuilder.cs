@@ -56,6 +56,6 @@ internal static class AdButtonBuilder
         return button;
     }
 
-    // A slide-in that overshoots a little and settles, like a wave hello.
-    private static AnimationCurve BackOut() => new(new Keyframe(0f, 0f, 0f, 2.6f), new Keyframe(0.7f, 1.08f, 0f, 0f), new Keyframe(1f, 1f, 0f, 0f));
+    /// <summary>A slide-in that overshoots a little and settles, like a wave hello.</summary>
+    internal static AnimationCurve BackOut() => new(new Keyframe(0f, 0f, 0f, 2.6f), new Keyframe(0.7f, 1.08f, 0f, 0f), new Keyframe(1f, 1f, 0f, 0f));
 }

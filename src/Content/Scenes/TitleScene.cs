@@ -44,6 +44,7 @@ internal static class TitleScene
         AdButtonBuilder.Build(root, AdButtonY);
         ParentsCornerBuilder.Build(root);
         RatingTemplates.Build(root, ParentsCornerBuilder.RightCorner);
+        AiAdPanelTemplate.Build(root);
         new GameObject("QuitApp").Add<QuitApp>()._BackType = QuitApp.BackKind.EXP;
     }
 

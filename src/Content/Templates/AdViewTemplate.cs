@@ -121,7 +121,7 @@ public static class AdViewTemplate
         return icon;
     }
 
-    private static GameObject Spinner(GameObject parent, Vector2 position, float size)
+    internal static GameObject Spinner(GameObject parent, Vector2 position, float size)
     {
         GuiTexture ring = Picture("Loading", parent, position, new Vector2(size, size), 5, AdWallArt.Loading());
         TweenRotation spin = ring.GameObject.Add<TweenRotation>();

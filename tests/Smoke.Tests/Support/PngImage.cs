@@ -23,6 +23,9 @@ public sealed class PngImage
     /// <summary>The pixel as 0xRRGGBBAA, counted from the top left.</summary>
     public uint this[int x, int y] => m_pixels[y * Width + x];
 
+    /// <summary>How many pixels have exactly this colour (RGBA).</summary>
+    public int CountOf(uint colour) => m_pixels.Count(p => p == colour);
+
     public int DistinctColours => m_pixels.Distinct().Count();
 
     /// <summary>More than one colour, or one that is not black: something was drawn.</summary>

@@ -5,7 +5,7 @@ using RoboIslands.Game.Foundation;
 namespace RoboIslands.Game.Menus;
 
 /// <summary>One icon of the wall's grid, with the app's name under it.</summary>
-public class AdItem : AdPictureSlot
+public class AdItem : AdWallSlot
 {
     public const int IconSize = 100;
     /// <summary>Names from the server are shown as plain text, at most this long.</summary>

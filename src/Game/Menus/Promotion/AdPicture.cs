@@ -7,9 +7,9 @@ using RoboIslands.Game.Foundation;
 namespace RoboIslands.Game.Menus;
 
 /// <summary>
-/// One picture of the ad wall (button, poster or icon), loaded once: the cached copy when the cache has it and it
-/// decodes, else the server's copy under <see cref="AdView.AdUrlRoot"/>. A name the cache refuses is neither read
-/// nor fetched. The caller owns the texture it gets and unloads it when it is replaced or its widget goes.
+/// One promotion picture (the wall's button, posters and icons, the top panel's icons), loaded once: the cached copy
+/// when the kind's cache has it and it decodes, else the server's copy under the root's "Texture/". A name the cache
+/// refuses is neither read nor fetched. The caller owns the texture it gets and unloads it when it is replaced or its widget goes.
 /// </summary>
 public sealed class AdPicture
 {
@@ -22,12 +22,15 @@ public sealed class AdPicture
     /// <summary>Why the load failed, for the caller's log line.</summary>
     public string? Error { get; private set; }
 
-    /// <summary>Loads the file (named as the document names it, with its extension); the request ends with the owner.</summary>
-    public IEnumerator Load(string file, EngineObject? owner)
+    /// <summary>Loads an ad-wall picture (named as the document names it, with its extension); the request ends with the owner.</summary>
+    public IEnumerator Load(string file, EngineObject? owner) => Load(MgrData.AdCacheKind.AD, AdView.AdUrlRoot, file, owner);
+
+    /// <summary>Loads a picture of the kind's cache, else from the server root's "Texture/".</summary>
+    public IEnumerator Load(MgrData.AdCacheKind kind, string root, string file, EngineObject? owner)
     {
         Texture = null;
         Error = null;
-        CachedPicture cached = PromotionCache.Find(MgrData.AdCacheKind.AD, file);
+        CachedPicture cached = PromotionCache.Find(kind, file);
         if (cached.Answer == CacheAnswer.Refused)
         {
             Refused = true;
@@ -36,7 +39,7 @@ public sealed class AdPicture
         }
         if (cached.Answer == CacheAnswer.Cached && cached.Path != null)
         {
-            App.Log(App.Data.LocalDownloadUrl + "AD/Texture/" + Path.GetFileName(cached.Path));
+            App.Log(App.Data.LocalDownloadUrl + (kind == MgrData.AdCacheKind.AD ? "AD/" : "AIAD/") + MgrData.TexturePath + Path.GetFileName(cached.Path));
             byte[]? bytes = Files.ReadAllBytes(cached.Path);
             // A cached file that is cut short or does not decode counts as absent.
             Texture = PictureIntegrity.IsWhole(bytes) ? TextureDecoding.Decode(bytes, file) : null;
@@ -45,7 +48,7 @@ public sealed class AdPicture
                 yield break;
             }
         }
-        string url = AdView.AdUrlRoot + MgrData.TexturePath + file;
+        string url = root + MgrData.TexturePath + file;
         App.Log(url);
         using WebOperation request = WebRequests.GetPicture(url, App.Data.PromotionTimeout, owner);
         yield return request;

@@ -7,8 +7,9 @@ using RoboIslands.Game.Foundation;
 namespace RoboIslands.Game.Menus;
 
 /// <summary>
-/// A poster or an icon of the ad wall: a placeholder and a loading look until its picture arrives, four tries at the
-/// picture, and taps only once it shows. The picture is unloaded when the slot goes.
+/// A promoted app's picture on screen (a poster or an icon of the ad wall, an icon of the top panel): a placeholder and
+/// a loading look until its picture arrives, four tries at the picture, and taps only once it shows. The picture is
+/// unloaded when the slot goes.
 /// </summary>
 public abstract class AdPictureSlot : Behaviour
 {
@@ -16,7 +17,6 @@ public abstract class AdPictureSlot : Behaviour
 
     public Widget? _Empty;
     public GameObject? _Loading;
-    public AdItemMessage? _ItemMessage;
     public int _RetryCount;
 
     private readonly AdPicture m_picture = new();
@@ -24,14 +24,26 @@ public abstract class AdPictureSlot : Behaviour
     private Action<GameObject>? m_onClick;
 
     /// <summary>Whether the picture is shown, so taps count.</summary>
-    public bool IsReady => _ItemMessage != null && !Exists(_Loading);
+    public bool IsReady => HasMessage && !Exists(_Loading);
+
+    /// <summary>Whether the picture has arrived (the placeholder is gone).</summary>
+    public bool HasPicture => _Empty == null;
+
+    /// <summary>Whether the slot was given its app.</summary>
+    protected abstract bool HasMessage { get; }
+
+    /// <summary>Which cache holds the slot's pictures.</summary>
+    protected virtual MgrData.AdCacheKind Kind => MgrData.AdCacheKind.AD;
+
+    /// <summary>The server root the pictures come from when they are not cached.</summary>
+    protected virtual string ServerRoot => AdView.AdUrlRoot;
 
     /// <summary>Tries the picture up to <see cref="MaxTries"/> times; a refused name is not tried at all.</summary>
     protected IEnumerator LoadPicture(string file, int width, int height)
     {
         while (true)
         {
-            yield return m_picture.Load(file, this);
+            yield return m_picture.Load(Kind, ServerRoot, file, this);
             if (m_picture.Refused)
             {
                 yield break;
@@ -85,8 +97,11 @@ public abstract class AdPictureSlot : Behaviour
         {
             return;
         }
-        PromotionLink.Tap(_ItemMessage!);
+        Tap();
     }
+
+    /// <summary>The tap once the picture shows.</summary>
+    protected abstract void Tap();
 
     protected override void OnDestroy()
     {

@@ -5,7 +5,7 @@ using RoboIslands.Engine.Gui;
 namespace RoboIslands.Game.Menus;
 
 /// <summary>One poster of the wall's carousel; a sideways drag pages the carousel.</summary>
-public class AdPoster : AdPictureSlot
+public class AdPoster : AdWallSlot
 {
     public const int PosterWidth = 556;
     public const int PosterHeight = 268;

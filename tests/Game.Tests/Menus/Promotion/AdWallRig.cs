@@ -17,9 +17,9 @@ namespace RoboIslands.Game.Tests.Menus.Promotion;
 /// </summary>
 public sealed class AdWallRig : IDisposable
 {
-    public AdWallRig(string edition = "GoogleFree", string culture = "en-US", bool commandLineServer = true)
+    public AdWallRig(string edition = "GoogleFree", string culture = "en-US", bool commandLineServer = true, HostOptions? options = null)
     {
-        Promo = new PromotionHost(edition, culture, commandLineServer: commandLineServer);
+        Promo = new PromotionHost(edition, culture, commandLineServer: commandLineServer, options: options);
         Host.SetService<IUrlOpener>(Opener);
         Host.SetService<IAudioBackend>(Audio);
     }

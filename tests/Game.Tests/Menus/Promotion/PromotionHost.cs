@@ -21,13 +21,13 @@ public sealed class PromotionHost : IDisposable
 
     private readonly string m_root = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "promotion-test-" + Guid.NewGuid().ToString("N"));
 
-    public PromotionHost(string edition = "GoogleFree", string culture = "en-US", bool switchOn = false, bool commandLineServer = true)
+    public PromotionHost(string edition = "GoogleFree", string culture = "en-US", bool switchOn = false, bool commandLineServer = true, HostOptions? options = null)
     {
         Data = System.IO.Path.Combine(m_root, "data");
         Sentinel = System.IO.Path.Combine(m_root, "sentinel");
         Directory.CreateDirectory(Sentinel);
         File.WriteAllText(System.IO.Path.Combine(Sentinel, "keep.txt"), "keep");
-        Host = new Host(new HostOptions());
+        Host = new Host(options ?? new HostOptions());
         var servers = new Dictionary<string, Uri>();
         if (commandLineServer)
         {
