@@ -9,6 +9,8 @@ public static class PlayContent
         RobotTemplates.Register();
         BloodBarTemplate.Register();
         ShadowTemplate.Register();
+        LevelPieceTemplates.Register();
         RobotsDemoScene.Register();
+        LayoutDemoScene.Register();
     }
 }

@@ -5,6 +5,11 @@ public class LevelManagerLoadLevel : LevelManagerNew_Base
 {
     public LevelState m_levelState = LevelState.none;
 
+    /// <summary>The robot reached the level's end object.</summary>
+    public void OnPlayerReachEnd()
+    {
+    }
+
     public readonly List<Action<PlayerRoleNew>> OnRoleChanged = new();
     public readonly List<Action> OnLevelEnd = new();
     public readonly List<Action> OnLevelExit = new();

@@ -1,0 +1,175 @@
+using System.Numerics;
+using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Physics;
+using RoboIslands.Engine.Rendering;
+using RoboIslands.Engine.Terrain;
+using RoboIslands.Game.Objects;
+using RoboIslands.Game.Play;
+using RoboIslands.Game.Tools;
+using Color = RoboIslands.Engine.Core.Color;
+
+namespace RoboIslands.Content;
+
+/// <summary>
+/// The pieces a level layout places, "Prefabs/Level/..." ("Level/Ground_meadow" in a record's pieceName): markers,
+/// the finish, ground and platforms of each look, and each look's sky. Every piece is a wrapper: the piece's own
+/// object holds at most its pick collider, what plays sits on its children.
+/// </summary>
+public static class LevelPieceTemplates
+{
+    public const string Folder = "Level/";
+    public const string PlayerStart = Folder + "PlayerStart";
+    public const string EndFireWorkPlace = Folder + "EndFireWorkPlace";
+    public const string CameraStart = Folder + "CameraStart";
+    public const string CameraEnd = Folder + "CameraEnd";
+    public const string Destination = Folder + "Destination";
+    public const string End1 = Folder + "End1";
+    public const string GroundPrefix = Folder + "Ground_";
+    public const string PlatformPrefix = Folder + "Platform_";
+    public const string SkyPrefix = Folder + "Sky_";
+
+    /// <summary>How far back the sky layers stand; the perspective camera moves them slower the further they are.</summary>
+    public const float SkyDepth = 90f, SunDepth = 60f, FarHillsDepth = 45f, CloudDepth = 35f, HillsDepth = 22f;
+
+    /// <summary>The length of level the sky's rows cover, from the piece on.</summary>
+    public const float SkyLength = 1000f;
+
+    public const int GroundOrder = 0;
+    public const int PlatformOrder = 2;
+    public const int FinishOrder = 50;
+
+    public static void Register()
+    {
+        Marker(PlayerStart, 1, LevelLayoutBuilder.PlayerStartName, EditPrefabType.playerStart, null);
+        Marker(EndFireWorkPlace, 2, LevelLayoutBuilder.EndFireWorkPlaceName, EditPrefabType.basic, null);
+        Marker(CameraStart, 3, "CameraStart", EditPrefabType.basic, LevelNames.CameraStartTag);
+        Marker(CameraEnd, 4, "CameraEnd", EditPrefabType.basic, LevelNames.CameraEndTag);
+        Marker(Destination, 5, LevelLayoutBuilder.DestinationName, EditPrefabType.basic, null);
+        Resources.Register(RobotTemplates.Folder + End1, BuildEnd1);
+        for (int i = 0; i < LevelLook.Island1.Length; i++)
+        {
+            LevelLook look = LevelLook.Island1[i];
+            int id = i;
+            Resources.Register(RobotTemplates.Folder + GroundPrefix + look.Name, () => BuildTerrain(GroundPrefix + look.Name, 10 + id, look, platform: false));
+            Resources.Register(RobotTemplates.Folder + PlatformPrefix + look.Name, () => BuildTerrain(PlatformPrefix + look.Name, 20 + id, look, platform: true));
+            Resources.Register(RobotTemplates.Folder + SkyPrefix + look.Name, () => BuildSky(look, 30 + id));
+        }
+    }
+
+    private static void Marker(string path, int id, string name, EditPrefabType type, string? tag) => Resources.Register(RobotTemplates.Folder + path, () =>
+    {
+        GameObject root = GameObject.CreateTemplate(name);
+        if (tag != null)
+        {
+            root.Tag = tag;
+        }
+        EditPrefab piece = type == EditPrefabType.playerStart ? root.Add<EditPrefab_PlayerStart>() : root.Add<EditPrefab>();
+        Describe(piece, type, id, path);
+        return root;
+    });
+
+    /// <summary>The piece's template values, which its saved records repeat: kind, id, name, and the name without its folder.</summary>
+    private static void Describe(EditPrefab piece, EditPrefabType type, int id, string path)
+    {
+        piece.type = type;
+        piece.prefabId = id;
+        piece.prefabName = path;
+        piece.description = path[Folder.Length..];
+    }
+
+    private static GameObject BuildEnd1()
+    {
+        GameObject root = GameObject.CreateTemplate("End1");
+        Describe(root.Add<EditPrefab>(), EditPrefabType.basic, 6, End1);
+        root.Add<BoxCollider2D>().Size = new Vector2(1f, 1f);
+
+        // A tall finish line: a robot that jumps over the flag still crosses it.
+        var trigger = new GameObject("Trigger", root.Transform);
+        BoxCollider2D line = trigger.Add<BoxCollider2D>();
+        line.IsTrigger = true;
+        line.Size = new Vector2(1f, 40f);
+        line.Offset = new Vector2(0f, 18f);
+        trigger.Add<Interaction_End1>().selfCollider = line;
+
+        var flag = new GameObject("Flag", root.Transform);
+        flag.Transform.LocalPosition = new Vector3(0.6f, 1.52f, 0f);
+        flag.Transform.LocalScale = new Vector3(0.6f);
+        SpriteRenderer renderer = flag.Add<SpriteRenderer>();
+        renderer.Sprite = Pictures.Load(LevelSkyArt.FinishFlagRecipe());
+        renderer.SortingOrder = FinishOrder;
+        return root;
+    }
+
+    private static GameObject BuildTerrain(string path, int id, LevelLook look, bool platform)
+    {
+        GameObject root = GameObject.CreateTemplate(path[Folder.Length..]);
+        EditPrefab_TerrainPath piece = root.Add<EditPrefab_TerrainPath>();
+        Describe(piece, EditPrefabType.basic, id, path);
+
+        var ground = new GameObject("Terrain", root.Transform)
+        {
+            Tag = platform ? LevelNames.PlatformTag : LevelNames.GroundTag,
+            Layer = Layers.NameToLayer(LevelNames.GroundLayer),
+        };
+        TerrainPath terrain = ground.Add<TerrainPath>();
+        terrain.SetPoints(platform ? new[] { new Vector2(-2f, 0f), new Vector2(2f, 0f) } : new[] { new Vector2(-10f, 0f), new Vector2(10f, 0f) });
+        terrain.FillMode = platform ? TerrainFillMode.Band : TerrainFillMode.ToFloor;
+        terrain.FillFloor = -14f;
+        terrain.BandDepth = 0.7f;
+        terrain.FillTexture = Pictures.LoadTexture(LevelGroundArt.SoilRecipe(look));
+        terrain.FillTileSize = new Vector2(3f, 3f);
+        terrain.FillDeepTint = new Color(0.78f, 0.72f, 0.74f);
+        terrain.FillShadeDepth = 7f;
+        terrain.EdgeTexture = Pictures.LoadTexture(LevelGroundArt.GrassRecipe(look));
+        terrain.EdgeHeight = 0.9f;
+        terrain.EdgeRaise = 0.3f;
+        terrain.EdgeTileLength = 0.9f * LevelGroundArt.GrassWidth / LevelGroundArt.GrassHeight;
+        terrain.SortingOrder = platform ? PlatformOrder : GroundOrder;
+        piece.terrainPath = terrain;
+        return root;
+    }
+
+    private static GameObject BuildSky(LevelLook look, int id)
+    {
+        GameObject root = GameObject.CreateTemplate("Sky_" + look.Name);
+        Describe(root.Add<EditPrefab>(), EditPrefabType.basic, id, SkyPrefix + look.Name);
+
+        // One stretched gradient far behind everything, wide enough for the whole level.
+        // The sprite is 0.08 by 2.56 units: stretched to reach past both ends of the level's view at that depth.
+        Layer(root, "Sky", LevelSkyArt.SkyRecipe(look), new Vector3(SkyLength / 2f, 10f, SkyDepth), new Vector3((SkyLength + 600f) / 0.08f, 80f, 1f), -100);
+        for (float x = 30f; x < SkyLength; x += 260f)
+        {
+            Layer(root, "Sun", IslandArt.SunRecipe(), new Vector3(x, 24f, SunDepth), new Vector3(4.5f), -99);
+        }
+        Row(root, "HillsFar", LevelSkyArt.HillsRecipe(look, far: true), FarHillsDepth, -5f, 12f, -98);
+        var random = new Random(look.Name.Length * 31 + 5);
+        for (float x = -40f; x < SkyLength; x += 28f + random.Next(20))
+        {
+            Layer(root, "Cloud", IslandArt.CloudRecipe(), new Vector3(x, 11f + random.Next(9), CloudDepth), new Vector3(2.5f + random.Next(3)), -97);
+        }
+        Row(root, "Hills", LevelSkyArt.HillsRecipe(look, far: false), HillsDepth, -4.5f, 7f, -96);
+        return root;
+    }
+
+    /// <summary>Copies of a picture side by side along the level, each a little over its width apart so they join.</summary>
+    private static void Row(GameObject root, string name, PictureRecipe recipe, float depth, float bottom, float scale, int order)
+    {
+        Sprite sprite = Pictures.Load(recipe);
+        float width = sprite.Size.X * scale;
+        float height = sprite.Size.Y * scale;
+        for (float x = -60f; x < SkyLength + 60f; x += width * 0.98f)
+        {
+            Layer(root, name, recipe, new Vector3(x, bottom + height / 2f, depth), new Vector3(scale), order);
+        }
+    }
+
+    private static void Layer(GameObject root, string name, PictureRecipe recipe, Vector3 position, Vector3 scale, int order)
+    {
+        var go = new GameObject(name, root.Transform);
+        go.Transform.LocalPosition = position;
+        go.Transform.LocalScale = scale;
+        SpriteRenderer renderer = go.Add<SpriteRenderer>();
+        renderer.Sprite = Pictures.Load(recipe);
+        renderer.SortingOrder = order;
+    }
+}

@@ -1,0 +1,236 @@
+using System.Numerics;
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Serialization;
+
+namespace RoboIslands.Game.Tools;
+
+/// <summary>
+/// One placed piece of a layout file: always all 37 keys below, in this order, then any extra keys a piece kind
+/// keeps of its own ("pathPoints" ...), which readers that do not know them skip and a save writes back.
+/// </summary>
+public sealed class Json_EditPrefab
+{
+    public EditPrefabType type;
+    public int pieceId;
+    public string pieceName = string.Empty;
+    public string description = string.Empty;
+    public double posX;
+    public double posY;
+    public double posZ;
+    public double rotZ;
+    public bool isFlipped;
+    public bool useTop;
+    public bool useBottom;
+    public double distanceTop;
+    public double distanceBottom;
+    public double durationTransition;
+    public double triggerScaleX;
+    public double triggerScaleY;
+    public double bulletSpeed;
+    public double shootCooldown;
+    public double triggerX;
+    public double triggerY;
+    public double addForce;
+    public double verticalSpeedLimit;
+    public double targetVelocity;
+    public double verticalVelocityDuration;
+    public double horizontalVelocityDuration;
+    public double horizontalVelocityDelay;
+    public double landOffsetX;
+    public double landOffsetY;
+    public double landScaleX;
+    public double landScaleY;
+    public double moveSpeedX;
+    public double animScale;
+    public bool useBubble;
+    public bool useElec;
+    public bool useFrozen;
+    public double dirX;
+    public double dirY;
+
+    private static readonly FieldInfo[] s_fields =
+        typeof(Json_EditPrefab).GetFields(BindingFlags.Instance | BindingFlags.Public).OrderBy(f => f.MetadataToken).ToArray();
+
+    private static readonly Dictionary<string, FieldInfo> s_fieldsByKey = s_fields.ToDictionary(f => f.Name);
+
+    /// <summary>Every field at its default (for the reader).</summary>
+    public Json_EditPrefab()
+    {
+    }
+
+    /// <summary>The record of a piece as it stands: kind, names, world placement, and the piece's extra keys.</summary>
+    public Json_EditPrefab(EditPrefab piece)
+    {
+        type = piece.type;
+        pieceId = piece.prefabId;
+        pieceName = piece.prefabName;
+        description = piece.description;
+        Vector3 position = piece.Transform.Position;
+        posX = position.X;
+        posY = position.Y;
+        posZ = position.Z;
+        Vector3 euler = piece.Transform.EulerAngles;
+        rotZ = euler.Z;
+        isFlipped = euler.Y != 0f;
+        ExtraKeys = piece.ExtraKeys?.DeepClone().AsObject();
+        if (piece is EditPrefab_TerrainPath terrain)
+        {
+            ExtraKeys ??= new JsonObject();
+            terrain.WritePoints(ExtraKeys);
+        }
+    }
+
+    /// <summary>The keys after the record's own, in file order; null when there are none.</summary>
+    public JsonObject? ExtraKeys { get; set; }
+
+    /// <summary>Gives the record to the piece, then lets the piece copy the values back from what it wraps.</summary>
+    public void SetEditPrefab(EditPrefab piece, Json_EditPrefab record)
+    {
+        piece.InitByJson(record);
+        piece.InitSelf();
+    }
+
+    public void DebugSelf()
+    {
+        string typeName = Enum.IsDefined(type) ? type.ToString() : ((int)type).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Log.Info(description + "   " + pieceName + "   " + typeName + "   " + posX + "   " + posY + "   posZ");
+    }
+
+    /// <summary>The record as a node: the 37 keys in order, then the extra keys.</summary>
+    public JsonObject ToNode()
+    {
+        var node = new JsonObject();
+        foreach (FieldInfo field in s_fields)
+        {
+            node[field.Name] = field.GetValue(this) switch
+            {
+                EditPrefabType kind => JsonValue.Create((int)kind),
+                int whole => JsonValue.Create(whole),
+                double number => JsonValue.Create(number),
+                bool flag => JsonValue.Create(flag),
+                string text => JsonValue.Create(text),
+                _ => null,
+            };
+        }
+        if (ExtraKeys != null)
+        {
+            foreach ((string key, JsonNode? value) in ExtraKeys)
+            {
+                if (!s_fieldsByKey.ContainsKey(key))
+                {
+                    node[key] = value?.DeepClone();
+                }
+            }
+        }
+        return node;
+    }
+
+    /// <summary>A layout file's text: one compact line, an array of the records.</summary>
+    public static string? WriteArray(IEnumerable<Json_EditPrefab> records)
+    {
+        var array = new JsonArray();
+        foreach (Json_EditPrefab record in records)
+        {
+            array.Add(record.ToNode());
+        }
+        return JsonText.Write(array);
+    }
+
+    /// <summary>
+    /// The records of a layout file's text, filled by key (a missing key keeps its default). Anything that is not an
+    /// array of objects whose known keys hold values of their field's kind is refused with the reason.
+    /// </summary>
+    public static bool TryReadArray(string text, int maxRecords, out List<Json_EditPrefab>? records, out string? error)
+    {
+        records = null;
+        JsonNode? root;
+        try
+        {
+            root = JsonNode.Parse(text.TrimStart('\uFEFF'), documentOptions: new JsonDocumentOptions { MaxDepth = 16 });
+        }
+        catch (Exception ex) when (ex is JsonException or ArgumentException or InvalidOperationException)
+        {
+            error = "it is not JSON (" + ex.Message + ")";
+            return false;
+        }
+        if (root is not JsonArray array)
+        {
+            error = "its root is not an array";
+            return false;
+        }
+        if (array.Count > maxRecords)
+        {
+            error = "it has more than " + maxRecords + " records";
+            return false;
+        }
+        var read = new List<Json_EditPrefab>(array.Count);
+        for (int i = 0; i < array.Count; i++)
+        {
+            if (array[i] is not JsonObject obj)
+            {
+                error = "record " + i + " is not an object";
+                return false;
+            }
+            var record = new Json_EditPrefab();
+            foreach ((string key, JsonNode? value) in obj)
+            {
+                if (!s_fieldsByKey.TryGetValue(key, out FieldInfo? field))
+                {
+                    record.ExtraKeys ??= new JsonObject();
+                    record.ExtraKeys[key] = value?.DeepClone();
+                    continue;
+                }
+                if (ReadValue(value, field.FieldType) is not { } fieldValue)
+                {
+                    error = "record " + i + ": \"" + key + "\" does not hold a " + KindName(field.FieldType);
+                    return false;
+                }
+                field.SetValue(record, fieldValue);
+            }
+            read.Add(record);
+        }
+        records = read;
+        error = null;
+        return true;
+    }
+
+    private static object? ReadValue(JsonNode? node, Type kind)
+    {
+        if (node is not JsonValue value || !value.TryGetValue(out JsonElement element))
+        {
+            return null;
+        }
+        if (kind == typeof(string))
+        {
+            return element.ValueKind == JsonValueKind.String ? element.GetString() : null;
+        }
+        if (kind == typeof(bool))
+        {
+            return element.ValueKind switch
+            {
+                JsonValueKind.True => true,
+                JsonValueKind.False => false,
+                _ => null,
+            };
+        }
+        if (element.ValueKind != JsonValueKind.Number)
+        {
+            return null;
+        }
+        if (kind == typeof(double))
+        {
+            return element.TryGetDouble(out double d) && double.IsFinite(d) ? d : null;
+        }
+        if (!element.TryGetInt32(out int whole))
+        {
+            return null;
+        }
+        return kind == typeof(EditPrefabType) ? (EditPrefabType)whole : whole;
+    }
+
+    private static string KindName(Type kind) =>
+        kind == typeof(string) ? "text" : kind == typeof(bool) ? "true or false" : kind == typeof(double) ? "number" : "whole number";
+}

@@ -1,0 +1,70 @@
+using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Platform;
+using RoboIslands.Game.Play;
+using RoboIslands.Game.Tools;
+
+namespace RoboIslands.Game.Tests.Play.Level;
+
+/// <summary>The play rig with a streaming folder of its own that holds copies of the shipped layouts.</summary>
+internal sealed class LayoutRig : IDisposable
+{
+    public static readonly string[] Island1 = { "1_1", "1_2", "1_3", "1_4", "1_5" };
+
+    private readonly string m_root = Path.Combine(Path.GetTempPath(), "ri-layouts-" + Guid.NewGuid().ToString("N")[..8]);
+
+    public LayoutRig()
+    {
+        Play = new PlayRig();
+        Streaming = Path.Combine(m_root, "streaming");
+        Directory.CreateDirectory(Path.Combine(m_root, "data"));
+        Directory.CreateDirectory(Path.Combine(Streaming, LevelLayoutLoader.FolderName));
+        foreach (string file in Directory.GetFiles(ShippedFolder))
+        {
+            File.Copy(file, Path.Combine(Streaming, LevelLayoutLoader.FolderName, Path.GetFileName(file)));
+        }
+        Host.SetService<IFolders>(new FixedFolders(Path.Combine(m_root, "data"), Streaming));
+    }
+
+    /// <summary>The layouts as the build puts them beside the program.</summary>
+    public static string ShippedFolder =>
+        Path.Combine(AppContext.BaseDirectory, DesktopFolders.StreamingFolderName, LevelLayoutLoader.FolderName);
+
+    public PlayRig Play { get; }
+
+    public string Streaming { get; }
+
+    public string LayoutPath(string key) => Path.Combine(Streaming, LevelLayoutLoader.FolderName, key + LevelLayoutLoader.Extension);
+
+    public void WriteLayout(string key, string text)
+    {
+        Directory.CreateDirectory(Path.Combine(Streaming, LevelLayoutLoader.FolderName));
+        File.WriteAllText(LayoutPath(key), text);
+    }
+
+    /// <summary>The level's layout under a "LevelParent", active and in play as the level driver shows it, after one frame.</summary>
+    public GameObject Show(string key)
+    {
+        var parent = new GameObject(LevelLayoutBuilder.LevelParentName);
+        GameObject layout = LevelLayoutBuilder.BuildInto(parent, key)!;
+        Assert.NotNull(layout);
+        layout.SetActive(true);
+        foreach (EditPrefab piece in layout.GetAllInChildren<EditPrefab>())
+        {
+            piece.m_needInit = false;
+            piece.ResetPrefab();
+        }
+        Play.Steps(1);
+        return layout;
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(m_root, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}

@@ -1,0 +1,133 @@
+using System.Numerics;
+using System.Text.Json.Nodes;
+using RoboIslands.Content;
+using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Physics;
+using RoboIslands.Game.Play;
+using RoboIslands.Game.Tools;
+
+namespace RoboIslands.Game.Tests.Play.Level;
+
+public sealed class LevelLayoutValidatorTests : IDisposable
+{
+    private readonly LayoutRig m_rig = new();
+
+    public void Dispose() => m_rig.Dispose();
+
+    public static TheoryData<string> Island1() => new(LayoutRig.Island1);
+
+    /// <summary>The problems of 1_1's records after a change, built and shown as the level driver shows a layout.</summary>
+    private List<string> Problems(Action<List<Json_EditPrefab>> change, Action<GameObject>? after = null)
+    {
+        List<Json_EditPrefab> records = LevelLayoutLoader.Parse(File.ReadAllText(m_rig.LayoutPath("1_1")), out _)!;
+        change(records);
+        m_rig.WriteLayout("t", Json_EditPrefab.WriteArray(records)!);
+        GameObject layout = m_rig.Show("t");
+        after?.Invoke(layout);
+        return LevelLayoutValidator.Validate(layout, records);
+    }
+
+    private static Json_EditPrefab Piece(List<Json_EditPrefab> records, string pieceName) => records.First(r => r.pieceName == pieceName);
+
+    private static Json_EditPrefab Copy(Json_EditPrefab record) => LevelLayoutLoader.Parse(Json_EditPrefab.WriteArray(new[] { record })!, out _)![0];
+
+    [Theory]
+    [MemberData(nameof(Island1))]
+    public void Every_shipped_layout_keeps_every_rule(string key)
+    {
+        GameObject layout = m_rig.Show(key);
+
+        Assert.Empty(LevelLayoutValidator.Validate(layout, LevelLayoutLoader.Read(key)!));
+    }
+
+    [Theory]
+    [InlineData("no start", "no child \"PlayerStart\"")]
+    [InlineData("start too high", "no ground within 3 under \"PlayerStart\"")]
+    [InlineData("start over a platform", "\"PlayerStart\" is over \"Platform\", not over \"Ground\"")]
+    [InlineData("no fireworks place", "no child \"EndFireWorkPlace\"")]
+    [InlineData("no camera start", "0 objects tagged \"CameraStart\" instead of one")]
+    [InlineData("two camera ends", "2 objects tagged \"CameraEnd\" instead of one")]
+    [InlineData("camera start at z 0", "\"CameraStart\" is at z 0, not -13")]
+    [InlineData("no end", "0 end triggers (Interaction_End1) instead of one")]
+    [InlineData("two ends", "2 end triggers (Interaction_End1) instead of one")]
+    [InlineData("no destination", "no destination marker")]
+    [InlineData("unknown template", "there is no template \"Level/Nothing\"")]
+    [InlineData("gap", "a gap in the ground from x 100 to 110 with no pit below")]
+    [InlineData("ground ends early", "a gap in the ground from x ")]
+    [InlineData("no wrapper", "piece TestBadWrapper is no wrapper: its own object has 2 colliders")]
+    [InlineData("pick collider on", "piece Destination is no wrapper: its pick collider is on in play")]
+    [InlineData("no inform", "no PrefabLevelInform on the layout's root")]
+    public void A_broken_layout_is_rejected_with_its_reason(string broken, string reason)
+    {
+        Resources.Register("Prefabs/Level/TestBadWrapper", () =>
+        {
+            GameObject root = GameObject.CreateTemplate("TestBadWrapper");
+            root.Add<EditPrefab>();
+            root.Add<BoxCollider2D>();
+            root.Add<BoxCollider2D>();
+            return root;
+        });
+        Action<GameObject>? after = null;
+        Action<List<Json_EditPrefab>> change = broken switch
+        {
+            "no start" => r => r.Remove(Piece(r, LevelPieceTemplates.PlayerStart)),
+            "start too high" => r => Piece(r, LevelPieceTemplates.PlayerStart).posY += 5,
+            "start over a platform" => r =>
+            {
+                Json_EditPrefab platform = r.First(p => p.pieceName.StartsWith(LevelPieceTemplates.PlatformPrefix));
+                Json_EditPrefab start = Piece(r, LevelPieceTemplates.PlayerStart);
+                (start.posX, start.posY) = (platform.posX, platform.posY + 1);
+            },
+            "no fireworks place" => r => r.Remove(Piece(r, LevelPieceTemplates.EndFireWorkPlace)),
+            "no camera start" => r => r.Remove(Piece(r, LevelPieceTemplates.CameraStart)),
+            "two camera ends" => r => r.Add(Copy(Piece(r, LevelPieceTemplates.CameraEnd))),
+            "camera start at z 0" => r => Piece(r, LevelPieceTemplates.CameraStart).posZ = 0,
+            "no end" => r => r.Remove(Piece(r, LevelPieceTemplates.End1)),
+            "two ends" => r => r.Add(Copy(Piece(r, LevelPieceTemplates.End1))),
+            "no destination" => r => r.Remove(Piece(r, LevelPieceTemplates.Destination)),
+            "unknown template" => r => r.Add(new Json_EditPrefab { pieceName = "Level/Nothing" }),
+            "gap" => r => Cut(r, 100f, 110f),
+            "ground ends early" => r => Cut(r, 300f, null),
+            "no wrapper" => r => r.Add(new Json_EditPrefab { pieceName = "Level/TestBadWrapper", posX = 50 }),
+            "pick collider on" => r => { },
+            _ => r => { },
+        };
+        if (broken == "pick collider on")
+        {
+            after = layout => layout.Transform.FindChild(LevelLayoutBuilder.DestinationName)!.GameObject.Add<BoxCollider2D>();
+        }
+        if (broken == "no inform")
+        {
+            after = layout => EngineObject.DestroyImmediate(layout.Get<PrefabLevelInform>()!);
+        }
+
+        List<string> problems = Problems(change, after);
+
+        Assert.Contains(problems, p => p.StartsWith(reason));
+    }
+
+    /// <summary>Cuts the ground's path at x <paramref name="from"/>, going on from <paramref name="to"/> as a second piece.</summary>
+    private static void Cut(List<Json_EditPrefab> records, float from, float? to)
+    {
+        Json_EditPrefab ground = records.First(r => r.pieceName.StartsWith(LevelPieceTemplates.GroundPrefix));
+        Vector2[] points = EditPrefab_TerrainPath.ReadPoints(ground.ExtraKeys![EditPrefab_TerrainPath.PathPointsKey])!;
+        ground.ExtraKeys[EditPrefab_TerrainPath.PathPointsKey] = Flat(points.Where(p => p.X <= from));
+        if (to is float start)
+        {
+            Json_EditPrefab rest = Copy(ground);
+            rest.ExtraKeys![EditPrefab_TerrainPath.PathPointsKey] = Flat(points.Where(p => p.X >= start));
+            records.Add(rest);
+        }
+    }
+
+    private static JsonArray Flat(IEnumerable<Vector2> points)
+    {
+        var array = new JsonArray();
+        foreach (Vector2 p in points)
+        {
+            array.Add((double)p.X);
+            array.Add((double)p.Y);
+        }
+        return array;
+    }
+}
