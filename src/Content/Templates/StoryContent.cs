@@ -11,8 +11,10 @@ public static class StoryContent
         StorySpiderMechaTemplate.Register();
         HookRopeTemplate.Register();
         SnowFieldPropTemplates.Register();
+        QuestionBoardTemplate.Register();
         ChildDemoScene.Register();
         MechaDemoScene.Register();
         BossDemoScene.Register();
+        StoryStageDemoScene.Register();
     }
 }
