@@ -6,7 +6,7 @@ using RoboIslands.Engine.Rendering;
 namespace RoboIslands.Content;
 
 /// <summary>
-/// The playable robots' rigs: one robot rig for every robot (a skin per robot gives its colours), the driver in
+/// The playable robots' rigs: one robot rig for every robot (a skin per robot gives its own look), the driver in
 /// the chest window, and the star burst of an air jump. The robot stands with its wheels on the rig's origin.
 /// </summary>
 internal static class PlayRobotArt
@@ -32,28 +32,43 @@ internal static class PlayRobotArt
 
     public static readonly string[] DriverAnimations = { "1_idle", "16_command" };
 
-    public static void Register(IReadOnlyList<RobotArt.Coat> coats)
+    /// <summary>Where the settlement screen finds each skin's two cheering pictures ("_1" and "_2" after the skin).</summary>
+    public const string EndPictureFolder = "Textures/EndAnim/";
+
+    public static void Register(IReadOnlyList<RobotLook> looks)
     {
         // Every picture loadable by name before a rig or a bundle asks for one, so loading a template registers nothing.
-        foreach (PictureRecipe recipe in Recipes(coats))
+        foreach (PictureRecipe recipe in Recipes(looks))
         {
             Pictures.Register(recipe);
         }
-        Rig.Register(RobotRig, () => Robot(coats));
+        foreach (RobotLook look in looks)
+        {
+            PictureRecipe cheerBody = RobotLookArt.CheerBodyRecipe(look);
+            PictureRecipe cheerHead = RobotLookArt.CheerHeadRecipe(look);
+            Resources.Register(EndPictureFolder + look.Skin + "_1", () => Pictures.Load(cheerBody));
+            Resources.Register(EndPictureFolder + look.Skin + "_2", () => Pictures.Load(cheerHead));
+        }
+        Rig.Register(RobotRig, () => Robot(looks));
         Rig.Register(DriverRig, Driver);
         Rig.Register(JumpEffectRig, JumpEffect);
     }
 
-    private static IEnumerable<PictureRecipe> Recipes(IReadOnlyList<RobotArt.Coat> coats)
+    private static IEnumerable<PictureRecipe> Recipes(IReadOnlyList<RobotLook> looks)
     {
-        foreach (RobotArt.Coat coat in coats)
+        foreach (RobotLook look in looks)
         {
-            yield return RobotArt.HeadRecipe(coat);
-            yield return RobotArt.BodyRecipe(coat);
-            yield return RobotArt.ArmRecipe(coat);
-            yield return RobotArt.AntennaRecipe(coat);
+            yield return RobotLookArt.HeadRecipe(look);
+            yield return RobotLookArt.OuchHeadRecipe(look);
+            yield return RobotLookArt.BodyRecipe(look);
+            yield return RobotLookArt.ArmRecipe(look);
+            yield return RobotLookArt.LegRecipe(look);
+            yield return RobotLookArt.WheelRecipe(look);
+            yield return RobotLookArt.TopperRecipe(look);
+            yield return RobotLookArt.BackRecipe(look);
+            yield return RobotLookArt.CheerBodyRecipe(look);
+            yield return RobotLookArt.CheerHeadRecipe(look);
         }
-        yield return RobotArt.WheelRecipe();
         yield return WindowRecipe();
         yield return GlassRecipe();
         yield return KidRecipe();
@@ -65,36 +80,69 @@ internal static class PlayRobotArt
 
     // ----- the robot -----
 
-    private static Rig Robot(IReadOnlyList<RobotArt.Coat> coats)
+    /// <summary>The parts each look paints for itself, by slot, and how to paint them.</summary>
+    private static readonly (string Slot, Func<RobotLook, PictureRecipe> Recipe)[] LookSlots =
     {
-        RobotArt.Coat first = coats[0];
-        Rig rig = RigParts.Start(RobotRig).UseMix(0.1f);
-        rig.Bone("robot", "root", 0f, 0.27f, scaleX: RobotScale, scaleY: RobotScale);
-        rig.Part("wheel_left", "robot", new Vector2(-0.6f, 0.05f), RobotArt.Wheel());
-        rig.Part("wheel_right", "robot", new Vector2(0.6f, 0.05f), RobotArt.Wheel());
-        rig.Part("body", "robot", new Vector2(0f, 0.75f), null);
-        rig.Part("arm_left", "body", new Vector2(-0.95f, 0.55f), RobotArt.Arm(first), new Vector2(0f, -0.4f));
-        rig.Part("arm_right", "body", new Vector2(0.95f, 0.55f), RobotArt.Arm(first), new Vector2(0f, -0.4f));
-        rig.Part(ChestBone, "body", new Vector2(0f, 0.45f), RobotArt.Body(first));
-        rig.Part("head", "body", new Vector2(0f, 1.2f), null);
-        rig.Part("antenna", "head", new Vector2(0f, 1.75f), RobotArt.Antenna(first), new Vector2(0f, 0.3f));
-        rig.Part("face", "head", new Vector2(0f, 0.95f), RobotArt.Head(first));
-        rig.Bone(AimBone, "body", 1.6f, 0.6f);
-        foreach (RobotArt.Coat coat in coats)
+        ("back", RobotLookArt.BackRecipe),
+        ("leg_left", RobotLookArt.LegRecipe), ("leg_right", RobotLookArt.LegRecipe),
+        ("wheel_left", RobotLookArt.WheelRecipe), ("wheel_right", RobotLookArt.WheelRecipe),
+        ("arm_left", RobotLookArt.ArmRecipe), ("arm_right", RobotLookArt.ArmRecipe),
+        (ChestBone, RobotLookArt.BodyRecipe),
+        ("antenna", RobotLookArt.TopperRecipe),
+        ("face", RobotLookArt.HeadRecipe),
+    };
+
+    private static Rig Robot(IReadOnlyList<RobotLook> looks)
+    {
+        Sprite Picture(RobotLook look, string slot)
         {
-            rig.SkinPicture(coat.Name, "arm_left", RobotArt.Arm(coat));
-            rig.SkinPicture(coat.Name, "arm_right", RobotArt.Arm(coat));
-            rig.SkinPicture(coat.Name, ChestBone, RobotArt.Body(coat));
-            rig.SkinPicture(coat.Name, "antenna", RobotArt.Antenna(coat));
-            rig.SkinPicture(coat.Name, "face", RobotArt.Head(coat));
+            foreach ((string name, Func<RobotLook, PictureRecipe> recipe) in LookSlots)
+            {
+                if (name == slot)
+                {
+                    return Pictures.Load(recipe(look));
+                }
+            }
+            throw new ArgumentException(slot);
         }
 
+        RobotLook first = looks[0];
+        Rig rig = RigParts.Start(RobotRig).UseMix(0.1f);
+        rig.Bone("robot", "root", 0f, 0.27f, scaleX: RobotScale, scaleY: RobotScale);
+        rig.Bone("body", "robot", 0f, 0.75f);
+        // Back to front: what shows behind, the legs of the walking form, the wheels of the car form, the body.
+        rig.Part("back", "body", new Vector2(0f, 0.45f), Picture(first, "back"));
+        rig.Part("leg_left", "robot", new Vector2(-0.4f, 0.55f), Picture(first, "leg_left"), new Vector2(0f, -0.5f));
+        rig.Part("leg_right", "robot", new Vector2(0.4f, 0.55f), Picture(first, "leg_right"), new Vector2(0f, -0.5f));
+        // The setup pose is the car form, for the animations that keep the form they find.
+        rig.Data.FindSlot("leg_left")!.AttachmentName = null;
+        rig.Data.FindSlot("leg_right")!.AttachmentName = null;
+        rig.Part("wheel_left", "robot", new Vector2(-0.6f, 0.05f), Picture(first, "wheel_left"));
+        rig.Part("wheel_right", "robot", new Vector2(0.6f, 0.05f), Picture(first, "wheel_right"));
+        rig.Part("arm_left", "body", new Vector2(-0.95f, 0.55f), Picture(first, "arm_left"), new Vector2(0f, -0.4f));
+        rig.Part("arm_right", "body", new Vector2(0.95f, 0.55f), Picture(first, "arm_right"), new Vector2(0f, -0.4f));
+        rig.Part(ChestBone, "body", new Vector2(0f, 0.45f), Picture(first, ChestBone));
+        rig.Part("head", "body", new Vector2(0f, 1.2f), null);
+        rig.Part("antenna", "head", new Vector2(0f, 1.75f), Picture(first, "antenna"), new Vector2(0f, 0.3f));
+        rig.Part("face", "head", new Vector2(0f, 0.95f), Picture(first, "face"));
+        rig.Picture("face", "face", Pictures.Load(RobotLookArt.OuchHeadRecipe(first)), key: OuchFace);
+        rig.Bone(AimBone, "body", 1.6f, 0.6f);
+        foreach (RobotLook look in looks)
+        {
+            foreach ((string slot, _) in LookSlots)
+            {
+                rig.SkinPicture(look.Skin, slot, Picture(look, slot));
+            }
+            rig.SkinPicture(look.Skin, "face", Pictures.Load(RobotLookArt.OuchHeadRecipe(look)), OuchFace);
+        }
+
+        // On the ground the robot rolls on its wheels; in the air its legs come out and kick.
         Loop(rig, "1_idle", 1.2f, 6, (a, t, w) => a
             .Move("body", t, 0f, 0.06f * MathF.Abs(w))
             .Turn("head", t, 4f * w)
             .Turn("antenna", t, -10f * w)
             .Turn("arm_left", t, -6f - 4f * w)
-            .Turn("arm_right", t, 6f + 4f * w));
+            .Turn("arm_right", t, 6f + 4f * w)).OnWheels();
 
         // Rolling right: wheels turn clockwise, two bumps and two footsteps a cycle.
         RigAnimation run = Loop(rig, "9_run2", 0.5f, 8, (a, t, w) => a
@@ -105,20 +153,20 @@ internal static class PlayRobotArt
             .Turn("head", t, 3f * w)
             .Turn("antenna", t, 14f * w)
             .Turn("arm_left", t, -30f * w)
-            .Turn("arm_right", t, 30f * w));
+            .Turn("arm_right", t, 30f * w)).OnWheels();
         run.Event(PlayerFootstep, 0f).Event(PlayerFootstep, 0.25f);
 
         rig.Animation("6_tiao_luodi4", 0.3f)
             .Scale("robot", 0f, 1.18f, 0.78f).Scale("robot", 0.12f, 0.94f, 1.06f).Scale("robot", 0.3f, 1f, 1f)
             .Turn("arm_left", 0f, -70f).Turn("arm_left", 0.3f, 0f)
-            .Turn("arm_right", 0f, 70f).Turn("arm_right", 0.3f, 0f);
+            .Turn("arm_right", 0f, 70f).Turn("arm_right", 0.3f, 0f).OnWheels();
 
         Loop(rig, "huadong", 0.4f, 4, (a, t, w) => a
             .Turn("body", t, 10f)
             .Move("body", t, 0f, -0.12f)
             .Turn("arm_left", t, -150f + 10f * w)
             .Turn("arm_right", t, 150f - 10f * w)
-            .Turn("antenna", t, 20f + 8f * w));
+            .Turn("antenna", t, 20f + 8f * w)).OnWheels();
 
         Loop(rig, "shangpo", 0.4f, 6, (a, t, w) => a
             .Turn("wheel_left", t, -900f * t)
@@ -126,44 +174,60 @@ internal static class PlayRobotArt
             .Turn("body", t, -14f)
             .Turn("arm_left", t, 40f * w)
             .Turn("arm_right", t, 60f - 40f * w)
-            .Turn("head", t, -4f));
+            .Turn("head", t, -4f)).OnWheels();
 
         Loop(rig, "4_tiao_pingyi", 0.5f, 4, (a, t, w) => a
             .Turn("arm_left", t, -80f + 8f * w)
             .Turn("arm_right", t, 80f - 8f * w)
             .Move("body", t, 0f, 0.05f * w)
-            .Turn("antenna", t, 10f * w));
+            .Turn("antenna", t, 10f * w)
+            .Turn("leg_left", t, 14f * w)
+            .Turn("leg_right", t, -14f * w)).OnLegs();
 
         Loop(rig, "struggle", 0.4f, 8, (a, t, w) => a
             .Turn("body", t, 10f * w)
             .Turn("head", t, -8f * w)
             .Turn("arm_left", t, -120f + 50f * w)
-            .Turn("arm_right", t, 120f + 50f * w));
+            .Turn("arm_right", t, 120f + 50f * w)
+            .Turn("leg_left", t, 35f * w)
+            .Turn("leg_right", t, -35f * w)).OnLegs();
 
+        // Take-off: the legs spring out, spread, and come together.
         rig.Animation("4_tiao_fukong", 0.2f)
             .Scale("robot", 0f, 0.92f, 1.1f).Scale("robot", 0.2f, 1f, 1f)
             .Turn("arm_left", 0f, -120f).Turn("arm_left", 0.2f, -80f)
-            .Turn("arm_right", 0f, 120f).Turn("arm_right", 0.2f, 80f);
+            .Turn("arm_right", 0f, 120f).Turn("arm_right", 0.2f, 80f)
+            .Scale("leg_left", 0f, 1f, 0.6f).Scale("leg_left", 0.2f, 1f, 1f)
+            .Scale("leg_right", 0f, 1f, 0.6f).Scale("leg_right", 0.2f, 1f, 1f)
+            .Turn("leg_left", 0f, -30f).Turn("leg_left", 0.2f, -10f)
+            .Turn("leg_right", 0f, 30f).Turn("leg_right", 0.2f, 10f).OnLegs();
 
         Loop(rig, "5_tiao_xialuo", 0.4f, 4, (a, t, w) => a
             .Turn("arm_left", t, -135f + 12f * w)
             .Turn("arm_right", t, 135f - 12f * w)
             .Turn("antenna", t, -25f)
-            .Move("head", t, 0f, 0.08f));
+            .Move("head", t, 0f, 0.08f)
+            .Turn("leg_left", t, -12f + 6f * w)
+            .Turn("leg_right", t, 12f - 6f * w)).OnLegs();
 
+        // Rising: running in the air, one leg forward and one back.
         Loop(rig, "4_tiao_chixu", 0.4f, 4, (a, t, w) => a
             .Turn("arm_left", t, -160f + 10f * w)
             .Turn("arm_right", t, 160f - 10f * w)
             .Scale("robot", t, 0.96f, 1.05f)
-            .Turn("wheel_left", t, -900f * t)
-            .Turn("wheel_right", t, -900f * t)
-            .Turn("antenna", t, 18f));
+            .Turn("leg_left", t, 35f * w)
+            .Turn("leg_right", t, -35f * w)
+            .Scale("leg_left", t, 1f, 0.9f + 0.1f * w)
+            .Scale("leg_right", t, 1f, 0.9f - 0.1f * w)
+            .Turn("antenna", t, 18f)).OnLegs();
 
+        // Damage, the shot and the trapped pose keep the form the robot is in.
         rig.Animation("damage", 0.5f)
             .Turn("body", 0f, 0f).Turn("body", 0.1f, 14f).Turn("body", 0.5f, 8f)
             .Turn("head", 0.1f, 12f).Turn("head", 0.5f, 6f)
             .Turn("arm_left", 0.1f, -60f).Turn("arm_right", 0.1f, 60f)
-            .Tint("face", 0f, Color.White).Tint("face", 0.1f, new Color(1f, 0.6f, 0.6f)).Tint("face", 0.5f, Color.White);
+            .Tint("face", 0f, Color.White).Tint("face", 0.1f, new Color(1f, 0.6f, 0.6f)).Tint("face", 0.5f, Color.White)
+            .Show("face", 0f, OuchFace);
 
         rig.Animation("attack4", 0.3f)
             .Turn("arm_right", 0f, 90f).Turn("arm_right", 0.08f, 100f).Turn("arm_right", 0.3f, 90f)
@@ -180,6 +244,9 @@ internal static class PlayRobotArt
 
     private const string PlayerFootstep = "footstep";
 
+    /// <summary>The face slot's second picture: the hurt face.</summary>
+    private const string OuchFace = "face_ouch";
+
     /// <summary>A looping animation keyed at <paramref name="keys"/> + 1 even steps; w runs one sine wave over the loop.</summary>
     private static RigAnimation Loop(Rig rig, string name, float duration, int keys, Func<RigAnimation, float, float, RigAnimation> pose)
     {
@@ -191,6 +258,18 @@ internal static class PlayRobotArt
         }
         return animation;
     }
+
+    /// <summary>The car form: wheels shown, legs tucked away (and the smiling face, after a hurt).</summary>
+    private static RigAnimation OnWheels(this RigAnimation animation) => animation
+        .Show("face", 0f, "face")
+        .Show("wheel_left", 0f, "wheel_left").Show("wheel_right", 0f, "wheel_right")
+        .Show("leg_left", 0f, null).Show("leg_right", 0f, null);
+
+    /// <summary>The walking form: legs out, wheels folded in (and the smiling face).</summary>
+    private static RigAnimation OnLegs(this RigAnimation animation) => animation
+        .Show("face", 0f, "face")
+        .Show("wheel_left", 0f, null).Show("wheel_right", 0f, null)
+        .Show("leg_left", 0f, "leg_left").Show("leg_right", 0f, "leg_right");
 
     private static Rig UseMix(this Rig rig, float mix)
     {

@@ -20,11 +20,7 @@ public static class RobotsDemoScene
     private static void Build(Scene scene)
     {
         PlayLayers.Ensure();
-        var cameraObject = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
-        cameraObject.Transform.Position = new Vector3(0f, 0.3f, -12.5f);
-        Camera camera = cameraObject.Add<Camera>();
-        cameraObject.Add<PlayerRoleDemo>();
-        camera.BackgroundColor = new Color(0.55f, 0.84f, 1f);
+        SkyCamera().Add<PlayerRoleDemo>();
 
         Picture("Sun", IslandArt.Sun(), new Vector3(9.2f, 4.9f, 0f), 0.45f, -20);
         Picture("Cloud1", IslandArt.Cloud(), new Vector3(-8f, 5f, 0f), 0.55f, -19);
@@ -43,6 +39,15 @@ public static class RobotsDemoScene
             robot.Name = template.Name;
             robot.Get<PlayerRoleNew>()!.EnterIdle();
         }
+    }
+
+    /// <summary>The look-at scenes' main camera before a clear sky.</summary>
+    internal static GameObject SkyCamera()
+    {
+        var cameraObject = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+        cameraObject.Transform.Position = new Vector3(0f, 0.3f, -12.5f);
+        cameraObject.Add<Camera>().BackgroundColor = new Color(0.55f, 0.84f, 1f);
+        return cameraObject;
     }
 
     private static void Ground(string name, float top, float width, float depth)

@@ -1,6 +1,6 @@
 namespace RoboIslands.Content;
 
-/// <summary>The robots, their effects, shadow and health bar, and their look-at scene, registered together.</summary>
+/// <summary>The robots, their effects, shadow and health bar, and their look-at scenes, registered together.</summary>
 public static class PlayContent
 {
     public static void Register()
@@ -11,6 +11,7 @@ public static class PlayContent
         ShadowTemplate.Register();
         LevelPieceTemplates.Register();
         RobotsDemoScene.Register();
+        RobotPosesDemoScene.Register();
         LayoutDemoScene.Register();
     }
 }

@@ -11,7 +11,7 @@ namespace RoboIslands.Content;
 /// <summary>
 /// The twenty playable robots "Prefabs/playerbianfu" ... "Prefabs/playermunaiyi". Every robot moves alike (one
 /// set of movement values, one collider), so a robot change in mid-level or a boss fight works with any of them;
-/// they differ in their colours and in whether they climb slopes.
+/// they differ in their looks and in whether they climb slopes.
 /// </summary>
 public static class RobotTemplates
 {
@@ -40,62 +40,73 @@ public static class RobotTemplates
         };
     }
 
-    /// <summary>Template names with their colours (main, shade) and whether they climb.</summary>
-    public static readonly (string Id, string Main, string Shade, bool Climbs)[] Robots =
+    /// <summary>
+    /// Template names with their skins (the one list of skin names: the robot chooser's buttons and the settlement
+    /// screen take theirs from here) and whether they climb.
+    /// </summary>
+    public static readonly (string Id, string Skin, bool Climbs)[] Robots =
     {
-        ("playerbianfu", "#7A5CFF", "#5A3FD6", false),
-        ("playerzhizhuxia", "#FF4F5E", "#D23245", true),
-        ("playersibada", "#FF9F2E", "#E0761A", true),
-        ("playerwushi", "#4A9DFF", "#2F74D9", false),
-        ("playerrenzhe", "#38C7A0", "#21A07F", true),
-        ("playermao", "#FF8FC8", "#E0659F", false),
-        ("playershayu", "#3FB8F0", "#2392C7", true),
-        ("playerxiongmao", "#B6C3D6", "#8C9CB3", false),
-        ("playertuzi", "#FFB3D9", "#E88AB8", true),
-        ("playerdahuangfeng", "#FFC83D", "#E89B1C", false),
-        ("playerwajueji", "#FFD23B", "#E0A81A", true),
-        ("playerxiaofang", "#FF5C3A", "#D9401F", true),
-        ("playerjiuhu", "#F4F7FB", "#C9D3E0", false),
-        ("playeryuhang", "#5C7CFF", "#3F59D6", true),
-        ("playerqianshui", "#2ED3D3", "#1BA8AB", false),
-        ("playerxixuegui", "#B05CFF", "#8A3FD6", true),
-        ("playernangua", "#FF8A1F", "#D96A0E", false),
-        ("playerxiaochou", "#7ED957", "#58B33A", true),
-        ("playerkulou", "#9AA6B8", "#737F93", false),
-        ("playermunaiyi", "#E8D6A8", "#C4AF7E", true),
+        ("playerbianfu", "bianfu", false),
+        ("playerzhizhuxia", "zhizhuxia", true),
+        ("playersibada", "sibada", true),
+        ("playerwushi", "wushi", false),
+        ("playerrenzhe", "renzhe", true),
+        ("playermao", "mao", false),
+        ("playershayu", "shayu", true),
+        ("playerxiongmao", "xiongmao", false),
+        ("playertuzi", "tuzi", true),
+        ("playerdahuangfeng", "dahuangfeng", false),
+        ("playerwajueji", "wajueji", true),
+        ("playerxiaofang", "xiaofang", true),
+        ("playerjiuhu", "jiuhu", false),
+        ("playeryuhang", "yuhang", true),
+        ("playerqianshui", "qianshui", false),
+        ("playerxixuegui", "xixuegui", true),
+        ("playernangua", "nangua", false),
+        ("playerxiaochou", "xiaochou", true),
+        ("playerkulou", "kulou", false),
+        ("playermunaiyi", "munaiyi", true),
     };
 
+    /// <summary>The settlement screen's picture <paramref name="number"/> (1 or 2) of a skin.</summary>
+    public static string EndPicturePath(string skin, int number) => PlayRobotArt.EndPictureFolder + skin + "_" + number;
+
+    /// <summary>The skin a robot template wears; null for a name that is no robot.</summary>
+    public static string? SkinOf(string templateId)
+    {
+        foreach ((string id, string skin, _) in Robots)
+        {
+            if (id == templateId)
+            {
+                return skin;
+            }
+        }
+        return null;
+    }
+
     // The robot above the level, its driver above it, the jump burst behind.
-    private const int SortingBase = 100;
+    internal const int SortingBase = 100;
 
     public static void Register()
     {
         PlayLayers.Ensure();
-        RobotArt.Coat[] coats = Coats();
-        PlayRobotArt.Register(coats);
+        var looks = new RobotLook[Robots.Length];
+        for (int i = 0; i < Robots.Length; i++)
+        {
+            looks[i] = RobotLooks.For(Robots[i].Skin);
+        }
+        PlayRobotArt.Register(looks);
         Resources.Register(BodyMaterialPath, () => new PhysicsMaterial2D("robot_body", friction: 0f));
-        for (int i = 0; i < Robots.Length; i++)
+        foreach ((string id, string skin, bool climbs) in Robots)
         {
-            RobotArt.Coat coat = coats[i];
-            bool climbs = Robots[i].Climbs;
-            Resources.Register(Folder + coat.Name, () => Build(coat, climbs));
+            Resources.Register(Folder + id, () => Build(id, skin, climbs));
         }
     }
 
-    internal static RobotArt.Coat[] Coats()
-    {
-        var coats = new RobotArt.Coat[Robots.Length];
-        for (int i = 0; i < Robots.Length; i++)
-        {
-            coats[i] = new RobotArt.Coat(Robots[i].Id, Palette.Hex(Robots[i].Main), Palette.Hex(Robots[i].Shade));
-        }
-        return coats;
-    }
-
-    private static GameObject Build(RobotArt.Coat coat, bool climbs)
+    private static GameObject Build(string id, string skin, bool climbs)
     {
         PlayLayers.Ensure();
-        GameObject root = GameObject.CreateTemplate(coat.Name);
+        GameObject root = GameObject.CreateTemplate(id);
         root.Tag = LevelNames.PlayerTag;
         root.Layer = Layers.Default;
 
@@ -124,15 +135,10 @@ public static class RobotTemplates
         role.m_bone = PlayRobotArt.AimBone;
 
         SkeletonAnimation robot = Skeleton(root, "Skeleton", PlayRobotArt.RobotRig, Vector3.Zero, SortingBase);
-        robot.InitialSkinName = coat.Name;
         role.skeletonAnimation = robot;
 
-        SkeletonAnimation driver = Skeleton(root, "Driver", PlayRobotArt.DriverRig, new Vector3(0f, 0.87f, 0f), SortingBase + 1);
-        driver.Transform.LocalScale = new Vector3(0.9f);
-        BoneFollower follow = driver.GameObject.Add<BoneFollower>();
-        follow.SkeletonAnimation = robot;
-        follow.BoneName = PlayRobotArt.ChestBone;
-        role.m_driverSkeleton = driver;
+        // The look: the skin, and the driver in its seat.
+        RobotLookParts.Add(root, role, skin);
 
         SkeletonAnimation jump = Skeleton(root, "JumpEffect", PlayRobotArt.JumpEffectRig, new Vector3(0f, 0.1f, 0f), SortingBase - 1);
         jump.InitialAnimation = null;
