@@ -96,7 +96,7 @@ internal static class RatePetRig
                 (0.18f, new Pose(Y: -0.08f, Squash: 0.86f)),
                 (0.34f, mood.Hold with { Y = mood.Hold.Y + 0.25f, Squash = 1.06f }),
                 (StartSeconds, mood.Hold));
-            Loop(rig, mood.Prefix + "idle", mood.IdleSeconds, 12, mood.Face, mood.Idle);
+            Loop(rig, mood.Prefix + "idle", mood.IdleSeconds, 8, mood.Face, mood.Idle);
             Once(rig, mood.Prefix + "end", EndSeconds, mood.Face,
                 (0f, mood.Hold),
                 (0.2f, new Pose(Y: -0.06f, Squash: 0.9f)),
