@@ -122,6 +122,13 @@ internal static class RobotLooksHeroes
         Skin = "yuhang",
         Main = Palette.Hex("#8FA8FF"), Shade = Palette.Hex("#6B84E0"), Accent = Palette.Hex("#FF9F2E"),
         Glow = Palette.Hex("#B8FFE0"),
+        // The round glass helmet over the whole head.
+        HeadBack = (p, c, _) =>
+        {
+            p.FillCircle(c, 156f, Palette.Glow.WithAlpha(0.28f));
+            p.DrawCircle(c, 153f, 6f, Palette.White.WithAlpha(0.85f));
+            p.FillEllipse(c + new Vector2(-96f, 96f), new Vector2(16f, 28f), Palette.White.WithAlpha(0.7f));
+        },
         // The helmet's glass shines over the visor.
         HeadOver = (p, c, _) =>
         {

@@ -19,14 +19,17 @@ internal static class RobotLooksWorkers
         Topper = (p, c, _) => Beacon(p, c, Palette.Hex("#FF9F2E")),
         Back = (p, c, _) =>
         {
-            // The digger's arm folded over the shoulder, bucket up.
-            p.DrawLine(c + new Vector2(-40f, -20f), c + new Vector2(-130f, 90f), 30f, Palette.Outline);
-            p.DrawLine(c + new Vector2(-40f, -20f), c + new Vector2(-130f, 90f), 18f, Palette.Hex("#FFE03B"));
-            List<Vector2> bucket = At(c, -175f, 60f, -120f, 130f, -95f, 105f, -120f, 60f);
+            // The digger's arm folded up behind the shoulder, its bucket beside the head.
+            p.DrawLine(c + new Vector2(-40f, -20f), c + new Vector2(-165f, 100f), 30f, Palette.Outline);
+            p.DrawLine(c + new Vector2(-40f, -20f), c + new Vector2(-165f, 100f), 18f, Palette.Hex("#FFE03B"));
+            p.FillCircle(c + new Vector2(-165f, 100f), 16f, Palette.Outline);
+            p.FillCircle(c + new Vector2(-165f, 100f), 9f, Palette.Metal);
+            List<Vector2> bucket = At(c, -205f, 70f, -190f, 146f, -150f, 146f, -150f, 100f);
             Outlined(p, bucket, Palette.MetalShade, 7f);
             for (int i = 0; i < 3; i++)
             {
-                p.FillPolygon(At(c, -175f + i * 12f, 60f + i * 10f, -185f + i * 12f, 48f + i * 10f, -166f + i * 12f, 54f + i * 10f), Palette.Outline);
+                float y = 76f + i * 20f;
+                p.FillPolygon(At(c, -200f, y, -209f, y - 4f, -200f, y + 10f), Palette.Outline);
             }
         },
     };

@@ -16,7 +16,7 @@ namespace RoboIslands.Content;
 public static class QuestionBoardTemplate
 {
     /// <summary>The board's own sorting layer, drawn after every order the stories use on "Default".</summary>
-    public const string SortingLayer = "QuestionBoard";
+    public const string SortingLayer = StoryContentChecker.BoardSortingLayer;
 
     /// <summary>How far in front of the camera the board stands; the actors' plane is 10 away.</summary>
     public const float Distance = 8f;

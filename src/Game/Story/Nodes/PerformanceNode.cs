@@ -66,6 +66,11 @@ public class PerformanceNode : Behaviour
         }
     }
 
+    /// <summary>Adds what this node's class needs from the scene and lacks, for the content checker; nothing here.</summary>
+    public virtual void CheckContent(List<string> problems)
+    {
+    }
+
     /// <summary>|distance ÷ speed|: the wait of a move at a speed.</summary>
     public static float TravelTime(float distance, float speed) => MathF.Abs(distance / speed);
 
