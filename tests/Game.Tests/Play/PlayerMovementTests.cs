@@ -378,9 +378,11 @@ public class PlayerMovementTests
     {
         PlayRig.Box("Flat", -10f, 200f, 0f);
         PlayerRoleNew role = m_rig.Landed(new Vector2(0f, 0.3f));
+        Log.Enabled = true; // a release build logs nothing; an unheard event would only show in the log
         m_rig.Steps(50);
         int walking = m_rig.Sound.PlayedClips.Count(c => AudioNames.RobotWalk.Contains(c));
         Assert.InRange(walking, 3, 5);
+        Assert.False(m_rig.Host.Log.Contains("no handler for the animation event"));
 
         role.Enabled = false;
         m_rig.Sound.Clear();

@@ -115,7 +115,6 @@ public partial class PlayerRoleNew : Behaviour, IFixedUpdate
     private Collider2D? m_groundCollider;
     private float m_stepVolume = 1f;
     private Action? m_fallListeners;
-    private Action<TrackEntry, SkeletonEvent>? m_onSkeletonEvent;
     private Action<TrackEntry>? m_onJumpEffectComplete;
     private Action? m_onLevelEnd;
     private Action? m_onLevelExit;
@@ -158,19 +157,8 @@ public partial class PlayerRoleNew : Behaviour, IFixedUpdate
             m_goShadow = shadow.Get<ShadowSystem>()?.m_transShadow?.GameObject;
         }
 
-        if (skeletonAnimation?.AnimationState is { } state)
-        {
-            m_onSkeletonEvent = OnSkeletonEvent;
-            state.Event += m_onSkeletonEvent;
-        }
-    }
-
-    protected override void OnDestroy()
-    {
-        if (m_onSkeletonEvent != null && skeletonAnimation?.AnimationState is { } state)
-        {
-            state.Event -= m_onSkeletonEvent;
-        }
+        // Skeleton events reach the skeleton's object by name; the handler lives as long as this component.
+        skeletonAnimation?.GameObject.AnimationEvents.On(FootstepEvent, this, OnFootstep);
     }
 
     /// <summary>Set-up by the level driver after the spawn; true for the chosen robot, false for the change robot.</summary>
@@ -290,13 +278,8 @@ public partial class PlayerRoleNew : Behaviour, IFixedUpdate
         Enabled = false;
     }
 
-    private void OnSkeletonEvent(TrackEntry entry, SkeletonEvent e)
-    {
-        if (Enabled && e.Name == FootstepEvent)
-        {
-            App.Audio.PlayMultAudio(AudioNames.RandomRobotWalk(), m_stepVolume, 1f);
-        }
-    }
+    private void OnFootstep(string argument) =>
+        App.Audio.PlayMultAudio(AudioNames.RandomRobotWalk(), m_stepVolume, 1f);
 
     private static void SetLoop(SkeletonAnimation? skeleton, string animation) =>
         skeleton?.AnimationState?.SetAnimation(0, animation, true);
