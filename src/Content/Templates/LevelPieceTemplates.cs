@@ -115,7 +115,7 @@ public static class LevelPieceTemplates
         terrain.SetPoints(platform ? new[] { new Vector2(-2f, 0f), new Vector2(2f, 0f) } : new[] { new Vector2(-10f, 0f), new Vector2(10f, 0f) });
         terrain.FillMode = platform ? TerrainFillMode.Band : TerrainFillMode.ToFloor;
         terrain.FillFloor = -14f;
-        terrain.BandDepth = 0.7f;
+        terrain.BandDepth = 0.55f;
         terrain.FillTexture = Pictures.LoadTexture(LevelGroundArt.SoilRecipe(look));
         terrain.FillTileSize = new Vector2(3f, 3f);
         terrain.FillDeepTint = new Color(0.78f, 0.72f, 0.74f);

@@ -23,6 +23,28 @@ public class PlayerTriggerTests
         OnParentOfImplementer,
     }
 
+    public static TheoryData<Type> TriggerKinds()
+    {
+        var kinds = new TheoryData<Type>();
+        foreach (Type t in typeof(IPlayerTrigger).Assembly.GetTypes())
+        {
+            if (typeof(IPlayerTrigger).IsAssignableFrom(t) && !t.IsAbstract && typeof(Component).IsAssignableFrom(t))
+            {
+                kinds.Add(t);
+            }
+        }
+        return kinds;
+    }
+
+    [Theory]
+    [MemberData(nameof(TriggerKinds))]
+    public void Every_level_object_the_robot_triggers_names_its_own_object_as_its_owner(Type kind)
+    {
+        var owner = new GameObject("owner");
+        var trigger = (IPlayerTrigger)owner.Add(kind);
+        Assert.Same(owner, trigger.GetOwnerObject());
+    }
+
     [Theory]
     [InlineData(Placement.OnImplementer, 1)]
     [InlineData(Placement.OnChildOfImplementer, 0)]

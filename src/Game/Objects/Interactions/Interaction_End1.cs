@@ -13,7 +13,7 @@ public class Interaction_End1 : Behaviour, IPlayerTrigger
 
     protected override void OnEnable() => m_levelManager ??= Finder.FindFirst<LevelManagerLoadLevel>();
 
-    public GameObject GetOwnerObject() => throw new NotImplementedException();
+    public GameObject GetOwnerObject() => GameObject;
 
     public void OnPlayerEnter(PlayerRoleNew player)
     {

@@ -43,6 +43,31 @@ public sealed class LevelLayoutPlayTests : IDisposable
         Assert.True(role.isOnGround);
     }
 
+    [Fact]
+    public void One_jump_from_the_ground_lands_the_robot_on_a_platform_of_the_layouts()
+    {
+        var records = new[]
+        {
+            new Json_EditPrefab { pieceName = LevelPieceTemplates.GroundPrefix + "meadow" },
+            new Json_EditPrefab { pieceName = LevelPieceTemplates.PlatformPrefix + "meadow", posX = 14, posY = 2.6 },
+        };
+        records[0].ExtraKeys = new System.Text.Json.Nodes.JsonObject { ["pathPoints"] = new System.Text.Json.Nodes.JsonArray(-10.0, 0.0, 60.0, 0.0) };
+        records[1].ExtraKeys = new System.Text.Json.Nodes.JsonObject { ["pathPoints"] = new System.Text.Json.Nodes.JsonArray(-4.0, 0.0, 4.0, 0.0) };
+        m_rig.WriteLayout("t", Json_EditPrefab.WriteArray(records)!);
+        m_rig.Show("t");
+        PlayerRoleNew role = m_rig.Play.Landed(new Vector2(0f, 0.3f));
+        m_rig.Play.Host.StepUntil(() => role.Transform.Position.X >= 8f, 5f, PlayRig.Step);
+
+        Assert.True(role.Jump());
+        Assert.True(m_rig.Play.Host.StepUntil(() => PlayRig.Velocity(role).Y < 0f, 3f, PlayRig.Step));
+        Assert.True(m_rig.Play.Host.StepUntil(() => role.isOnGround, 3f, PlayRig.Step));
+
+        Assert.InRange(role.Transform.Position.Y, 2.55f, 2.8f);
+        m_rig.Play.Steps(10);
+        Assert.InRange(role.Transform.Position.Y, 2.55f, 2.65f);
+        Assert.InRange(role.Transform.Position.X, 10f, 18f);
+    }
+
     [Theory]
     [MemberData(nameof(Island1))]
     public void A_robot_left_alone_runs_from_the_start_to_the_end_in_one_to_two_minutes(string key)
