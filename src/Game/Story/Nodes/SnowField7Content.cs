@@ -1,0 +1,50 @@
+using RoboIslands.Engine.Animation;
+using RoboIslands.Engine.Core;
+
+namespace RoboIslands.Game.Story;
+
+/// <summary>What the nodes of story level 7 ask of their scene paths, one line per fault for the content checker.</summary>
+public static class SnowField7Content
+{
+    /// <summary>A path needs a first waypoint with a mark; a jump needs exactly its two legs.</summary>
+    public static void Path(PerformanceNode node, string field, MoveStructure[]? path, List<string> problems, bool jump = false)
+    {
+        string name = "node '" + node.GameObject.Name + "' ";
+        if (path == null || path.Length == 0 || path[0] == null || path[0].targetTrans == null)
+        {
+            problems.Add(name + field + " has no first waypoint with a mark");
+            return;
+        }
+        if (jump && (path.Length != 2 || path[1] == null || path[1].targetTrans == null))
+        {
+            problems.Add(name + field + " is a jump and needs exactly two waypoints, has " + path.Length);
+        }
+    }
+
+    /// <summary>A walk waited for at the speed: only its first waypoint counts, and the child's default walk goes at 2.</summary>
+    public static void TimedWalk(PerformanceNode node, string field, MoveStructure[]? path, float speed, List<string> problems)
+    {
+        Path(node, field, path, problems);
+        string name = "node '" + node.GameObject.Name + "' ";
+        if (path != null && path.Length > 1)
+        {
+            problems.Add(name + field + " has " + path.Length + " waypoints; the wait covers only the first");
+        }
+        if (MathF.Abs(speed - PlayerModel.DefaultWalkSpeed) > 1e-4f)
+        {
+            problems.Add(name + "playerMoveSpeed is " + speed + "; the child's default walk goes at " + PlayerModel.DefaultWalkSpeed);
+        }
+    }
+
+    public static void Needs(PerformanceNode node, string field, object? value, List<string> problems)
+    {
+        if (value == null)
+        {
+            problems.Add("node '" + node.GameObject.Name + "' has no " + field);
+        }
+    }
+
+    /// <summary>Sets the animation on track 0 once when the skeleton has a state.</summary>
+    public static TrackEntry? PlayOnce(SkeletonAnimation? skeleton, string animation) =>
+        skeleton?.AnimationState?.SetAnimation(0, animation, false);
+}
