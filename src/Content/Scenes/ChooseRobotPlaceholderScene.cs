@@ -1,5 +1,6 @@
 using System.Numerics;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Physics;
 using RoboIslands.Engine.Rendering;
 using RoboIslands.Engine.Tweening;
 using RoboIslands.Game.Menus;
@@ -34,7 +35,23 @@ public static class ChooseRobotPlaceholderScene
         Tween.LocalMoveX(cloud.Transform, 1f, 3f).SetRelative().SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
         GameObject tower = MapSceneryBuilder.Picture("Robot", "tower", new Vector3(0f, -1.8f, 0f), order: 2, scale: 0.9f);
         Tween.LocalMoveY(tower.Transform, 0.15f, 0.6f).SetRelative().SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
-        new GameObject("ChooseRobot").Add<ChooseRobotStandIn>();
+        ChooseRobotStandIn standIn = new GameObject("ChooseRobot").Add<ChooseRobotStandIn>();
+        standIn.m_goButton = GoButton();
         MapBackKey.Add(ChooseMapLevelManager.SceneName);
+    }
+
+    // The title's round play button, bouncing gently at the right: off into the level.
+    private static Collider2D GoButton()
+    {
+        var go = new GameObject("GoButton");
+        go.Transform.Position = new Vector3(3.6f, -1.2f, 0f);
+        SpriteRenderer renderer = go.Add<SpriteRenderer>();
+        renderer.Sprite = Pictures.Load(PlayButtonArt.ButtonRecipe());
+        renderer.SortingOrder = 5;
+        go.Transform.LocalScale = new Vector3(1.6f / renderer.Sprite.Size.X, 1.6f / renderer.Sprite.Size.X, 1f);
+        CircleCollider2D circle = go.Add<CircleCollider2D>();
+        circle.Radius = renderer.Sprite.Size.X / 2f;
+        Tween.Scale(go.Transform, go.Transform.LocalScale.X * 1.08f, 0.5f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
+        return circle;
     }
 }

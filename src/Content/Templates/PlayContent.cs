@@ -13,5 +13,6 @@ public static class PlayContent
         RobotsDemoScene.Register();
         RobotPosesDemoScene.Register();
         LayoutDemoScene.Register();
+        Level1Scene.Register();
     }
 }

@@ -136,7 +136,7 @@ public class ToolBarTests
 
     [Theory]
     [InlineData("")]
-    [InlineData("level1")]
+    [InlineData("level9")]
     public void A_quick_test_to_a_scene_that_does_not_exist_leaves_the_scene_and_a_later_one_still_works(string next)
     {
         Host host = BootAt("title");
