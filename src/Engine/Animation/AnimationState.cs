@@ -362,6 +362,10 @@ public sealed class AnimationState
         return true;
     }
 
+    /// <summary>True when an event listener other than <paramref name="own"/> is subscribed, on the state or the entry.</summary>
+    internal bool HasEventListenerBesides(TrackEntry entry, Action<TrackEntry, SkeletonEvent> own) =>
+        entry.HasEventListener || (Event != null && !Event.Equals(own));
+
     private bool RaiseEventChecked(TrackEntry entry, SkeletonEvent e, int index)
     {
         entry.RaiseEvent(e);

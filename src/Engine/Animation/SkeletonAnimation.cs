@@ -16,6 +16,7 @@ public sealed class SkeletonAnimation : Renderer, IAnimated, IColorTarget, IText
     [Serialized] private SkeletonData? m_skeletonData;
     private readonly List<SkeletonPart> m_drawParts = new();
     private readonly List<SkeletonPartRenderer> m_partRenderers = new();
+    private Action<TrackEntry, SkeletonEvent>? m_offerEvent;
 
     /// <summary>The skin shown from creation; none for the default skin.</summary>
     public string? InitialSkinName;
@@ -80,7 +81,8 @@ public sealed class SkeletonAnimation : Renderer, IAnimated, IColorTarget, IText
             Skeleton.SetSlotsToSetupPose();
         }
         AnimationState = new AnimationState(m_skeletonData);
-        AnimationState.Event += OfferEvent;
+        m_offerEvent ??= OfferEvent;
+        AnimationState.Event += m_offerEvent;
         if (!string.IsNullOrEmpty(InitialAnimation))
         {
             AnimationState.SetAnimation(0, InitialAnimation, InitialLoop);
@@ -247,5 +249,7 @@ public sealed class SkeletonAnimation : Renderer, IAnimated, IColorTarget, IText
         return false;
     }
 
-    private void OfferEvent(TrackEntry entry, SkeletonEvent e) => AnimationEvents.Raise(GameObject, e.Name, e.String);
+    // Listeners on the animation itself count as hearing the event, so only an event nobody hears warns.
+    private void OfferEvent(TrackEntry entry, SkeletonEvent e) =>
+        AnimationEvents.Raise(GameObject, e.Name, e.String, AnimationState!.HasEventListenerBesides(entry, m_offerEvent!));
 }

@@ -116,5 +116,7 @@ public sealed class TrackEntry
 
     internal void RaiseEvent(SkeletonEvent e) => Core.Safe.Raise(Event, this, e);
 
+    internal bool HasEventListener => Event != null;
+
     public override string ToString() => AnimationName;
 }

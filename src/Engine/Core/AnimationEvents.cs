@@ -28,8 +28,11 @@ public sealed class AnimationEvents
         }
     }
 
-    /// <summary>Raises the event on the object: every live, enabled owner's handler runs; with none, one warning per name.</summary>
-    public static void Raise(GameObject target, string eventName, string argument = "")
+    /// <summary>
+    /// Raises the event on the object: every live, enabled owner's handler runs; when none runs and nothing else heard
+    /// the event (<paramref name="heardElsewhere"/>, e.g. a listener on the animation itself), one warning per name.
+    /// </summary>
+    public static void Raise(GameObject target, string eventName, string argument = "", bool heardElsewhere = false)
     {
         if (!target.IsAlive)
         {
@@ -52,7 +55,7 @@ public sealed class AnimationEvents
                 Safe.Call(handler, argument);
             }
         }
-        if (!handled && events.m_warned.Add(eventName))
+        if (!handled && !heardElsewhere && events.m_warned.Add(eventName))
         {
             Log.Warning("'" + target.Name + "' has no handler for the animation event '" + eventName + "'");
         }

@@ -89,6 +89,35 @@ public class SkeletonComponentTests
         Assert.Empty(host.Log.Entries);
     }
 
+    public enum Listener { None, OnState, OnEntry, OnObject }
+
+    [Theory]
+    [InlineData(Listener.None, 1)]
+    [InlineData(Listener.OnState, 0)]
+    [InlineData(Listener.OnEntry, 0)]
+    [InlineData(Listener.OnObject, 0)]
+    public void Only_a_skeleton_event_that_nobody_hears_warns(Listener listener, int warnings)
+    {
+        var host = new Host(new HostOptions { CaptureLog = true });
+        SkeletonAnimation skeleton = TestRigs.Spawn(TestRigs.Robot());
+        var heard = new List<string>();
+        if (listener == Listener.OnState)
+        {
+            skeleton.AnimationState!.Event += (_, e) => heard.Add(e.Name);
+        }
+        if (listener == Listener.OnObject)
+        {
+            skeleton.GameObject.Add<Footsteps>();
+        }
+        TrackEntry walk = skeleton.AnimationState!.SetAnimation(0, "walk", true);
+        if (listener == Listener.OnEntry)
+        {
+            walk.Event += (_, e) => heard.Add(e.Name);
+        }
+        host.StepSeconds(1f, 0.125f);
+        Assert.Equal(warnings, host.Log.Entries.Count(e => e.Text.Contains("no handler for the animation event")));
+    }
+
     [Fact]
     public void The_state_advances_by_scaled_time_and_a_disabled_component_holds()
     {
