@@ -51,6 +51,8 @@ public static class Level1Scene
         camera.FieldOfView = FieldOfView;
         camera.BackgroundColor = Palette.SkyTop;
         cameraObject.Add<CameraController>();
+        // Woken before the driver, whose start spawns the robot it resets at and follows.
+        new GameObject("CameraAutoChangeBoundaries").Add<CameraAutoChangeBoundaries>();
         EncourageSystemTemplate.CreateUnder(cameraObject.Transform);
 
         // Before the driver: its first enable looks for the layout this builds when created.

@@ -13,7 +13,7 @@ namespace RoboIslands.Game.Tests.Story;
 /// (and the mecha or the boss when asked), skeletons of known durations, marks, and a timeline that notes the
 /// first moment each watched condition holds, counted from the node's enabling, in frames of 1/64 s.
 /// </summary>
-internal sealed class SnowField1Rig
+public sealed class SnowField1Rig
 {
     public const float Frame = 1f / 64f;
 

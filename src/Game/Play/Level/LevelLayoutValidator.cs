@@ -23,6 +23,23 @@ public static class LevelLayoutValidator
 
     private const float ProbeHeight = 1000f;
 
+    /// <summary>The rules the loaded level scene keeps: one driver and one automatic camera boundary, each relied on by the other.</summary>
+    public static List<string> ValidateLevelScene()
+    {
+        var problems = new List<string>();
+        int drivers = Finder.FindAll<LevelManagerLoadLevel>(includeInactive: true).Count;
+        if (drivers != 1)
+        {
+            problems.Add(drivers + " level drivers (LevelManagerLoadLevel) instead of one");
+        }
+        int cameras = Finder.FindAll<CameraAutoChangeBoundaries>(includeInactive: true).Count;
+        if (cameras != 1)
+        {
+            problems.Add(cameras + " automatic camera boundaries (CameraAutoChangeBoundaries) instead of one");
+        }
+        return problems;
+    }
+
     public static List<string> Validate(GameObject layout, IReadOnlyList<Json_EditPrefab> records)
     {
         var problems = new List<string>();
