@@ -44,6 +44,23 @@ public static class SnowField7Content
         }
     }
 
+    /// <summary>Each node sends its own electric wave: a shared one would already be showing, or be switched off under another.</summary>
+    public static void OwnWave(PerformanceNode node, GameObject? wave, List<string> problems)
+    {
+        Needs(node, "elecWave", wave, problems);
+        if (wave == null)
+        {
+            return;
+        }
+        foreach (PerformanceNode other in Finder.FindAll<PerformanceNode>(includeInactive: true))
+        {
+            if (other != node && other.GetType().GetField("elecWave")?.GetValue(other) == wave)
+            {
+                problems.Add("node '" + node.GameObject.Name + "' shares its elecWave with node '" + other.GameObject.Name + "'");
+            }
+        }
+    }
+
     /// <summary>Sets the animation on track 0 once when the skeleton has a state.</summary>
     public static TrackEntry? PlayOnce(SkeletonAnimation? skeleton, string animation) =>
         skeleton?.AnimationState?.SetAnimation(0, animation, false);
