@@ -16,6 +16,7 @@ public static class GameContent
         AdViewTemplate.Register();
         AiAdPanelTemplate.Register();
         ParentsTemplates.Register();
+        RatingTemplates.Register();
         SoundContent.Register();
         LoadingScene.Register();
         BundleSounds.Register();

@@ -143,7 +143,7 @@ internal static class ParentsArt
         Shapes.Cheeks(p, c + new Vector2(-r * 0.6f, -r * 0.2f), c + new Vector2(r * 0.6f, -r * 0.2f), r * 0.16f);
     }
 
-    private static void Heart(TexturePainter p, Vector2 c, float r, Color color)
+    internal static void Heart(TexturePainter p, Vector2 c, float r, Color color)
     {
         p.FillCircle(c + new Vector2(-r * 0.5f, 0f), r * 0.6f, color);
         p.FillCircle(c + new Vector2(r * 0.5f, 0f), r * 0.6f, color);

@@ -15,13 +15,14 @@ namespace RoboIslands.Content;
 internal static class ParentsCornerBuilder
 {
     public const float IconSize = 84f;
+    public const string RightCorner = "PrivacyCorner";
     public static readonly Vector2 PrivacyPlace = new(-240f, -49f);
     public static readonly Vector2 ContactPlace = new(-140f, -49f);
 
     public static void Build(GuiRoot root)
     {
         ParentsButton(ParentsTemplates.Corner(root.GameObject, "ParentsCorner", WidgetPivot.TopLeft));
-        GameObject right = ParentsTemplates.Corner(root.GameObject, "PrivacyCorner", WidgetPivot.TopRight);
+        GameObject right = ParentsTemplates.Corner(root.GameObject, RightCorner, WidgetPivot.TopRight);
         PrivacyButton(right);
         ContactButton(right);
         Consent(root.GameObject);
@@ -118,7 +119,7 @@ internal static class ParentsCornerBuilder
         return go;
     }
 
-    private static GameObject IconPicture(GameObject parent, string name, Texture2D icon, string caption)
+    internal static GameObject IconPicture(GameObject parent, string name, Texture2D icon, string caption)
     {
         var go = new GameObject(name, parent.Transform);
         PopupPieces.Picture("Icon", go, Vector2.Zero, new Vector2(IconSize, IconSize), 10, icon);

@@ -43,6 +43,7 @@ internal static class TitleScene
         title.m_goClickButton = TapButton(root);
         AdButtonBuilder.Build(root, AdButtonY);
         ParentsCornerBuilder.Build(root);
+        RatingTemplates.Build(root, ParentsCornerBuilder.RightCorner);
         AiAdPanelTemplate.Build(root);
         new GameObject("QuitApp").Add<QuitApp>()._BackType = QuitApp.BackKind.EXP;
     }

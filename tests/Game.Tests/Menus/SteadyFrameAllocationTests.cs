@@ -36,6 +36,11 @@ public class SteadyFrameAllocationTests
         {
             ad._ShowDuration = float.MaxValue;
         }
+        // And the rating pet's next mood: new animations and a new pass of its loop.
+        foreach (AppleRateView pet in Finder.FindAll<AppleRateView>())
+        {
+            pet.StopEmotionLoop();
+        }
         if (dragging)
         {
             m_host.Input.Press(m_finger);
