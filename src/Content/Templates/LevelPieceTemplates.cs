@@ -46,6 +46,7 @@ public static class LevelPieceTemplates
         Marker(CameraEnd, 4, "CameraEnd", EditPrefabType.basic, LevelNames.CameraEndTag);
         Marker(Destination, 5, LevelLayoutBuilder.DestinationName, EditPrefabType.basic, null);
         Resources.Register(RobotTemplates.Folder + End1, BuildEnd1);
+        LevelObjectTemplates.Register();
         for (int i = 0; i < LevelLook.Island1.Length; i++)
         {
             LevelLook look = LevelLook.Island1[i];
@@ -69,7 +70,7 @@ public static class LevelPieceTemplates
     });
 
     /// <summary>The piece's template values, which its saved records repeat: kind, id, name, and the name without its folder.</summary>
-    private static void Describe(EditPrefab piece, EditPrefabType type, int id, string path)
+    internal static void Describe(EditPrefab piece, EditPrefabType type, int id, string path)
     {
         piece.type = type;
         piece.prefabId = id;

@@ -2,6 +2,7 @@ using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Physics;
 using RoboIslands.Game.Foundation;
 using RoboIslands.Game.Play;
+using RoboIslands.Game.Story;
 
 namespace RoboIslands.Game.Objects;
 
