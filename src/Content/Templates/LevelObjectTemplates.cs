@@ -57,7 +57,12 @@ public static class LevelObjectTemplates
         Piece(GroundSpike, 103, BuildGroundSpike);
         Piece(Stone, 104, root => BuildKnocked<Interaction_Stone>(root, "Stone", LevelObjectArt.StoneRecipe(), new Vector2(1.1f, 0.8f)));
         Piece(ConeBarrel, 105, root => BuildKnocked<Interaction_ConeBarrel>(root, "ConeBarrel", LevelObjectArt.ConeRecipe(), new Vector2(0.8f, 1.2f)));
-        Piece(Duck, 106, root => BuildKnocked<Interaction_Duck>(root, "Duck", LevelObjectArt.DuckRecipe(), new Vector2(1.1f, 1f)));
+        Piece(Duck, 106, root =>
+        {
+            BuildKnocked<Interaction_Duck>(root, "Duck", LevelObjectArt.DuckRecipe(), new Vector2(1.1f, 1f));
+            // Thrown high: it stays a trigger for its first second, so it must still be in the air by then.
+            root.GetInChildren<Interaction_Duck>(includeInactive: true)!.m_addForceRange = new Vector2(18f, 24f);
+        });
         Piece(Extinguisher, 107, BuildExtinguisher);
         Piece(IceBlock, 108, BuildIceBlock);
         Piece(Coin, 109, BuildCoin);
@@ -156,7 +161,8 @@ public static class LevelObjectTemplates
         box.Size = size;
         Rigidbody2D body = go.Add<Rigidbody2D>();
         body.BodyType = RigidbodyType2D.Kinematic;
-        body.GravityScale = 2f;
+        body.Mass = 1f;
+        body.GravityScale = 1f;
         go.Add<T>();
     }
 

@@ -40,10 +40,19 @@ public class GroundSpikeNew : Behaviour, IPlayerTrigger, ITriggerListener
         m_actionEncourage = m_addComboPoint;
         if (m_encourageSystem_Right != null)
         {
+            m_encourageSystem_Right.OnEnter += m_addComboPoint;
+        }
+    }
+
+    // The zone leaves the spike once the layout's activation is over: moving it out while its tree is being
+    // switched on would leave its trigger out of the physics world.
+    protected override void Start()
+    {
+        if (m_encourageSystem_Right != null)
+        {
             Transform zone = m_encourageSystem_Right.Transform;
             zone.SetParent(null, keepWorld: true);
             zone.Rotation = Quaternion.Identity;
-            m_encourageSystem_Right.OnEnter += m_addComboPoint;
         }
     }
 
