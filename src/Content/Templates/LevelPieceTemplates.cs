@@ -46,6 +46,9 @@ public static class LevelPieceTemplates
     /// </summary>
     public const float BackdropLoopLead = 110f;
 
+    /// <summary>Where the near hills' pictures end, and how far their plain colour reaches below that.</summary>
+    public const float HillsBottom = -4.5f, HillsBaseDepth = 12f;
+
     /// <summary>How far above the ground the camera band piece stands: its 10 either side then match the automatic band.</summary>
     public const float CameraBandHeight = 5f;
 
@@ -235,7 +238,10 @@ public static class LevelPieceTemplates
         {
             Layer(backdrop, "Cloud", IslandArt.CloudRecipe(), new Vector3(cx, 11f + random.Next(9), CloudDepth), new Vector3(2.5f + random.Next(3)), -97);
         }
-        Row(backdrop, "Hills", LevelSkyArt.HillsRecipe(look, far: false), HillsDepth, -4.5f, 7f, -96);
+        Row(backdrop, "Hills", LevelSkyArt.HillsRecipe(look, far: false), HillsDepth, HillsBottom, 7f, -96);
+        Sprite fill = Pictures.Load(LevelSkyArt.HillsBaseRecipe(look));
+        var fillScale = new Vector3((BackdropLength + 2f) / fill.Size.X, HillsBaseDepth / fill.Size.Y, 1f);
+        Layer(backdrop, "HillsBase", LevelSkyArt.HillsBaseRecipe(look), new Vector3(0f, HillsBottom + 0.5f - HillsBaseDepth / 2f, HillsDepth), fillScale, -96);
         return backdrop;
     }
 
