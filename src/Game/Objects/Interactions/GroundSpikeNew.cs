@@ -28,7 +28,7 @@ public class GroundSpikeNew : Behaviour, IPlayerTrigger, ITriggerListener
 
     private Action? m_addComboPoint;
 
-    public GameObject GetOwnerObject() => throw new NotImplementedException();
+    public GameObject GetOwnerObject() => GameObject;
 
     protected override void OnEnable()
     {
