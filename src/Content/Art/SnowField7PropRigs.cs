@@ -8,7 +8,7 @@ namespace RoboIslands.Content;
 /// The skeletons of snow field 7's props: the turret's gun, whose "launch2" kicks the barrel back with a flash at
 /// its mouth and raises "launch" at the kick, and the turret shell's bang, which grows and fades away.
 /// </summary>
-internal static class SnowField7PropRigs
+public static class SnowField7PropRigs
 {
     public const string TurretGun = "SnowField7TurretGun";
     public const string ShellBang = "SnowField7ShellBang";
