@@ -35,6 +35,7 @@ public static class LevelObjectTemplates
     public const float ShieldLifetime = 8f;
     public const float MagnetLifetime = 10f;
     public const float MagnetRadius = 5f;
+    public const float ShieldRadius = 0.95f;
     public const float PickupHeight = 1.6f;
     public const float CoinHeight = 0.9f;
 
@@ -87,7 +88,9 @@ public static class LevelObjectTemplates
         var worn = new GameObject(Interaction_Shield.ShieldChild, pickup.Transform) { Tag = Game.Objects.Shield.ShieldTag };
         CircleCollider2D bubble = worn.Add<CircleCollider2D>();
         bubble.IsTrigger = true;
-        bubble.Radius = LevelObjectRigs.ShieldWornSize * 0.45f;
+        // Inside the picture and clear of the ground under the robot: a trigger touching anything costs the physics
+        // library an allocation every step.
+        bubble.Radius = ShieldRadius;
         Shield shield = worn.Add<Shield>();
         shield.m_skeletonAnim = Skeleton(worn, "Bubble", LevelObjectRigs.ShieldWorn, ShieldOrder);
         shield.m_skeletonAnim.InitialAnimation = null;
