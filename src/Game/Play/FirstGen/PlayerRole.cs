@@ -55,7 +55,7 @@ public partial class PlayerRole : Behaviour, IFixedUpdate, IOverlay
     [NonSerialized] public int curFloor;
     public float maxVerticalVelocity;
     [NonSerialized] public bool isJump;
-    [NonSerialized] public bool needCameraFollow;
+    public bool needCameraFollow;
     [NonSerialized] public JumpState jumpState = JumpState.JumpState_StartJump;
     public Vector2 jumpForce;
     [NonSerialized] public Vector2 jumpForce_additive;
