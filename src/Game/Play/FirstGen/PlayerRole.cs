@@ -28,6 +28,7 @@ public partial class PlayerRole : Behaviour, IFixedUpdate, IOverlay
     /// <summary>Every animation the robot's movement plays.</summary>
     public static readonly string[] MovementAnimations = { AnimRun, AnimLand, AnimJump, AnimFallStart, AnimFloat, AnimFall, AnimTread };
 
+    public const string FootstepEvent = "footstep";
     public const string LandDust1Name = "LandDust1";
     public const string LandDust2Name = "LandDust2";
     public const string ShieldName = "BonixAnim_Shield_Front";
@@ -136,6 +137,9 @@ public partial class PlayerRole : Behaviour, IFixedUpdate, IOverlay
         }
         action_Pull += OnPull;
 
+        // The run's footsteps are heard only in the current levels.
+        skeleton?.GameObject.AnimationEvents.On(FootstepEvent, this, IgnoreEvent);
+
         TrackEntry? run = skeleton?.AnimationState?.SetAnimation(0, AnimRun, true);
         if (run != null)
         {
@@ -149,6 +153,10 @@ public partial class PlayerRole : Behaviour, IFixedUpdate, IOverlay
     }
 
     public void OnOverlay(OverlayPass pass) => m_energyLabel.Draw(EnergyLabelRect, currentValue_suspend);
+
+    private static void IgnoreEvent(string argument)
+    {
+    }
 
     private void OnPull()
     {
