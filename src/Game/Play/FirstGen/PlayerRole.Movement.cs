@@ -26,8 +26,8 @@ public partial class PlayerRole
 
     private float Vy => selfRigid?.Velocity.Y ?? 0f;
 
-    /// <summary>The P and O keys start a dash and a speed door, in test builds only.</summary>
-    public static bool TestKeysEnabled => App.Instance is { _ExportModel: ExportModel.Debug };
+    /// <summary>The P and O keys start a dash and a speed door, in test builds only (taken at start).</summary>
+    public bool TestKeysEnabled => m_testKeys;
 
     public void FixedUpdate()
     {

@@ -107,6 +107,7 @@ public partial class PlayerRole : Behaviour, IFixedUpdate, IOverlay
 
     private readonly OverlayNumberLabel m_energyLabel = new();
     private float m_vistacam;
+    private bool m_testKeys;
 
     protected override void Start()
     {
@@ -116,6 +117,8 @@ public partial class PlayerRole : Behaviour, IFixedUpdate, IOverlay
             selfRigid.GravityScale = gravity_jumpUp;
             gravityScale_original = selfRigid.GravityScale;
         }
+        // Test builds only: a stray key pressed in a trap would replace the trap's state and leave the robot stuck in it.
+        m_testKeys = App.Instance._ExportModel == ExportModel.Debug;
         cameraController = CameraController.Instance;
         levelManager ??= GameObject.FindWithTag(LevelNames.LevelManagerTag)?.Get<LevelManager_Base>();
         jumpButton = levelManager?.GetJumpButton()?.Get<JumpButton>();
