@@ -74,6 +74,7 @@ public static class SnowField7PropTemplates
 
         var example = new GameObject("RotateExample", root.Transform);
         example.Transform.LocalPosition = new Vector3(0f, PivotHeight, 0f);
+        example.Transform.LocalEulerAngles = new Vector3(0f, 0f, 180f);
         turret.rotateExample = example.Transform;
 
         var pivot = new GameObject(RotateTransName, root.Transform);
