@@ -16,5 +16,6 @@ public static class StoryContent
         MechaDemoScene.Register();
         BossDemoScene.Register();
         StoryStageDemoScene.Register();
+        SnowField7Scene.Register();
     }
 }
