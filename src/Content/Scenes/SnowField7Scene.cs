@@ -151,6 +151,8 @@ public static class SnowField7Scene
             collider.Offset = new Vector2(0f, 1.4f);
             collider.IsTrigger = true;
         }
+        // Also set on its first frame; set here too, so the scene as built names the cheer its nodes will play.
+        mecha.collectAnim = go.Transform.Find(MechaModel.CollectAnimName)?.GameObject;
         var seat = new GameObject(SeatName, go.Transform);
         seat.Transform.LocalPosition = new Vector3(-0.2f, 1f, 0f);
         return mecha;
