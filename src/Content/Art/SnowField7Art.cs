@@ -377,6 +377,37 @@ internal static class SnowField7Art
         p.FillRoundedRect(new Rect(12f, 118f, 216f, 40f), 20f, Snow);
     });
 
+    public static Sprite Snowman() => Pictures.Load(SnowmanRecipe());
+
+    /// <summary>A cheerful snowman, 1.8 units tall, with a scarf, a carrot nose and a little hat.</summary>
+    private static PictureRecipe SnowmanRecipe() => new("sf7_snowman", 140, 180, p =>
+    {
+        p.FillCircle(new Vector2(70f, 46f), 44f, Palette.Outline);
+        p.FillCircle(new Vector2(70f, 46f), 39f, Snow);
+        p.FillCircle(new Vector2(70f, 112f), 33f, Palette.Outline);
+        p.FillCircle(new Vector2(70f, 112f), 28f, Snow);
+        p.FillRoundedRect(new Rect(38f, 84f, 64f, 14f), 7f, Palette.RobotRed);
+        p.FillRoundedRect(new Rect(78f, 56f, 14f, 34f), 7f, Palette.RobotRed);
+        Shapes.Eye(p, new Vector2(60f, 120f), 5f, new Vector2(0.3f, 0f));
+        Shapes.Eye(p, new Vector2(80f, 120f), 5f, new Vector2(0.3f, 0f));
+        p.FillPolygon(new List<Vector2> { new(70f, 114f), new(96f, 108f), new(70f, 106f) }, Palette.QuillOrange);
+        Shapes.Smile(p, new Vector2(70f, 102f), 16f, 5f, 3f, Palette.Ink);
+        p.FillRoundedRect(new Rect(44f, 138f, 52f, 8f), 4f, Palette.Outline);
+        p.FillRoundedRect(new Rect(52f, 142f, 36f, 30f), 6f, Palette.QuillPurple);
+        p.FillCircle(new Vector2(70f, 40f), 4f, Palette.Outline);
+        p.FillCircle(new Vector2(70f, 58f), 4f, Palette.Outline);
+    });
+
+    public static Sprite Mound() => Pictures.Load(MoundRecipe());
+
+    /// <summary>A soft snow drift, 3 units wide, with a glint.</summary>
+    private static PictureRecipe MoundRecipe() => new("sf7_mound", 300, 90, p =>
+    {
+        p.FillEllipse(new Vector2(150f, 10f), new Vector2(146f, 70f), SnowShade);
+        p.FillEllipse(new Vector2(140f, 14f), new Vector2(130f, 62f), Snow);
+        Shapes.Twinkle(p, new Vector2(96f, 52f), 9f, Palette.White);
+    });
+
     public static Sprite Solid() => Pictures.Load(SolidRecipe());
 
     /// <summary>A plain white square a unit wide, tinted and stretched for veils.</summary>
@@ -408,6 +439,8 @@ internal static class SnowField7Art
         yield return BoxLidRecipe();
         yield return BombRecipe();
         yield return RockRecipe();
+        yield return SnowmanRecipe();
+        yield return MoundRecipe();
         yield return SolidRecipe();
     }
 }

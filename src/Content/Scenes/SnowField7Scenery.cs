@@ -53,7 +53,24 @@ internal static class SnowField7Scenery
         {
             Picture(root.Transform, "Lantern", SnowField7Art.Lantern(), new Vector3(x, 1.2f, 0.6f), DecorOrder + 1);
         }
+        Foreground(root.Transform);
         return root;
+    }
+
+    // In front of the path and lower on screen: drifts and snowmen, so the near snow is not bare.
+    private static void Foreground(Transform parent)
+    {
+        const float Z = -2.5f;
+        const float Y = -1.6f;
+        float[] drifts = { -9f, -2f, 5f, 12f, 19.5f, 27f, 34f, 42f, 49f, 56f, 63f, 71f };
+        for (int i = 0; i < drifts.Length; i++)
+        {
+            Picture(parent, "Drift", SnowField7Art.Mound(), new Vector3(drifts[i], Y + 0.3f, Z), DecorOrder + 30);
+            if (i % 3 == 1)
+            {
+                Picture(parent, "Snowman", SnowField7Art.Snowman(), new Vector3(drifts[i] + 1.6f, Y + 0.9f, Z - 0.01f), DecorOrder + 31);
+            }
+        }
     }
 
     /// <summary>A cable between two poles at the height, for a pulley to ride.</summary>
