@@ -184,7 +184,7 @@ public static class SnowField7Scene
         node.bridgeTrans = bridge.Transform;
         node.bridgeTarget = cast.Mark("BridgeDown", 4.5f, -0.31f);
         node.bridgeMoveDuration = 1.5f;
-        node.screenSkeleton = cast.Screen("FortScreen", new Vector3(14.6f, 3.1f, 0.5f));
+        node.screenSkeleton = cast.Screen("FortScreen", new Vector3(13.7f, 3.2f, 0.5f));
         node.bubbleAnim = bubble;
         node.mine = SnowField7Scenery.Picture(cast.Props, "Mine", SnowField7Art.Mine(), new Vector3(-6f, 0.45f, 0f), 9);
         node.bubbleParticle = cast.Burst("BubbleBurst", bubble.Transform.Position, SnowField7Art.Bubble, playOnAwake: true);
@@ -239,7 +239,7 @@ public static class SnowField7Scene
         node.playerMoveStructures_2 = cast.Path("ChildThroughGate", (33.6f, 0f, 0f));
         node.playerInteractionDelay = 2.5f;
         node.elecWave = cast.Wave("GateWave", new Vector3(29.1f, 1.3f, -0.1f));
-        node.sceneSkeleton = cast.Screen("GateScreen", new Vector3(27.2f, 3.2f, 0.2f));
+        node.sceneSkeleton = cast.Screen("GateScreen", new Vector3(27.4f, 2.7f, 0.2f));
 
         SnowField7Scenery.Picture(cast.Props, "Gateway", SnowField7Art.Gateway(), new Vector3(30.2f, 2f, 0.3f), SnowField7Scenery.DecorOrder + 10);
         var gate = new GameObject("GateLift", cast.Props);
