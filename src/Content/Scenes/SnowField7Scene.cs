@@ -20,7 +20,7 @@ public static class SnowField7Scene
 {
     public const string Name = "snowfield7";
     public const int Stations = 10;
-    public const string MechaTag = "PlayerMecha";
+    public const string MechaTag = StoryMechaTemplate.Tag;
     public const string DarkMaskName = SnowField7Node6.DarkMaskName;
     public const string FadeSpriteName = "FadeSprite";
     public const string SeatName = "Seat";
@@ -137,20 +137,11 @@ public static class SnowField7Scene
         return node;
     }
 
-    // The mecha waits in car form in the fort's yard, with a seat for the child and a trigger body the props can see.
+    // The mecha waits in car form in the fort's yard (its template tags it and gives it its trigger body), with a seat.
     private static MechaModel ParkedMecha(Vector3 at)
     {
         MechaModel mecha = StoryMechaTemplate.Create(at);
         GameObject go = mecha.GameObject;
-        go.Tag = MechaTag;
-        if (go.Get<Collider2D>() == null)
-        {
-            go.Add<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
-            BoxCollider2D collider = go.Add<BoxCollider2D>();
-            collider.Size = new Vector2(3.6f, 2.6f);
-            collider.Offset = new Vector2(0f, 1.4f);
-            collider.IsTrigger = true;
-        }
         // Also set on its first frame; set here too, so the scene as built names the cheer its nodes will play.
         mecha.collectAnim = go.Transform.Find(MechaModel.CollectAnimName)?.GameObject;
         var seat = new GameObject(SeatName, go.Transform);
