@@ -17,6 +17,7 @@ public static class StoryContent
         MechaDemoScene.Register();
         BossDemoScene.Register();
         StoryStageDemoScene.Register();
+        SnowField7PropsDemoScene.Register();
         SnowField7Scene.Register();
     }
 }
