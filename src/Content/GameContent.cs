@@ -23,6 +23,7 @@ public static class GameContent
         ContentBundles.RegisterFormats();
         TutorialContent.Register();
         PlayContent.Register();
+        WaterContent.Register();
         StoryContent.Register();
         MenuScenes.Register();
         ChooseMapScene.Register();

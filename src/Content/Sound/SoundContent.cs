@@ -31,6 +31,7 @@ public static class SoundContent
         PickupSounds.AddTo(table);
         HitSounds.AddTo(table);
         WeaponSounds.AddTo(table);
+        WaterSounds.AddTo(table);
         BossSounds.AddTo(table);
         MapRoarSounds.AddTo(table);
         VoiceSounds.AddTo(table);
