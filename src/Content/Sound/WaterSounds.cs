@@ -1,13 +1,13 @@
 namespace RoboIslands.Content;
 
 /// <summary>Water: two splashes of different sizes and a soft "plop" for a floating thing settling in.</summary>
-internal static class WaterSounds
+public static class WaterSounds
 {
     public const string SplashSmall = "water_splash_1";
     public const string SplashBig = "water_splash_2";
     public const string IntoWater = "water_into_1";
 
-    public static void AddTo(Dictionary<string, Func<string, RoboIslands.Engine.Audio.AudioClip>> table)
+    internal static void AddTo(Dictionary<string, Func<string, RoboIslands.Engine.Audio.AudioClip>> table)
     {
         table.Add(SplashSmall, name => new SoundBuilder(0.45f, seed: 140)
             .Noise(0f, 0.35f, 0.8f, new Envelope(0.004f, 7f, 0.08f), 3000f, 700f)
