@@ -55,7 +55,7 @@ public static class EffectsDemoScene
                 Sprite picture = floaters[(k + f) % floaters.Length];
                 float scale = picture == floaters[2] ? 0.55f : 0.6f;
                 GameObject thing = WaterPieces.Floating(picture.Name ?? "Floating", picture,
-                    new Vector3(x + (f == 0 ? -0.7f : 0.7f), InteractionRowY + 1.6f + f * 0.8f, 0f), density: 0.45f);
+                    new Vector3(x + (f == 0 ? -0.7f : 0.7f), InteractionRowY + 1f + f * 0.4f, 0f), density: 0.45f);
                 thing.Transform.LocalScale = new Vector3(scale, scale, 1f);
                 thing.Get<FloatingObject>()!._Size = picture.Size * scale;
             }
