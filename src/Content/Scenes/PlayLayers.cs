@@ -18,6 +18,7 @@ public static class PlayLayers
         MapLayers.Ensure(LevelNames.ButtonLayer, 9);
         int onlyWithGround = MapLayers.Ensure(LevelNames.OnlyWithGroundLayer, 12);
         Physics2D.SetLayerCollisionMask(onlyWithGround, 1 << ground);
+        Physics2D.SetLayerCollisionMask(MapLayers.Ensure(LevelNames.TrapLayer, 13), 0);
         Physics2D.ContinuousCollision = false;
     }
 }

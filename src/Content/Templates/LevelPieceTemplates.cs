@@ -78,6 +78,7 @@ public static class LevelPieceTemplates
             Resources.Register(RobotTemplates.Folder + PlatformPrefix + look.Name, () => BuildTerrain(PlatformPrefix + look.Name, 20 + id, look, platform: true));
             Resources.Register(RobotTemplates.Folder + SkyPrefix + look.Name, () => BuildSky(look, 30 + id));
         }
+        EnemyTemplates.Register();
     }
 
     private static void Marker(string path, int id, string name, EditPrefabType type, string? tag) => Resources.Register(RobotTemplates.Folder + path, () =>
@@ -93,7 +94,7 @@ public static class LevelPieceTemplates
     });
 
     /// <summary>The piece's template values, which its saved records repeat: kind, id, name, and the name without its folder.</summary>
-    private static void Describe(EditPrefab piece, EditPrefabType type, int id, string path)
+    internal static void Describe(EditPrefab piece, EditPrefabType type, int id, string path)
     {
         piece.type = type;
         piece.prefabId = id;
