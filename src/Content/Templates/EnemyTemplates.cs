@@ -68,7 +68,7 @@ public static class EnemyTemplates
         piece.moveSpeedX = 3f;
         piece.animScale = 1f;
 
-        var enemy = new GameObject("Enemy", root.Transform) { Tag = LevelNames.EnemyTag, Layer = EnemyLayer };
+        var enemy = new GameObject("Enemy", root.Transform) { Tag = LevelNames.EnemyTag };
         Rigidbody2D body = enemy.Add<Rigidbody2D>();
         body.BodyType = RigidbodyType2D.Kinematic;
         body.Constraints = RigidbodyConstraints2D.FreezeRotation;
@@ -76,7 +76,14 @@ public static class EnemyTemplates
         waiting.IsTrigger = true;
         waiting.Size = new Vector2(1.5f, 1.1f);
         waiting.Offset = new Vector2(0f, 0.6f);
+        // Walking, the bot is this box (tagged, so the wall for walkers finds it) and its feet.
+        BoxCollider2D walking = enemy.Add<BoxCollider2D>();
+        walking.IsTrigger = true;
+        walking.Size = new Vector2(1.3f, 0.9f);
+        walking.Offset = new Vector2(0f, 0.55f);
+        walking.Enabled = false;
         EnemyNew_AutoMoveLeft walker = enemy.Add<EnemyNew_AutoMoveLeft>();
+        walker.colliders.Add(walking);
         piece._enemy = walker;
         walker.moveSpeedX = piece.moveSpeedX;
         walker.animScale = piece.animScale;
@@ -92,14 +99,14 @@ public static class EnemyTemplates
         foot.Enabled = false;
         walker.colliders.Add(foot);
 
+        // Solid, for the stomp rays, which see no triggers; its layer meets nothing, so it never blocks the robot.
         var head = new GameObject("Head", enemy.Transform) { Tag = LevelNames.EnemyTag, Layer = EnemyLayer };
         BoxCollider2D top = head.Add<BoxCollider2D>();
-        top.IsTrigger = true;
         top.Size = new Vector2(1.3f, 0.3f);
         top.Offset = new Vector2(0f, 1.05f);
         walker.m_headCollider = top;
 
-        var crash = new GameObject("Crash", enemy.Transform) { Tag = LevelNames.EnemyTag, Layer = EnemyLayer };
+        var crash = new GameObject("Crash", enemy.Transform);
         BoxCollider2D bump = crash.Add<BoxCollider2D>();
         bump.IsTrigger = true;
         bump.Size = new Vector2(1.2f, 0.8f);
