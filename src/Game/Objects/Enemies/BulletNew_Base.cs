@@ -23,7 +23,7 @@ public class BulletNew_Base : Behaviour, IPlayerTrigger, IUpdate
     [NonSerialized] public bool hasHit;
     [NonSerialized] public PlayerRoleNew? targetPlayer;
 
-    public virtual GameObject GetOwnerObject() => throw new NotImplementedException();
+    public virtual GameObject GetOwnerObject() => GameObject;
 
     public virtual void OnPlayerEnter(PlayerRoleNew player)
     {

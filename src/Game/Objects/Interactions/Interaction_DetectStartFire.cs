@@ -11,7 +11,7 @@ public class Interaction_DetectStartFire : Behaviour, IPlayerTrigger
     public Collider2D? selfCollider;
     public bool isFirst = true;
 
-    public GameObject GetOwnerObject() => throw new NotImplementedException();
+    public GameObject GetOwnerObject() => GameObject;
 
     public void OnPlayerEnter(PlayerRoleNew player)
     {

@@ -18,7 +18,7 @@ public class Interaction_ShowBullet : Behaviour, IPlayerTrigger
     public GameObject? m_frozenBullet;
     public float m_moveSpeed = 6f;
 
-    public GameObject GetOwnerObject() => throw new NotImplementedException();
+    public GameObject GetOwnerObject() => GameObject;
 
     public void OnPlayerEnter(PlayerRoleNew player)
     {
