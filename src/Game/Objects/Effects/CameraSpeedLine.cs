@@ -11,9 +11,10 @@ public class CameraSpeedLine : Behaviour
     public const string AnimEmpty = "kong";
 
     private static CameraSpeedLine? s_instance;
+    private static Host? s_host;
 
-    /// <summary>The live overlay, if any; scenes without one (boss fights) have none.</summary>
-    public static CameraSpeedLine? Instance => s_instance != null && Exists(s_instance) ? s_instance : null;
+    /// <summary>The live overlay, if any; scenes without one (boss fights) have none, and a destroyed one counts as none.</summary>
+    public static CameraSpeedLine? Instance => s_host == Host.Current && Exists(s_instance) ? s_instance : null;
 
     [NonSerialized] public bool m_isPlaying;
     public Transform? m_transRotate;
@@ -27,6 +28,7 @@ public class CameraSpeedLine : Behaviour
             return;
         }
         s_instance = this;
+        s_host = Host.Current;
     }
 
     // A level's overlay goes with its scene: the next level's own overlay must not find it still set.
