@@ -93,7 +93,7 @@ public static class LevelPieceTemplates
     });
 
     /// <summary>The piece's template values, which its saved records repeat: kind, id, name, and the name without its folder.</summary>
-    private static void Describe(EditPrefab piece, EditPrefabType type, int id, string path)
+    internal static void Describe(EditPrefab piece, EditPrefabType type, int id, string path)
     {
         piece.type = type;
         piece.prefabId = id;

@@ -10,6 +10,7 @@ public static class PlayContent
         BloodBarTemplate.Register();
         ShadowTemplate.Register();
         LevelPieceTemplates.Register();
+        LauncherTemplates.Register();
         RobotsDemoScene.Register();
         RobotPosesDemoScene.Register();
         LayoutDemoScene.Register();
