@@ -31,7 +31,7 @@ public static class LauncherTemplates
     public const float SlantForce = 24f, SlantAngle = 55f;
 
     /// <summary>The vertical spring's flight: a steady forward speed and an upward speed falling off over its time.</summary>
-    public const float SpringForward = 7f, SpringUp = 22f, SpringDown = -3f, SpringSeconds = 0.8f;
+    public const float SpringForward = 7f, SpringUp = 22f, SpringDown = -3f, SpringSeconds = 0.75f;
 
     /// <summary>The gap a pit piece leaves between its two grounds, from the piece's x on.</summary>
     public const float PitWidth = 5f;

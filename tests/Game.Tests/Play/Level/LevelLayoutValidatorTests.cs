@@ -109,7 +109,9 @@ public sealed class LevelLayoutValidatorTests : IDisposable
     /// <summary>Cuts the ground's path at x <paramref name="from"/>, going on from <paramref name="to"/> as a second piece.</summary>
     private static void Cut(List<Json_EditPrefab> records, float from, float? to)
     {
-        Json_EditPrefab ground = records.First(r => r.pieceName.StartsWith(LevelPieceTemplates.GroundPrefix));
+        // The ground piece under x from: a layout with a pit has its ground in pieces.
+        Json_EditPrefab ground = records.First(r => r.pieceName.StartsWith(LevelPieceTemplates.GroundPrefix)
+            && EditPrefab_TerrainPath.ReadPoints(r.ExtraKeys![EditPrefab_TerrainPath.PathPointsKey])!.Any(p => p.X >= from));
         Vector2[] points = EditPrefab_TerrainPath.ReadPoints(ground.ExtraKeys![EditPrefab_TerrainPath.PathPointsKey])!;
         ground.ExtraKeys[EditPrefab_TerrainPath.PathPointsKey] = Flat(points.Where(p => p.X <= from));
         if (to is float start)
