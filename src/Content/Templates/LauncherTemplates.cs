@@ -106,6 +106,25 @@ public static class LauncherTemplates
         return box;
     }
 
+    /// <summary>A trigger 40 units tall on a child: a robot in mid-jump still passes it.</summary>
+    private static GameObject TallTrigger(GameObject root, string name, out BoxCollider2D box)
+    {
+        var area = new GameObject(name, root.Transform);
+        box = Trigger(area, new Vector2(1f, 40f), new Vector2(0f, 18f));
+        return area;
+    }
+
+    /// <summary>A gentle endless swell of the picture, to catch the eye.</summary>
+    private static void Pulse(GameObject picture, Vector3 to, float seconds)
+    {
+        TweenScale pulse = picture.Add<TweenScale>();
+        pulse.From = Vector3.One;
+        pulse.To = to;
+        pulse.Duration = seconds;
+        pulse.Style = TweenStyle.PingPong;
+        pulse.Method = TweenMethod.EaseInOut;
+    }
+
     private static SpriteRenderer Picture(GameObject parent, string name, Sprite sprite, Vector3 at, int order, float scale = 1f)
     {
         var go = new GameObject(name, parent.Transform);
@@ -201,12 +220,7 @@ public static class LauncherTemplates
         door.keepDuration = 2f;
 
         SpriteRenderer arch = Picture(doorObject, "Picture", LauncherArt.Door(), new Vector3(0f, 0.7f, 0f), ObjectOrder);
-        TweenScale glow = arch.GameObject.Add<TweenScale>();
-        glow.From = Vector3.One;
-        glow.To = new Vector3(1.06f, 1.03f, 1f);
-        glow.Duration = 0.6f;
-        glow.Style = TweenStyle.PingPong;
-        glow.Method = TweenMethod.EaseInOut;
+        Pulse(arch.GameObject, new Vector3(1.06f, 1.03f, 1f), 0.6f);
 
         SpriteRenderer icon = Picture(doorObject, "Icon", LauncherArt.DoorIcon(), new Vector3(0f, 3.1f, 0f), ObjectOrder + 2, 0.9f);
         TweenPosition bob = icon.GameObject.Add<TweenPosition>();
@@ -234,12 +248,7 @@ public static class LauncherTemplates
         dash.speed_Target = 14f;
         dash.keepDuration = 2f;
         SpriteRenderer bolt = Picture(dashObject, "Picture", LauncherArt.DashBolt(), Vector3.Zero, ObjectOrder);
-        TweenScale pulse = bolt.GameObject.Add<TweenScale>();
-        pulse.From = Vector3.One;
-        pulse.To = new Vector3(1.15f, 1.15f, 1f);
-        pulse.Duration = 0.5f;
-        pulse.Style = TweenStyle.PingPong;
-        pulse.Method = TweenMethod.EaseInOut;
+        Pulse(bolt.GameObject, new Vector3(1.15f, 1.15f, 1f), 0.5f);
         dash.go_hide = bolt.GameObject;
         return root;
     }
@@ -310,8 +319,7 @@ public static class LauncherTemplates
     private static GameObject BuildEndFireWork()
     {
         GameObject root = Wrapper(EndFireWork);
-        var fireworks = new GameObject("FireWorks", root.Transform);
-        Trigger(fireworks, new Vector2(1f, 40f), new Vector2(0f, 18f));
+        GameObject fireworks = TallTrigger(root, "FireWorks", out _);
         Interaction_EndFireWork trigger = fireworks.Add<Interaction_EndFireWork>();
         var stars = new GameObject("Stars", fireworks.Transform);
         trigger.m_skeletonAnim = StoryTemplates.Skeleton(stars, LauncherRigs.Fireworks, LauncherRigs.FireworksWaiting, loop: true, LevelPieceTemplates.FinishOrder + 5);
@@ -321,9 +329,9 @@ public static class LauncherTemplates
     private static GameObject BuildCameraHeightLimit()
     {
         GameObject root = Wrapper(CameraHeightLimit);
-        var area = new GameObject("Trigger", root.Transform);
+        GameObject area = TallTrigger(root, "Trigger", out BoxCollider2D box);
         Interaction_CameraHeightLimit limit = area.Add<Interaction_CameraHeightLimit>();
-        limit.selfCollider = Trigger(area, new Vector2(1f, 40f), new Vector2(0f, 18f));
+        limit.selfCollider = box;
         limit.targetHeight = 4f;
         limit.duration = 1f;
         return root;
@@ -332,8 +340,7 @@ public static class LauncherTemplates
     private static GameObject BuildAddMap()
     {
         GameObject root = Wrapper(AddMap);
-        var area = new GameObject("Trigger", root.Transform);
-        Trigger(area, new Vector2(1f, 40f), new Vector2(0f, 18f));
+        GameObject area = TallTrigger(root, "Trigger", out _);
         Interaction_AddMap add = area.Add<Interaction_AddMap>();
         var place = new GameObject("MapPlace", root.Transform);
         place.Transform.LocalPosition = new Vector3(30f, 0f, 0f);

@@ -173,12 +173,18 @@ public class LauncherTests
 
     // ----- speed door -----
 
+    private static Interaction_AccelerateDoorNew Door(float y)
+    {
+        Interaction_AccelerateDoorNew door = Trigger<Interaction_AccelerateDoorNew>(300f, y);
+        door.targetSpeed = 15f;
+        door.keepDuration = 1f;
+        return door;
+    }
+
     [Fact]
     public void The_speed_door_boosts_along_the_ground_without_gravity_then_hands_back_a_running_robot_at_its_own_speed()
     {
-        Interaction_AccelerateDoorNew door = Trigger<Interaction_AccelerateDoorNew>(300f, 1f);
-        door.targetSpeed = 15f;
-        door.keepDuration = 1f;
+        Interaction_AccelerateDoorNew door = Door(1f);
         PlayerRoleNew role = Robot();
         role.SlowDown(2f, 1f, 0.5f);
         m_counter.m_scoreCur = 0;
@@ -218,9 +224,7 @@ public class LauncherTests
     [Fact]
     public void A_pit_fall_during_the_boost_ends_it_at_once_and_leaves_the_state_to_the_pit()
     {
-        Interaction_AccelerateDoorNew door = Trigger<Interaction_AccelerateDoorNew>(300f, 2f);
-        door.targetSpeed = 15f;
-        door.keepDuration = 1f;
+        Interaction_AccelerateDoorNew door = Door(2f);
         PlayerRoleNew role = Robot();
         door.OnPlayerEnter(role);
         m_rig.Seconds(0.3f);

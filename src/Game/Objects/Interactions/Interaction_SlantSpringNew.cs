@@ -88,15 +88,7 @@ public class Interaction_SlantSpringNew : Behaviour, IPlayerTrigger
     {
         yield return Wait.Seconds(ReArmSeconds);
         m_isArmed = true;
-        if (selfCollider != null)
-        {
-            selfCollider.Enabled = true;
-        }
-        if (tweenPosition != null)
-        {
-            tweenPosition.Enabled = false;
-            tweenPosition.Transform.LocalPosition = tweenPosition.From;
-        }
+        LauncherSteps.ReArm(selfCollider, tweenPosition, null);
         m_resetRoutine = null;
     }
 }

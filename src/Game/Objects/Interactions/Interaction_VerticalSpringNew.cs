@@ -103,20 +103,7 @@ public class Interaction_VerticalSpringNew : Behaviour, IPlayerTrigger
     {
         yield return Wait.Seconds(ReArmSeconds);
         m_isArmed = true;
-        if (selfCollider != null)
-        {
-            selfCollider.Enabled = true;
-        }
-        if (tweenPosition != null)
-        {
-            tweenPosition.Enabled = false;
-            tweenPosition.Transform.LocalPosition = tweenPosition.From;
-        }
-        if (tweenScale != null)
-        {
-            tweenScale.Enabled = false;
-            tweenScale.Transform.LocalScale = tweenScale.From;
-        }
+        LauncherSteps.ReArm(selfCollider, tweenPosition, tweenScale);
         m_resetRoutine = null;
     }
 }

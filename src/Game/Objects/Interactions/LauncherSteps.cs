@@ -45,6 +45,25 @@ internal static class LauncherSteps
         Tween.To(source, () => source.Volume, v => source.Volume = v, 0f, 0.5f).OnComplete(() => App.Audio.ScheduleRelease(AudioNames.SprintLoop, 0f, false));
     }
 
+    /// <summary>The spring's re-arm: its trigger on again and its picture back where the press started.</summary>
+    public static void ReArm(Engine.Physics.Collider2D? trigger, TweenPosition? press, TweenScale? squash)
+    {
+        if (trigger != null)
+        {
+            trigger.Enabled = true;
+        }
+        if (press != null)
+        {
+            press.Enabled = false;
+            press.Transform.LocalPosition = press.From;
+        }
+        if (squash != null)
+        {
+            squash.Enabled = false;
+            squash.Transform.LocalScale = squash.From;
+        }
+    }
+
     /// <summary>The spring's landing step: gravity, jumping and attackability come back.</summary>
     public static void GiveBackControl(PlayerRoleNew player)
     {
