@@ -70,6 +70,7 @@ public static class LevelPieceTemplates
         Resources.Register(RobotTemplates.Folder + CameraTopOff, BuildCameraTopOff);
         Resources.Register(RobotTemplates.Folder + CameraBand, BuildCameraBand);
         Resources.Register(RobotTemplates.Folder + CameraLookDown, BuildCameraLookDown);
+        LevelObjectTemplates.Register();
         for (int i = 0; i < LevelLook.Island1.Length; i++)
         {
             LevelLook look = LevelLook.Island1[i];

@@ -60,7 +60,7 @@ public sealed class LevelLayoutValidatorTests : IDisposable
     [InlineData("pick collider on", "piece Destination is no wrapper: its pick collider is on in play")]
     [InlineData("no inform", "no PrefabLevelInform on the layout's root")]
     [InlineData("spring flies for ever", "the vertical spring at x 60 has a vertical curve that does not end below -0.5")]
-    [InlineData("change box in a flight", "the robot-change box at x 75 is within the flight of the slant spring at x 62")]
+    [InlineData("change box in a flight", "the robot-change box at x 75 is within the flight of the slant spring at x 66")]
     [InlineData("two pits under one parent", "the pit at x 132.5 shares its parent with 1 more pits")]
     [InlineData("portal end over the pit", "the end point of the respawn portal of the pit at x 132.5 is not past the pit")]
     [InlineData("portal start in the air", "the start point of the respawn portal of the pit at x 132.5 has no ground within 3 below it")]
