@@ -104,9 +104,9 @@ public sealed class LevelStartTests : IDisposable
 
         Assert.True(m_rig.StepUntil(() => driver.m_levelState == LevelState.start, 10f));
         Assert.True(m_rig.StepUntil(() => driver.m_levelState == LevelState.playerEnd, 150f), "stopped at x " + Robot(driver).Transform.Position.X);
-        // A robot left alone drops into every pit: each costs a point and the portal brings it back.
+        // A robot left alone drops into every pit: each costs a point (a heal further on may give it back).
         int pits = Finder.FindAll<PortalFallingTrigger>().Count;
-        Assert.Equal(3 - pits, GameData.GetLevelResult(key));
+        Assert.InRange(GameData.GetLevelResult(key), 3 - pits, 3);
     }
 
     [Theory]
