@@ -113,6 +113,12 @@ internal static class TerrainMeshes
                 {
                     to = MathF.Min(to, s0 + length * (chunkEnd - p0.X) / (p1.X - p0.X));
                 }
+                // Far from the origin a float cannot hold a tile line a hair past 'from'; step a whole tile on
+                // rather than make no progress for ever.
+                if (to <= from)
+                {
+                    to = MathF.Min(s1, from + tile);
+                }
                 float tb = (to - s0) / length;
                 Vector2 a = Vector2.Lerp(p0, p1, ta), b = Vector2.Lerp(p0, p1, tb);
                 Vector2 na = Vector2.Lerp(normals[i], normals[i + 1], ta), nb = Vector2.Lerp(normals[i], normals[i + 1], tb);

@@ -157,6 +157,23 @@ public sealed class TerrainPathTests
         }
     }
 
+    [Theory]
+    [InlineData(0f, 40000f, 2.7f)]
+    [InlineData(32000f, 33000f, 1.3f)]
+    [InlineData(-90000f, -89000f, 0.7f)]
+    public void A_path_far_from_the_origin_still_builds_its_edge_in_tile_steps(float from, float to, float tile)
+    {
+        TerrainPath path = Make(new[] { new Vector2(from, 0f), new Vector2(to, 0f) }, p =>
+        {
+            p.EdgeTileLength = tile;
+            p.FillTileSize = new Vector2(500f, 500f);
+        });
+
+        int pieces = Vertices(path.EdgeMeshes).Count / 4;
+
+        Assert.InRange(pieces, (int)((to - from) / tile) - 1, (int)((to - from) / tile) + 2 + path.EdgeMeshes.Count);
+    }
+
     [Fact]
     public void A_rebuild_after_a_point_moves_moves_the_chain_and_both_meshes()
     {

@@ -131,12 +131,19 @@ public sealed class Json_EditPrefab
     /// <summary>A layout file's text: one compact line, an array of the records.</summary>
     public static string? WriteArray(IEnumerable<Json_EditPrefab> records)
     {
-        var array = new JsonArray();
+        // One record per line, so two edits of one layout merge line by line.
+        var text = new System.Text.StringBuilder("[");
+        bool first = true;
         foreach (Json_EditPrefab record in records)
         {
-            array.Add(record.ToNode());
+            if (JsonText.Write(record.ToNode()) is not { } line)
+            {
+                return null;
+            }
+            text.Append(first ? "\n" : ",\n").Append(line);
+            first = false;
         }
-        return JsonText.Write(array);
+        return text.Append(first ? "]" : "\n]").ToString();
     }
 
     /// <summary>
