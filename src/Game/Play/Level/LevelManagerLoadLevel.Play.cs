@@ -242,11 +242,6 @@ public partial class LevelManagerLoadLevel : IUpdate
 
     // ----- pit falls -----
 
-    /// <summary>The robot-change box: the level goes on with <see cref="m_playerRoleChange"/>.</summary>
-    public void ChangePlayerRole()
-    {
-    }
-
     /// <summary>Keeps the end move off while a pit fall runs.</summary>
     public void HookPortalFallingTriggers()
     {
