@@ -64,7 +64,17 @@ public class LevelLayoutBuilder : Behaviour
             record.SetEditPrefab(piece, record);
         }
         inform.m_transDestination = layout.Transform.FindChild(DestinationName);
+        Prepare(inform);
         return layout;
+    }
+
+    /// <summary>Orders the layout's own props and coins before any piece starts: the slicing groups and the coins left to right.</summary>
+    public static void Prepare(PrefabLevelInform inform)
+    {
+        inform.GroupSliceProps();
+        inform.m_coins.Clear();
+        inform.GameObject.GetAllInChildren(inform.m_coins, activeOnly: false);
+        inform.SortCoins();
     }
 
     /// <summary>The piece template a record names ("Prefabs/" + name), with an <see cref="EditPrefab"/> on its root; null with the reason.</summary>
