@@ -190,7 +190,12 @@ public partial class LevelManagerLoadLevel : IUpdate
             App.Log("No change robot in this level: the robot change is ignored");
             return;
         }
-        if (newRole == oldRole || oldRole == null)
+        if (oldRole == null)
+        {
+            App.Log("No robot is running: the robot change is ignored");
+            return;
+        }
+        if (newRole == oldRole)
         {
             App.Log("The change robot \"" + newRole.GameObject.Name + "\" is already the active one: the robot change is ignored");
             return;
