@@ -21,8 +21,7 @@ public sealed class LevelEndingTests : IDisposable
 
     private LevelManagerLoadLevel Running(string key = "1_1")
     {
-        LevelManagerLoadLevel driver = m_rig.Load(key);
-        Assert.True(m_rig.StepUntil(() => driver.m_levelState == LevelState.start, 10f));
+        LevelManagerLoadLevel driver = m_rig.LoadRunning(key);
         // "level1" may carry no settlement screen of its own: the endings place whichever the driver holds.
         driver.m_settlementScene ??= new GameObject("Settlement").Add<SettlementScene>();
         return driver;

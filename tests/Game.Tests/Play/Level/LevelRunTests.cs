@@ -20,12 +20,7 @@ public sealed class LevelRunTests : IDisposable
         m_rig.Dispose();
     }
 
-    private LevelManagerLoadLevel Running()
-    {
-        LevelManagerLoadLevel driver = m_rig.Load("1_1");
-        Assert.True(m_rig.StepUntil(() => driver.m_levelState == LevelState.start, 10f));
-        return driver;
-    }
+    private LevelManagerLoadLevel Running() => m_rig.LoadRunning("1_1");
 
     private static PlayerRoleNew Robot(LevelManagerLoadLevel driver) => driver.playerController!.playerRole!;
 
