@@ -1,0 +1,203 @@
+using System.Numerics;
+using RoboIslands.Content;
+using RoboIslands.Engine.CameraControl;
+using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Input;
+using RoboIslands.Engine.Rendering;
+using RoboIslands.Game.Foundation;
+using RoboIslands.Game.Menus;
+using RoboIslands.Game.Story;
+using RoboIslands.Game.Tests.Menus;
+
+namespace RoboIslands.Game.Tests.Story;
+
+/// <summary>
+/// The scene "snowfield1" as the game ships it: sound for the content checker as built, and played headless from
+/// the start node to the explosion and the way back to the map through the real taps.
+/// </summary>
+public class SnowField1SceneTests
+{
+    private static readonly string[] s_chain =
+    {
+        "SnowField1StartNode", "SnowField1Node2", "SnowField1Node3", "SnowField1Node4", "SnowField1Node5",
+        "SnowField1Node6", "SnowField1Node7", "SnowField1Node8", "SnowField1Node9",
+    };
+
+    private const float Frame = 1f / 60f;
+
+    private static BaseLevelManager Manager() => GameObject.FindWithTag(BaseLevelManager.LevelManagerTag)!.Get<BaseLevelManager>()!;
+
+    private static T Node<T>() where T : PerformanceNode => Finder.FindAll<T>(includeInactive: true)[0];
+
+    private static void BuildOnly()
+    {
+        MenuTestHost.Boot();
+        SceneManager.BuilderOf(SnowField1Scene.Name)!(SceneManager.ActiveScene);
+    }
+
+    [Fact]
+    public void The_scene_as_built_passes_the_content_checker()
+    {
+        BuildOnly();
+
+        Assert.Empty(StoryContentChecker.Check());
+    }
+
+    [Fact]
+    public void The_stage_holds_what_the_nodes_take_from_it()
+    {
+        BuildOnly();
+        BaseLevelManager manager = Manager();
+        Camera camera = Camera.Main!;
+        CameraController controller = camera.Get<CameraController>()!;
+        Transform mechaFollow = manager.mechaModel_player!.Transform.Find(MechaModel.CameraFollowName)!;
+
+        Assert.IsType<SnowField1LevelManager>(manager);
+        Assert.Equal(-10f, camera.Transform.Position.Z);
+        Assert.True(controller.Enabled);
+        Assert.Same(mechaFollow, camera.Get<StoryCameraTarget>()!.target);
+        Assert.Equal(Vector2.Zero, camera.Get<StoryCameraTarget>()!.offset);
+        Assert.Equal(s_chain[1..], manager.performanceNodes.Select(n => n.GameObject.Name));
+        Assert.IsType<SnowField1StartNode>(manager.startNode);
+        Assert.Equal(8, manager.questionBoard!.triTargets.Length);
+        Assert.Null(manager.cameraEndLimit);
+        Assert.Null(manager.spiderMechaModel);
+        Assert.Same(manager.playerModel!.Transform.Find(PerformanceNode.CameraFollowPlayerName), manager.cameraFollowTrans);
+        // Centred on the mecha's follow point: 8.9 units of half width on a 16:9 screen at z -10.
+        Assert.Equal(mechaFollow.Position.X - BaseLevelManager.HalfViewWidth(camera), manager.cameraStartLimit!.Position.X, 3);
+        Assert.Equal(mechaFollow.Position.Y, manager.cameraStartLimit.Position.Y, 3);
+
+        bool[] chained =
+        {
+            Node<SnowField1StartNode>().continueChain, Node<SnowField1Node3>().continueChain, Node<SnowField1Node5>().continueChain,
+            Node<SnowField1Node6>().continueChain, Node<SnowField1Node9>().continueChain,
+        };
+        Assert.All(chained, Assert.True);
+        Assert.True(Node<SnowField1Node6>().lazerMachine!.canShow);
+    }
+
+    /// <summary>What one run saw, frame by frame, besides what the harness watches.</summary>
+    private sealed class Watcher
+    {
+        public readonly Dictionary<string, float> StartedAt = new();
+        public readonly List<float> CardAt = new();
+        public readonly List<string> Faults = new();
+        public float ExplosionAt = -1f;
+        public float MapAt = -1f;
+        public bool MachineSeenBeforeClose;
+        private bool m_card;
+
+        public void Frame(StoryChainHarness run)
+        {
+            float now = Time.TimeSinceStart;
+            foreach (string name in run.Started)
+            {
+                StartedAt.TryAdd(name, now);
+            }
+            if (SceneManager.ActiveScene.Name != SnowField1Scene.Name)
+            {
+                if (MapAt < 0f)
+                {
+                    MapAt = now;
+                }
+                return;
+            }
+            QuestionBoard board = Finder.FindFirst<QuestionBoard>()!;
+            if (board.canTap && !m_card)
+            {
+                CardAt.Add(now);
+                InView(board, run.Started[^1]);
+            }
+            m_card = board.canTap;
+            SnowField1Node9 node9 = Node<SnowField1Node9>();
+            if (ExplosionAt < 0f && node9.explodeParticleSystem!.ActiveSelf)
+            {
+                ExplosionAt = now;
+            }
+            SnowFieldLazerMachine machine = Node<SnowField1Node6>().lazerMachine!;
+            if (!StartedAt.ContainsKey("SnowField1Node6") || Time.TimeSinceStart - StartedAt["SnowField1Node6"] < 0.1f)
+            {
+                return;
+            }
+            Vector3 at = Camera.Main!.WorldToViewport(machine.Transform.Position);
+            MachineSeenBeforeClose |= at.X > 0f && at.X < 1f && machine.lazerSkeletons[0].AnimationState!.GetCurrent(0)!.AnimationName != SnowFieldLazerMachine.Close;
+        }
+
+        // At each card, the child and the actors the node moved are on screen.
+        private void InView(QuestionBoard board, string node)
+        {
+            BaseLevelManager m = Manager();
+            var actors = new List<(string, Vector3)> { ("child", m.playerModel!.Transform.Position + new Vector3(0f, 0.5f, 0f)) };
+            if (node is "SnowField1StartNode" or "SnowField1Node2")
+            {
+                actors.Add(("mecha", m.mechaModel_player!.Transform.Position + new Vector3(0f, 1f, 0f)));
+            }
+            if (node is "SnowField1Node4" or "SnowField1Node8")
+            {
+                actors.Add(("boss", m.bossModel!.Transform.Position + new Vector3(0f, 1f, 0f)));
+            }
+            foreach ((string who, Vector3 at) in actors)
+            {
+                Vector3 v = Camera.Main!.WorldToViewport(at);
+                if (v.X < 0.02f || v.X > 0.98f || v.Y < 0.02f || v.Y > 0.98f)
+                {
+                    Faults.Add("the " + who + " is out of view at " + node + "'s card: " + v);
+                }
+            }
+        }
+    }
+
+    private static (StoryChainHarness Run, Watcher Seen) PlayToTheMap(float dt, float answerDelay)
+    {
+        var run = new StoryChainHarness(SnowField1Scene.Name, dt: dt, answerDelay: answerDelay,
+            moreCardShowing: new HashSet<string> { "SnowField1StartNode", "SnowField1Node3", "SnowField1Node5", "SnowField1Node6" });
+        var seen = new Watcher();
+        bool reached = run.RunUntil(() =>
+        {
+            seen.Frame(run);
+            return SceneManager.ActiveScene.Name == BaseLevelManager.MapScene;
+        }, 400f + 8 * answerDelay);
+        Assert.True(reached, string.Join("\n", run.Problems.Concat(seen.Faults)) + "\nstarted: " + string.Join(", ", run.Started));
+        return (run, seen);
+    }
+
+    [Fact]
+    public void The_chain_plays_from_the_start_node_to_the_explosion_and_back_to_the_map()
+    {
+        var run = new StoryChainHarness(SnowField1Scene.Name,
+            moreCardShowing: new HashSet<string> { "SnowField1StartNode", "SnowField1Node3", "SnowField1Node5", "SnowField1Node6" });
+        var seen = new Watcher();
+        bool exploded = run.RunUntil(() =>
+        {
+            seen.Frame(run);
+            return seen.ExplosionAt >= 0f;
+        }, 400f);
+        Assert.True(exploded, string.Join("\n", run.Problems.Concat(seen.Faults)) + "\nstarted: " + string.Join(", ", run.Started));
+
+        Assert.Equal(s_chain, run.Started);
+        Assert.Equal(8, run.Answers);
+        Assert.Equal(8, seen.CardAt.Count);
+        Assert.Empty(seen.Faults);
+        Assert.InRange(seen.ExplosionAt, 120f, 200f);
+
+        BaseLevelManager manager = Manager();
+        Assert.Equal(-18f, Camera.Main!.Transform.Position.Z, 2);
+        SnowField1Node8 node8 = Node<SnowField1Node8>();
+        Assert.Same(node8.enemyParent, manager.bossModel!.Transform.Parent);
+        Assert.Equal(node8.bridgeLeftTargetX, node8.bridgeLeft!.LocalPosition.X, 2);
+        Assert.Equal(node8.bridgeRightTargetX, node8.bridgeRight!.LocalPosition.X, 2);
+        SnowFieldLazerMachine machine = Node<SnowField1Node6>().lazerMachine!;
+        Assert.All(machine.sparks, s => Assert.False(s.ActiveSelf));
+        Assert.All(machine.lazerSkeletons, l => Assert.Equal(SnowFieldLazerMachine.Close, l.AnimationState!.GetCurrent(0)!.AnimationName));
+        Assert.True(seen.MachineSeenBeforeClose, "the laser machine did not come into view before its close");
+        Assert.True(Node<SnowField1Node9>().explodeParticleSystem!.ActiveSelf);
+        Assert.Equal(3, GameData.GetLevelResult("3_1"));
+
+        Assert.True(run.RunUntil(() =>
+        {
+            seen.Frame(run);
+            return seen.MapAt >= 0f;
+        }, 10f), string.Join("\n", run.Problems));
+        Assert.Equal(BaseLevelManager.MapScene, SceneManager.ActiveScene.Name);
+    }
+}
