@@ -137,9 +137,9 @@ public static class SnowField1Scene
     {
         var node = NodeObject<SnowField1Node3>(nodes, "SnowField1Node3");
         node.continueChain = true;
-        node.playerStartDelay = 0.5f;
-        node.playerInteractionDelay = 2f;
-        node.playerMoveSpeed = 2f;
+        node.playerStartDelay = 1.5f;
+        node.playerInteractionDelay = 3f;
+        node.playerMoveSpeed = 1.5f;
         node.playerMoveStructures1 = cast.Path("ChildToScreen", (20f, 0f));
         node.playerMoveStructures2 = cast.Path("ChildToBridge", (Node3End, 0f));
         node.elecWave = cast.Wave("ScreenWave", new Vector3(20.6f, 1.3f, -0.1f));
@@ -157,7 +157,7 @@ public static class SnowField1Scene
     private static SnowField1Node4 Node4(Cast cast, Transform nodes, SkeletonAnimation screen, SnowFieldNight1Chain chain, Transform bridge)
     {
         var node = NodeObject<SnowField1Node4>(nodes, "SnowField1Node4");
-        node.playerStartDelay = 0.5f;
+        node.playerStartDelay = 1.5f;
         node.elecWave = cast.Wave("BridgeWave", new Vector3(Node3End + 0.6f, 1.3f, -0.1f));
         node.otherRoutineDelay = 0.5f;
         node.screenSkeleton = screen;
@@ -178,13 +178,13 @@ public static class SnowField1Scene
     {
         var node = NodeObject<SnowField1Node5>(nodes, "SnowField1Node5");
         node.continueChain = true;
-        node.playerStartDelay = 0.5f;
+        node.playerStartDelay = 1.5f;
         node.elecWave = cast.Wave("IgnitionWave", new Vector3(Node3End + 0.6f, 1.3f, -0.1f));
         node.screenSkeleton = screen;
         node.chain = chain;
         node.bridgeTrans = bridge;
         node.switchAnim2 = ignition;
-        node.playerMoveSpeed = 2f;
+        node.playerMoveSpeed = 1.5f;
         node.playerMoveStructures = cast.Path("ChildOverBridge", (Node5End, 0f));
         node.cameraMoveSpeed = 0.05f;
         return node;
@@ -195,9 +195,9 @@ public static class SnowField1Scene
     {
         var node = NodeObject<SnowField1Node6>(nodes, "SnowField1Node6");
         node.continueChain = true;
-        node.playerStartDelay = 0.5f;
-        node.playerInteractionDelay = 2f;
-        node.playerMoveSpeed = 2f;
+        node.playerStartDelay = 1.5f;
+        node.playerInteractionDelay = 3f;
+        node.playerMoveSpeed = 1.5f;
         node.playerMoveStructures1 = cast.Path("ChildToLasers", (55f, 0f));
         node.playerMoveStructures2 = cast.Path("ChildThroughLasers", (Node6End, 0f));
         node.elecWave = cast.Wave("LaserWave", new Vector3(55.6f, 1.3f, -0.1f));
@@ -214,9 +214,9 @@ public static class SnowField1Scene
     private static SnowField1Node7 Node7(Cast cast, Transform nodes)
     {
         var node = NodeObject<SnowField1Node7>(nodes, "SnowField1Node7");
-        node.playerStartDelay = 0.5f;
-        node.playerInteractionDelay = 2f;
-        node.playerMoveSpeed = 2f;
+        node.playerStartDelay = 1.5f;
+        node.playerInteractionDelay = 3f;
+        node.playerMoveSpeed = 1.5f;
         node.playerMoveStructures1 = cast.Path("ChildToBox", (69f, 0f));
         node.playerMoveStructures2 = cast.Path("ChildToChasm", (Node7End, 0f));
         node.elecWave = cast.Wave("BoxWave", new Vector3(69.6f, 1.3f, -0.1f));
@@ -242,8 +242,8 @@ public static class SnowField1Scene
     private static SnowField1Node8 Node8(Cast cast, Transform nodes)
     {
         var node = NodeObject<SnowField1Node8>(nodes, "SnowField1Node8");
-        node.playerStartDelay = 0.5f;
-        node.playerInteractionDelay = 2f;
+        node.playerStartDelay = 1.5f;
+        node.playerInteractionDelay = 3f;
         node.elecWave = cast.Wave("ChasmWave", new Vector3(Node7End + 0.6f, 1.3f, -0.1f));
         node.screenSkeleton = cast.Screen("ChasmScreen", new Vector3(75.5f, 3.8f, 0.5f));
         var halves = new GameObject("ChasmBridge", cast.Props);
@@ -262,7 +262,7 @@ public static class SnowField1Scene
     {
         var node = NodeObject<SnowField1Node9>(nodes, "SnowField1Node9");
         node.continueChain = true;
-        node.playerStartDelay = 0.5f;
+        node.playerStartDelay = 1.5f;
         GameObject bomb = SnowField7Scenery.Picture(cast.Props, "ChildBomb", SnowField7Art.Bomb(), new Vector3(Node7End + 0.4f, 0.9f, -0.02f), 30);
         bomb.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1f);
         bomb.SetActive(false);

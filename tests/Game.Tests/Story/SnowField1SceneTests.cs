@@ -178,7 +178,8 @@ public class SnowField1SceneTests
         Assert.Equal(8, run.Answers);
         Assert.Equal(8, seen.CardAt.Count);
         Assert.Empty(seen.Faults);
-        Assert.InRange(seen.ExplosionAt, 120f, 200f);
+        // About two to three minutes when every card is answered at once.
+        Assert.InRange(seen.ExplosionAt, 120f, 180f);
 
         BaseLevelManager manager = Manager();
         Assert.Equal(-18f, Camera.Main!.Transform.Position.Z, 2);
@@ -196,8 +197,43 @@ public class SnowField1SceneTests
         Assert.True(run.RunUntil(() =>
         {
             seen.Frame(run);
-            return seen.MapAt >= 0f;
-        }, 10f), string.Join("\n", run.Problems));
-        Assert.Equal(BaseLevelManager.MapScene, SceneManager.ActiveScene.Name);
+            return SceneManager.ActiveScene.Name == BaseLevelManager.MapScene;
+        }, 15f), string.Join("\n", run.Problems));
+        // The change starts after the pause; its fade comes before the scene goes.
+        Assert.InRange(seen.MapAt - seen.ExplosionAt, BaseLevelManager.EndPause + 0.5f, BaseLevelManager.EndPause + 1f);
+    }
+
+    [Theory]
+    [InlineData(1f / 30f, 0f)]
+    [InlineData(1f / 144f, 0f)]
+    [InlineData(1f / 60f, 10f)]
+    public void The_chain_reaches_the_map_at_other_frame_lengths_and_with_late_answers(float dt, float answerDelay)
+    {
+        (StoryChainHarness run, Watcher seen) = PlayToTheMap(dt, answerDelay);
+
+        Assert.Equal(s_chain, run.Started);
+        Assert.Equal(8, run.Answers);
+        Assert.Empty(seen.Faults);
+        Assert.Equal(3, GameData.GetLevelResult("3_1"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Leaving_mid_chain_by_the_back_key_or_the_corner_button_goes_to_the_map_and_stores_nothing(bool backKey)
+    {
+        var run = new StoryChainHarness(SnowField1Scene.Name);
+        Assert.True(run.RunUntil(() => run.Started.Count == 4, 120f), string.Join("\n", run.Problems));
+
+        if (backKey)
+        {
+            run.Host.Input.KeyPress(Key.Escape);
+        }
+        else
+        {
+            Finder.FindAll<AppUIButton>().Find(b => b.Transform.Parent?.Name == StoryStageBuilder.BackName)!.OnClick();
+        }
+        Assert.True(run.RunUntil(() => SceneManager.ActiveScene.Name == BaseLevelManager.MapScene, 10f), string.Join("\n", run.Problems));
+        Assert.False(GameData.HasLevelResult("3_1"));
     }
 }
