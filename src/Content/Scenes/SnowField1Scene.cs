@@ -66,7 +66,7 @@ public static class SnowField1Scene
         start.mechaMoveStructures = cast.Path("MechaDrivesIn", (-4f, Low));
         manager.startNode = start;
 
-        SkeletonAnimation screen45 = cast.Screen("BridgeScreen", new Vector3(35f, 3.6f, 0.5f));
+        SkeletonAnimation screen45 = cast.Screen("BridgeScreen", new Vector3(35f, 2.9f, 0.5f));
         SnowFieldNight1Chain chain = Chain(cast);
         Transform bridge = Drawbridge(cast);
         SnowField1Node2 node2 = Node2(cast, nodeRoot);
@@ -202,7 +202,7 @@ public static class SnowField1Scene
         node.playerMoveStructures2 = cast.Path("ChildThroughLasers", (Node6End, 0f));
         node.elecWave = cast.Wave("LaserWave", new Vector3(55.6f, 1.3f, -0.1f));
         node.otherDelay = 2f;
-        node.screenSkeleton = cast.Screen("LaserScreen", new Vector3(53f, 3.6f, 0.5f));
+        node.screenSkeleton = cast.Screen("LaserScreen", new Vector3(53f, 2.9f, 0.5f));
         GameObject machine = StoryTemplates.Create(SnowFieldPropTemplates.LazerMachinePath, new Vector3(LaserX, LaserBarY, 0f), cast.Props);
         node.lazerMachine = machine.Get<SnowFieldLazerMachine>();
         node.lazerMachine!.canShow = true;
@@ -282,7 +282,7 @@ public static class SnowField1Scene
     public const float Node3End = 26f;
     public const float BridgeViewX = 32f;
     public const float BridgePivotX = 38f;
-    public const float BossDeckTop = 2.2f;
+    public const float BossDeckTop = 1.3f;
     public const float Node5End = 47f;
     public const float LaserX = 60f;
     public const float Node6End = 66f;

@@ -43,6 +43,76 @@ public class SnowField1SceneTests
         Assert.Empty(StoryContentChecker.Check());
     }
 
+    /// <summary>One way to break the built scene, and the start of the line the checker should write for it.</summary>
+    public static TheoryData<string, string> Breakages => new()
+    {
+        { "machine in Node4's view", "the laser machine is in Node4's zoom to -14" },
+        { "machine in the start view", "the laser machine is in the start view" },
+        { "machine shut", "the laser machine has canShow off" },
+        { "lasers close late", "node 'SnowField1Node6' closes its last laser" },
+        { "camera target far", "node 'SnowField1Node3' leaves the child" },
+        { "endless watch camera", "node 'SnowField1Node3' has a cameraSkeleton whose first animation never ends" },
+        { "boss far below", "the boss is out of the view at Node8's end" },
+        { "bridge slides away", "the right bridge half is out of the view at Node8's end" },
+        { "follow point unset", "the manager's cameraFollowTrans" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Breakages))]
+    public void The_checker_catches_a_scene_whose_camera_or_lasers_break_the_story(string breakage, string fault)
+    {
+        BuildOnly();
+        var node6 = Node<SnowField1Node6>();
+        var node3 = Node<SnowField1Node3>();
+        var node8 = Node<SnowField1Node8>();
+        Transform machine = node6.lazerMachine!.Transform;
+        switch (breakage)
+        {
+            case "machine in Node4's view":
+                machine.Position = new Vector3(node3.cameraTarget!.Position.X + 10f, machine.Position.Y, 0f);
+                break;
+            case "machine in the start view":
+                machine.Position = new Vector3(Manager().cameraStartLimit!.Position.X + 12f, machine.Position.Y, 0f);
+                break;
+            case "machine shut":
+                node6.lazerMachine.canShow = false;
+                break;
+            case "lasers close late":
+                node6.otherDelay = 8f;
+                break;
+            case "camera target far":
+                node3.cameraTarget!.Position += new Vector3(12f, 0f, 0f);
+                break;
+            case "endless watch camera":
+                node3.cameraSkeleton!.InitialAnimation = null;
+                break;
+            case "boss far below":
+                node8.enemyParent!.Position += new Vector3(0f, -14f, 0f);
+                break;
+            case "bridge slides away":
+                node8.bridgeRightTargetX += 12f;
+                break;
+            case "follow point unset":
+                Manager().cameraFollowTrans = null;
+                break;
+        }
+
+        List<string> problems = StoryContentChecker.Check();
+        Assert.Contains(problems, p => p.StartsWith(fault, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_checker_counts_the_cards_of_the_chained_nodes_against_the_boards_stations()
+    {
+        BuildOnly();
+        QuestionBoard board = Manager().questionBoard!;
+        board.triTargets = board.triTargets[..7];
+
+        Assert.Contains("the question board has 7 stations for 8 questions", StoryContentChecker.Check());
+        Node<SnowField1Node6>().continueChain = false;
+        Assert.Empty(StoryContentChecker.Check());
+    }
+
     [Fact]
     public void The_stage_holds_what_the_nodes_take_from_it()
     {
