@@ -238,7 +238,7 @@ public static class SnowField1Scene
         return node;
     }
 
-    // At the chasm: the boss waits on the bridge, the camera pulls back, and the wave splits the bridge apart.
+    // At the chasm: the boss waits on the bridge deep below, the camera pulls back, and the wave splits the bridge apart.
     private static SnowField1Node8 Node8(Cast cast, Transform nodes)
     {
         var node = NodeObject<SnowField1Node8>(nodes, "SnowField1Node8");
@@ -249,10 +249,10 @@ public static class SnowField1Scene
         var halves = new GameObject("ChasmBridge", cast.Props);
         node.bridgeLeft = BridgeHalf(halves.Transform, "BridgeLeft", ChasmSeam - 2f);
         node.bridgeRight = BridgeHalf(halves.Transform, "BridgeRight", ChasmSeam + 2f);
-        node.bridgeLeftTargetX = ChasmSeam - 5f;
-        node.bridgeRightTargetX = ChasmSeam + 5f;
+        node.bridgeLeftTargetX = ChasmSeam - 4.5f;
+        node.bridgeRightTargetX = ChasmSeam + 4.5f;
         node.otherDelay = 0.5f;
-        node.enemyParent = cast.Mark("BossOverChasm", ChasmSeam, 0f);
+        node.enemyParent = cast.Mark("BossOverChasm", ChasmSeam, ChasmBridgeY);
         node.playerStartTrans = cast.Mark("Node8TestStart", Node7End, 0f);
         return node;
     }
@@ -268,9 +268,9 @@ public static class SnowField1Scene
         bomb.SetActive(false);
         node.bombTrans = bomb.Transform;
         node.bombTarget1 = cast.Mark("ChildBombTop", ChasmSeam - 3f, 3.4f);
-        node.bombTarget2 = cast.Mark("ChildBombAtBoss", ChasmSeam, 0.9f);
+        node.bombTarget2 = cast.Mark("ChildBombAtBoss", ChasmSeam, ChasmBridgeY + 0.9f);
         var explosion = new GameObject("Explosion", cast.Props);
-        explosion.Transform.Position = new Vector3(ChasmSeam, 0.9f, -0.05f);
+        explosion.Transform.Position = new Vector3(ChasmSeam, ChasmBridgeY + 0.9f, -0.05f);
         SnowField7Scenery.Picture(explosion.Transform, "Bang", MechaArt.Bang(), explosion.Transform.Position, 40).Transform.LocalScale = new Vector3(3f, 3f, 1f);
         cast.Burst("Stars", explosion.Transform.Position, Palette.RobotYellow, playOnAwake: true).Transform.SetParent(explosion.Transform, keepWorld: true);
         explosion.SetActive(false);
@@ -288,6 +288,9 @@ public static class SnowField1Scene
     public const float Node6End = 66f;
     public const float Node7End = 78f;
     public const float ChasmSeam = 86f;
+
+    /// <summary>The bridge deep in the chasm, where Node8's camera looks down to.</summary>
+    public const float ChasmBridgeY = -5f;
 
     /// <summary>The emitters' sparks land on the ledge's surface.</summary>
     public const float LaserBarY = 0.93f + SnowFieldPropRigs.BeamLength;
@@ -310,7 +313,8 @@ public static class SnowField1Scene
 
     private static Transform BridgeHalf(Transform parent, string name, float x)
     {
-        GameObject half = SnowField7Scenery.Picture(parent, name, SnowField1Art.BridgeDeck(), new Vector3(x, -0.15f, 0f), SnowField7Scenery.GroundOrder + 5);
+        // Behind the chasm's walls: the halves slide into them.
+        GameObject half = SnowField7Scenery.Picture(parent, name, SnowField1Art.BridgeDeck(), new Vector3(x, ChasmBridgeY - 0.15f, 0f), SnowField7Scenery.GroundOrder - 5);
         return half.Transform;
     }
 
