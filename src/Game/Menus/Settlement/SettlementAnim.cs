@@ -121,7 +121,8 @@ public class SettlementAnim : Behaviour
     {
         if (e.Name == StarEvent)
         {
-            App.Audio.PlayAudio(StarSound, false, 1f, 1f, null, false);
+            // One-shots: the stars come faster than one sound lasts.
+            App.Audio.PlayMultAudio(StarSound);
         }
     }
 }
