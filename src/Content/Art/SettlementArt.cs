@@ -81,7 +81,7 @@ internal static class SettlementArt
                 c + new Vector2(MathF.Cos(a - half), MathF.Sin(a - half)) * 250f,
                 c + new Vector2(MathF.Cos(a + half), MathF.Sin(a + half)) * 250f,
             };
-            p.FillPolygon(ray, new Color(1f, 0.95f, 0.55f, 0.35f));
+            p.FillPolygon(ray, new Color(1f, 0.95f, 0.55f, 0.22f));
         }
         p.FillCircle(c, 150f, new Color(1f, 0.97f, 0.7f, 0.25f));
         p.FillCircle(c, 95f, new Color(1f, 1f, 0.85f, 0.3f));

@@ -34,14 +34,14 @@ internal static class SettlementRig
     public static readonly float[] StarTimes = { 0.5f, 0.8f, 1.1f };
 
     /// <summary>Where the driver's window is on every robot's body picture, in the robot bone's space.</summary>
-    public static readonly Vector2 WindowGlint = new(0.28f, 0.22f);
+    public static readonly Vector2 WindowGlint = new(0.62f, 0.55f);
 
     private const string Rays = "rays";
     private const string Head = "head";
     private const string Again = "again";
     private const string StarKey = "star";
     private const string StarEmptyKey = "star_empty";
-    private static readonly Vector2[] s_starPlaces = { new(-2.4f, 3.55f), new(0f, 4.15f), new(2.4f, 3.55f) };
+    private static readonly Vector2[] s_starPlaces = { new(-2.9f, 3.6f), new(0f, 4.3f), new(2.9f, 3.6f) };
     private static readonly float[] s_starTilt = { 14f, 0f, -14f };
 
     public static void Register() => Rig.Register(Name, Make);
@@ -63,16 +63,16 @@ internal static class SettlementRig
             .Bone(Rays, "root", 0f, -0.2f)
             .Bone(RobotBone, "root", 0f, -2.3f)
             .Bone(Head, RobotBone, 0f, 2.15f)
-            .Bone(Again, "root", 4.2f, -2.4f)
-            .Picture(Rays, Rays, SettlementArt.Rays(), scale: 2.6f)
+            .Bone(Again, "root", 4.3f, -1.9f)
+            .Picture(Rays, Rays, SettlementArt.Rays(), scale: 2.3f)
             .Picture(BodySlot, RobotBone, body, key: BodyKey)
             .Picture(HeadSlot, Head, head, key: HeadKey)
-            .Picture(Again, Again, SettlementArt.Again());
+            .Picture(Again, Again, SettlementArt.Again(), scale: 1.25f);
         for (int i = 0; i < s_starPlaces.Length; i++)
         {
             rig.Bone(StarBone(i), "root", s_starPlaces[i].X, s_starPlaces[i].Y, s_starTilt[i])
-                .Picture(StarPlaceSlot(i), StarBone(i), SettlementArt.StarEmpty(), key: StarEmptyKey, scale: 0.85f)
-                .Picture(StarSlot(i), StarBone(i), SettlementArt.Star(), key: StarKey, scale: 0.85f);
+                .Picture(StarPlaceSlot(i), StarBone(i), SettlementArt.StarEmpty(), key: StarEmptyKey, scale: 1.15f)
+                .Picture(StarSlot(i), StarBone(i), SettlementArt.Star(), key: StarKey, scale: 1.15f);
         }
         for (int stars = 1; stars <= 3; stars++)
         {

@@ -82,6 +82,7 @@ public static class SettlementTemplate
             anim.m_driverTransArray.Add(marker.Transform);
         }
         var driver = new GameObject("Driver", window.Transform);
+        driver.Transform.LocalPosition = new Vector3(SettlementRig.WindowGlint, 0f);
         driver.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
         SpriteRenderer sparkle = driver.Add<SpriteRenderer>();
         sparkle.Sprite = SettlementArt.Sparkle();
