@@ -45,6 +45,9 @@ internal static class LevelSkyArt
         }
     });
 
+    /// <summary>The near hills' colour alone, stretched under their row: a view that looks down past a cliff sees no sky below them.</summary>
+    public static PictureRecipe HillsBaseRecipe(LevelLook look) => new("level_hills_base_" + look.Name, 8, 8, p => p.FillRect(new Rect(0f, 0f, 8f, 8f), look.Hills));
+
     public static PictureRecipe FinishFlagRecipe() => new("level_finish_flag", 256, 512, p =>
     {
         p.FillRoundedRect(new Rect(40f, 0f, 22f, 480f), 10f, Palette.Hex("#8C6BFF"));

@@ -27,12 +27,33 @@ public static class LevelPieceTemplates
     public const string GroundPrefix = Folder + "Ground_";
     public const string PlatformPrefix = Folder + "Platform_";
     public const string SkyPrefix = Folder + "Sky_";
+    public const string CameraTopOff = Folder + "CameraTopOff";
+    public const string CameraBand = Folder + "CameraBand";
+    public const string CameraLookDown = Folder + "CameraLookDown";
 
     /// <summary>How far back the sky layers stand; the perspective camera moves them slower the further they are.</summary>
     public const float SkyDepth = 90f, SunDepth = 60f, FarHillsDepth = 45f, CloudDepth = 35f, HillsDepth = 22f;
 
-    /// <summary>The length of level the sky's rows cover, from the piece on.</summary>
-    public const float SkyLength = 1000f;
+    /// <summary>
+    /// The length of one of the sky's two backdrops. Each is wider than the view at the sky's depth (about 216 at
+    /// 1280x720), so the one ahead still fills the view when the one behind leapfrogs past it.
+    /// </summary>
+    public const float BackdropLength = 300f;
+
+    /// <summary>
+    /// How far past a backdrop's right end the robot runs before it moves ahead: half the widest view (the sky's)
+    /// less the camera's lead on the robot, with room for the looper's once-a-second check.
+    /// </summary>
+    public const float BackdropLoopLead = 110f;
+
+    /// <summary>Where the near hills' pictures end, and how far their plain colour reaches below that.</summary>
+    public const float HillsBottom = -4.5f, HillsBaseDepth = 12f;
+
+    /// <summary>How far above the ground the camera band piece stands: its 10 either side then match the automatic band.</summary>
+    public const float CameraBandHeight = 5f;
+
+    /// <summary>How far the look-down piece lowers the view while the robot drops.</summary>
+    public const float LookDownOffset = -1.5f;
 
     public const int GroundOrder = 0;
     public const int PlatformOrder = 2;
@@ -46,6 +67,9 @@ public static class LevelPieceTemplates
         Marker(CameraEnd, 4, "CameraEnd", EditPrefabType.basic, LevelNames.CameraEndTag);
         Marker(Destination, 5, LevelLayoutBuilder.DestinationName, EditPrefabType.basic, null);
         Resources.Register(RobotTemplates.Folder + End1, BuildEnd1);
+        Resources.Register(RobotTemplates.Folder + CameraTopOff, BuildCameraTopOff);
+        Resources.Register(RobotTemplates.Folder + CameraBand, BuildCameraBand);
+        Resources.Register(RobotTemplates.Folder + CameraLookDown, BuildCameraLookDown);
         for (int i = 0; i < LevelLook.Island1.Length; i++)
         {
             LevelLook look = LevelLook.Island1[i];
@@ -100,6 +124,47 @@ public static class LevelPieceTemplates
         return root;
     }
 
+    /// <summary>Lets the camera rise above the band, for a climb onto platforms high over the ground.</summary>
+    private static GameObject BuildCameraTopOff()
+    {
+        TriggerBoundariesDisableTop trigger = CameraTrigger<TriggerBoundariesDisableTop>(CameraTopOff, 40);
+        trigger.m_disableTop = true;
+        return trigger.Transform.Parent!.GameObject;
+    }
+
+    /// <summary>Puts the band back (top and bottom on) around a point <see cref="CameraBandHeight"/> above the ground here.</summary>
+    private static GameObject BuildCameraBand()
+    {
+        TriggerBoundariesMyTriggerBoundaries trigger = CameraTrigger<TriggerBoundariesMyTriggerBoundaries>(CameraBand, 41);
+        trigger.m_useTopBoundaries = true;
+        trigger.m_useBottomBoundaries = true;
+        return trigger.Transform.Parent!.GameObject;
+    }
+
+    /// <summary>Lowers the view for a moment at a big drop, so the ground the robot lands on is in sight early.</summary>
+    private static GameObject BuildCameraLookDown()
+    {
+        CameraOffsetResetTrigger trigger = CameraTrigger<CameraOffsetResetTrigger>(CameraLookDown, 42);
+        trigger.m_targetOffsetY1 = LookDownOffset;
+        trigger.m_delayReset = 1.5f;
+        trigger.m_targetOffsetY2 = LevelManagerLoadLevel.CameraFollowOffsetY;
+        return trigger.Transform.Parent!.GameObject;
+    }
+
+    /// <summary>A piece with a tall trigger on its child that holds the camera component: a robot in mid-jump still passes it.</summary>
+    private static T CameraTrigger<T>(string path, int id)
+        where T : Component, new()
+    {
+        GameObject root = GameObject.CreateTemplate(path[Folder.Length..]);
+        Describe(root.Add<EditPrefab>(), EditPrefabType.basic, id, path);
+        root.Add<BoxCollider2D>().Size = new Vector2(1f, 1f);
+        var child = new GameObject("Trigger", root.Transform);
+        BoxCollider2D area = child.Add<BoxCollider2D>();
+        area.IsTrigger = true;
+        area.Size = new Vector2(1f, 40f);
+        return child.Add<T>();
+    }
+
     private static GameObject BuildTerrain(string path, int id, LevelLook look, bool platform)
     {
         GameObject root = GameObject.CreateTemplate(path[Folder.Length..]);
@@ -129,37 +194,67 @@ public static class LevelPieceTemplates
         return root;
     }
 
+    /// <summary>
+    /// The sky as two backdrops side by side, each with a looper that moves it past the other once the robot has left
+    /// it behind: the sky, sun, far hills, clouds and hills never end however long the level.
+    /// </summary>
     private static GameObject BuildSky(LevelLook look, int id)
     {
         GameObject root = GameObject.CreateTemplate("Sky_" + look.Name);
         Describe(root.Add<EditPrefab>(), EditPrefabType.basic, id, SkyPrefix + look.Name);
-
-        // One stretched gradient far behind everything, wide enough for the whole level.
-        // The sprite is 0.08 by 2.56 units: stretched to reach past both ends of the level's view at that depth.
-        Layer(root, "Sky", LevelSkyArt.SkyRecipe(look), new Vector3(SkyLength / 2f, 10f, SkyDepth), new Vector3((SkyLength + 600f) / 0.08f, 80f, 1f), -100);
-        for (float x = 30f; x < SkyLength; x += 260f)
-        {
-            Layer(root, "Sun", IslandArt.SunRecipe(), new Vector3(x, 24f, SunDepth), new Vector3(4.5f), -99);
-        }
-        Row(root, "HillsFar", LevelSkyArt.HillsRecipe(look, far: true), FarHillsDepth, -5f, 12f, -98);
-        var random = new Random(look.Name.Length * 31 + 5);
-        for (float x = -40f; x < SkyLength; x += 28f + random.Next(20))
-        {
-            Layer(root, "Cloud", IslandArt.CloudRecipe(), new Vector3(x, 11f + random.Next(9), CloudDepth), new Vector3(2.5f + random.Next(3)), -97);
-        }
-        Row(root, "Hills", LevelSkyArt.HillsRecipe(look, far: false), HillsDepth, -4.5f, 7f, -96);
+        GameObject first = Backdrop(root, "Backdrop1", look, 0f);
+        GameObject second = Backdrop(root, "Backdrop2", look, BackdropLength);
+        Loop(first, second);
+        Loop(second, first);
         return root;
     }
 
-    /// <summary>Copies of a picture side by side along the level, each a little over its width apart so they join.</summary>
-    private static void Row(GameObject root, string name, PictureRecipe recipe, float depth, float bottom, float scale, int order)
+    private static void Loop(GameObject backdrop, GameObject other)
+    {
+        var go = new GameObject("Loop", backdrop.Transform);
+        go.Transform.LocalPosition = new Vector3(BackdropLength / 2f + BackdropLoopLead, 0f, 0f);
+        SceneLoopTrigger loop = go.Add<SceneLoopTrigger>();
+        loop.m_thisScene = backdrop;
+        loop.m_anotherScene = other;
+        loop.m_offsetX = BackdropLength;
+    }
+
+    /// <summary>One backdrop, centred on its object and <see cref="BackdropLength"/> long; its rows run a little past its right end so two join.</summary>
+    private static GameObject Backdrop(GameObject root, string name, LevelLook look, float x)
+    {
+        var backdrop = new GameObject(name, root.Transform);
+        backdrop.Transform.LocalPosition = new Vector3(x, 0f, 0f);
+        float half = BackdropLength / 2f;
+
+        // One stretched gradient far behind everything; the sprite is 0.08 by 2.56 units.
+        Layer(backdrop, "Sky", LevelSkyArt.SkyRecipe(look), new Vector3(0f, 10f, SkyDepth), new Vector3((BackdropLength + 2f) / 0.08f, 80f, 1f), -100);
+        for (float sx = -half + 40f; sx < half; sx += 150f)
+        {
+            Layer(backdrop, "Sun", IslandArt.SunRecipe(), new Vector3(sx, 24f, SunDepth), new Vector3(4.5f), -99);
+        }
+        Row(backdrop, "HillsFar", LevelSkyArt.HillsRecipe(look, far: true), FarHillsDepth, -5f, 12f, -98);
+        var random = new Random(look.Name.Length * 31 + 5);
+        for (float cx = -half + 10f; cx < half; cx += 28f + random.Next(20))
+        {
+            Layer(backdrop, "Cloud", IslandArt.CloudRecipe(), new Vector3(cx, 11f + random.Next(9), CloudDepth), new Vector3(2.5f + random.Next(3)), -97);
+        }
+        Row(backdrop, "Hills", LevelSkyArt.HillsRecipe(look, far: false), HillsDepth, HillsBottom, 7f, -96);
+        Sprite fill = Pictures.Load(LevelSkyArt.HillsBaseRecipe(look));
+        var fillScale = new Vector3((BackdropLength + 2f) / fill.Size.X, HillsBaseDepth / fill.Size.Y, 1f);
+        Layer(backdrop, "HillsBase", LevelSkyArt.HillsBaseRecipe(look), new Vector3(0f, HillsBottom + 0.5f - HillsBaseDepth / 2f, HillsDepth), fillScale, -96);
+        return backdrop;
+    }
+
+    /// <summary>Copies of a picture side by side over the backdrop, each a little under its width apart so they join.</summary>
+    private static void Row(GameObject backdrop, string name, PictureRecipe recipe, float depth, float bottom, float scale, int order)
     {
         Sprite sprite = Pictures.Load(recipe);
         float width = sprite.Size.X * scale;
         float height = sprite.Size.Y * scale;
-        for (float x = -60f; x < SkyLength + 60f; x += width * 0.98f)
+        float half = BackdropLength / 2f;
+        for (float x = -half; x - width / 2f < half; x += width * 0.98f)
         {
-            Layer(root, name, recipe, new Vector3(x, bottom + height / 2f, depth), new Vector3(scale), order);
+            Layer(backdrop, name, recipe, new Vector3(x, bottom + height / 2f, depth), new Vector3(scale), order);
         }
     }
 
