@@ -11,6 +11,7 @@ public static class StoryContent
         StorySpiderMechaTemplate.Register();
         HookRopeTemplate.Register();
         SnowFieldPropTemplates.Register();
+        SnowField7PropTemplates.Register();
         QuestionBoardTemplate.Register();
         ChildDemoScene.Register();
         MechaDemoScene.Register();

@@ -1,16 +1,17 @@
 using System.Numerics;
 using RoboIslands.Engine.Animation;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Physics;
 using RoboIslands.Engine.Rendering;
 using RoboIslands.Game.Story;
 
 namespace RoboIslands.Content;
 
 /// <summary>
-/// The story scenes' mecha "Prefabs/StoryMecha": the body skeleton; the gun riding on its roof (the turret, the
-/// turning gun, its barrel "pao_kou", the shot parked inside the barrel and the rope at the barrel's mouth); the
-/// follow point "CameraFollow"; the collect cheer "CollectAnim" and the bubble, both off; and the model and view
-/// the nodes drive.
+/// The story scenes' mecha "Prefabs/StoryMecha", tagged "PlayerMecha" with a kinematic trigger body: the body
+/// skeleton; the gun riding on its roof (the turret, the turning gun, its barrel "pao_kou", the shot parked inside
+/// the barrel and the rope at the barrel's mouth); the follow point "CameraFollow"; the collect cheer "CollectAnim"
+/// and the bubble, both off; and the model and view the nodes drive.
 /// </summary>
 public static class StoryMechaTemplate
 {
@@ -19,6 +20,7 @@ public static class StoryMechaTemplate
     public const string BulletName = "Bullet";
     public const string ExplosionName = "Explosion";
     public const string SmokeName = "Smoke";
+    public const string Tag = "PlayerMecha";
 
     /// <summary>The gun's resting local angle, as the nodes turn it back to.</summary>
     public const float GunRestAngle = -90f;
@@ -36,6 +38,10 @@ public static class StoryMechaTemplate
     public const int BubbleOrder = 30;
     public const int CollectOrder = 31;
 
+    // Round the car's body and wheels, in the template's own units.
+    private static readonly Vector2 ColliderSize = new(3.4f, 2.2f);
+    private static readonly Vector2 ColliderOffset = new(0f, 1.2f);
+
     public static void Register()
     {
         MechaRigs.Register();
@@ -49,6 +55,14 @@ public static class StoryMechaTemplate
     private static GameObject Build()
     {
         GameObject root = GameObject.CreateTemplate("StoryMecha");
+        // Tweens move the mecha: a kinematic body lets the props' zones and shots see it, and a trigger lets
+        // falling planks and the bridge pass through it.
+        root.Tag = Tag;
+        root.Add<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
+        BoxCollider2D collider = root.Add<BoxCollider2D>();
+        collider.Size = ColliderSize;
+        collider.Offset = ColliderOffset;
+        collider.IsTrigger = true;
         MechaModel model = root.Add<MechaModel>();
         MechaView view = root.Add<MechaView>();
         model.mechaView = view;

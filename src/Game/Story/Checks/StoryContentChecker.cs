@@ -97,6 +97,7 @@ public static class StoryContentChecker
         }
         CheckBackButton(problems);
         CheckActors(problems);
+        SnowField7PropContent.Check(problems);
         return problems;
     }
 
