@@ -6,20 +6,8 @@ namespace RoboIslands.Smoke.Tests;
 public class SettlementSmokeTests
 {
     private static readonly string[] s_firstLevelToItsEnd =
-    {
-        "wait 3.3",
-        "expect-scene title",
-        "tap 640 390",
-        "wait 3.0",
-        "expect-scene choosemap",
-        "wait 3.5",
-        "tap 201 519",
-        "wait 4.0",
-        "expect-scene chooserobot",
-        "wait 1.0",
-        "tap 1000 480",
-        "wait 4.0",
-        "expect-scene level1",
+    [
+        .. FirstLevelScript.IntoLevel,
         "wait 1.5",
         "tap 640 360",
         "wait 3.0",
@@ -29,7 +17,7 @@ public class SettlementSmokeTests
         "screenshot stars.png",
         "expect-scene level1",
         "quit",
-    };
+    ];
 
     [Fact]
     public void Level_1_1_played_to_its_end_shows_three_stars_over_the_darkened_level()
