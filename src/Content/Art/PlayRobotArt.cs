@@ -30,7 +30,7 @@ internal static class PlayRobotArt
         "4_tiao_fukong", "5_tiao_xialuo", "4_tiao_chixu", "damage", "attack4", "kongzhi",
     };
 
-    public static readonly string[] DriverAnimations = { "1_idle", "16_command" };
+    public static readonly string[] DriverAnimations = { "1_idle", "16_command", "11_wink", "15_hit", "10_sticky1", "8_happy" };
 
     /// <summary>Where the settlement screen finds each skin's two cheering pictures ("_1" and "_2" after the skin).</summary>
     public const string EndPictureFolder = "Textures/EndAnim/";
@@ -221,6 +221,15 @@ internal static class PlayRobotArt
             .Scale("leg_right", t, 1f, 0.9f - 0.1f * w)
             .Turn("antenna", t, 18f)).OnLegs();
 
+        // The stomp: squashed on the enemy's head, then springing off it with the legs out.
+        rig.Animation("tread", 0.3f)
+            .Scale("robot", 0f, 1.25f, 0.7f).Scale("robot", 0.1f, 0.9f, 1.15f).Scale("robot", 0.3f, 1f, 1f)
+            .Turn("arm_left", 0f, -40f).Turn("arm_left", 0.1f, -150f).Turn("arm_left", 0.3f, -120f)
+            .Turn("arm_right", 0f, 40f).Turn("arm_right", 0.1f, 150f).Turn("arm_right", 0.3f, 120f)
+            .Turn("leg_left", 0f, -45f).Turn("leg_left", 0.3f, -10f)
+            .Turn("leg_right", 0f, 45f).Turn("leg_right", 0.3f, 10f)
+            .Turn("antenna", 0f, -30f).Turn("antenna", 0.3f, 10f).OnLegs();
+
         // Damage, the shot and the trapped pose keep the form the robot is in.
         rig.Animation("damage", 0.5f)
             .Turn("body", 0f, 0f).Turn("body", 0.1f, 14f).Turn("body", 0.5f, 8f)
@@ -291,6 +300,25 @@ internal static class PlayRobotArt
             .Move("kid", t, 0f, 0.02f * w)
             .Turn("kid", t, 4f * w)
             .Move("hand", t, 0f, -0.05f));
+
+        // The first-generation driver's reactions: a wink, a bump, stuck in goo, and a happy bounce.
+        rig.Animation("11_wink", 0.3f)
+            .Scale("kid", 0f, 1f, 1f).Scale("kid", 0.1f, 1.04f, 0.9f).Scale("kid", 0.3f, 1f, 1f)
+            .Turn("kid", 0f, 0f).Turn("kid", 0.1f, -8f).Turn("kid", 0.3f, 0f);
+        rig.Animation("15_hit", 0.5f)
+            .Move("kid", 0f, 0f, 0f).Move("kid", 0.08f, -0.06f, -0.04f).Move("kid", 0.5f, 0f, 0f)
+            .Turn("kid", 0.08f, 18f).Turn("kid", 0.25f, -10f).Turn("kid", 0.5f, 0f)
+            .Tint("kid", 0f, Color.White).Tint("kid", 0.08f, new Color(1f, 0.7f, 0.7f)).Tint("kid", 0.5f, Color.White);
+        Loop(rig, "10_sticky1", 0.8f, 8, (a, t, w) => a
+            .Move("kid", t, 0.03f * w, -0.03f)
+            .Turn("kid", t, 10f * w)
+            .Move("hand", t, 0f, 0.08f + 0.04f * w)
+            .Tint("kid", t, new Color(0.85f, 1f, 0.85f)));
+        Loop(rig, "8_happy", 0.6f, 6, (a, t, w) => a
+            .Move("kid", t, 0f, 0.06f * MathF.Abs(w))
+            .Scale("kid", t, 1f + 0.05f * MathF.Abs(w), 1f + 0.05f * MathF.Abs(w))
+            .Move("hand", t, 0f, 0.14f * MathF.Abs(w))
+            .Turn("hand", t, 25f * w));
 
         // Points ahead, twice: "go!"
         Loop(rig, "16_command", 0.6f, 6, (a, t, w) => a

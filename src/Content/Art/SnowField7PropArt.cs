@@ -31,9 +31,10 @@ internal static class SnowField7PropArt
     private static PictureRecipe TurretBaseRecipe() => new("sf7_turret_base", 240, 180, p =>
     {
         // A dome on a wide foot, its eyes frowning at whoever comes.
-        ChildArt.OutlinedRound(p, new Rect(10f, 4f, 220f, 46f), 20f, Palette.MetalShade);
         p.FillEllipse(new Vector2(120f, 50f), new Vector2(96f, 118f), Palette.Outline);
         p.FillEllipse(new Vector2(120f, 50f), new Vector2(88f, 110f), Enemy);
+        ChildArt.OutlinedRound(p, new Rect(10f, 4f, 220f, 46f), 20f, Palette.MetalShade);
+        p.FillRoundedRect(new Rect(24f, 30f, 192f, 8f), 4f, Palette.White.WithAlpha(0.5f));
         p.FillEllipse(new Vector2(96f, 128f), new Vector2(34f, 16f), Palette.White.WithAlpha(0.4f));
         foreach (float x in new[] { 90f, 150f })
         {
@@ -152,6 +153,23 @@ internal static class SnowField7PropArt
         }
     });
 
+    /// <summary>A strip of snowy ground, its top edge soft and bumpy.</summary>
+    public static Sprite SnowBank() => Pictures.Load(SnowBankRecipe());
+
+    private static PictureRecipe SnowBankRecipe() => new("sf7_snowbank", 1000, 200, p =>
+    {
+        p.FillRect(new Rect(0f, 0f, 1000f, 150f), Palette.CloudShade);
+        for (int i = 0; i <= 10; i++)
+        {
+            p.FillCircle(new Vector2(i * 100f, 150f), 46f + (i % 3) * 6f, Palette.White);
+        }
+        p.FillRect(new Rect(0f, 40f, 1000f, 110f), Palette.White);
+        for (int i = 0; i < 12; i++)
+        {
+            p.FillEllipse(new Vector2(40f + i * 85f, 60f + (i % 2) * 30f), new Vector2(22f, 7f), Palette.CloudShade);
+        }
+    });
+
     /// <summary>A picture nobody sees: a marker that only needs a renderer to know when it comes into view.</summary>
     public static Sprite Marker() => Pictures.Load(MarkerRecipe());
 
@@ -171,6 +189,7 @@ internal static class SnowField7PropArt
         yield return JeepBodyRecipe();
         yield return JeepWheelRecipe();
         yield return GateRecipe();
+        yield return SnowBankRecipe();
         yield return MarkerRecipe();
     }
 }

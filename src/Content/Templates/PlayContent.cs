@@ -7,6 +7,7 @@ public static class PlayContent
     {
         RobotEffectParts.Register();
         RobotTemplates.Register();
+        FirstGenRobotTemplate.Register();
         BloodBarTemplate.Register();
         ShadowTemplate.Register();
         LevelPieceTemplates.Register();
@@ -15,5 +16,6 @@ public static class PlayContent
         LayoutDemoScene.Register();
         PauseMenuTemplate.Register();
         Level1Scene.Register();
+        FirstGenLevelScene.Register();
     }
 }

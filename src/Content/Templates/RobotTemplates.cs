@@ -191,7 +191,7 @@ public static class RobotTemplates
     }
 
     /// <summary>A puff of dust thrown sideways on landing.</summary>
-    private static ParticleSystem Dust(GameObject parent, string name, Vector3 position, float turn)
+    internal static ParticleSystem Dust(GameObject parent, string name, Vector3 position, float turn)
     {
         var go = new GameObject(name, parent.Transform);
         go.Transform.LocalPosition = position;

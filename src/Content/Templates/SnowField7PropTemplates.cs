@@ -33,7 +33,7 @@ public static class SnowField7PropTemplates
     public const string SeatName = "Seat";
 
     /// <summary>The gun's pivot above the turret's foot, and the world units a shell flies each frame.</summary>
-    public const float PivotHeight = 0.95f;
+    public const float PivotHeight = 1.5f;
     public const float ShellStep = 0.2f;
 
     public const float PlankWidth = 0.9f;
@@ -70,10 +70,11 @@ public static class SnowField7PropTemplates
         GameObject root = GameObject.CreateTemplate("Turret");
         Turret turret = root.Add<Turret>();
         turret.direction = -1f;
-        Picture(root, SnowField7PropArt.TurretBase(), TurretOrder).Transform.LocalPosition = new Vector3(0f, 0.1f, 0f);
+        Child(root, "Base", SnowField7PropArt.TurretBase(), TurretOrder, new Vector3(0f, 0.88f, 0f));
 
         var example = new GameObject("RotateExample", root.Transform);
         example.Transform.LocalPosition = new Vector3(0f, PivotHeight, 0f);
+        example.Transform.LocalEulerAngles = new Vector3(0f, 0f, 180f);
         turret.rotateExample = example.Transform;
 
         var pivot = new GameObject(RotateTransName, root.Transform);
@@ -153,7 +154,7 @@ public static class SnowField7PropTemplates
         jeep.acceleration = 0.2f;
         jeep.maxSpeed = 6f;
         jeep.stopTime = 4f;
-        Picture(root, SnowField7PropArt.JeepBody(), JeepOrder).Transform.LocalPosition = new Vector3(0f, 1.35f, 0f);
+        Child(root, "Body", SnowField7PropArt.JeepBody(), JeepOrder, new Vector3(0f, 1.35f, 0f));
         jeep.tweens = new TweenRotation[2];
         for (int i = 0; i < 2; i++)
         {
@@ -191,6 +192,13 @@ public static class SnowField7PropTemplates
         marker.Color = Color.White.WithAlpha(0f);
         root.Add<EnemyEnterScreen>();
         return root;
+    }
+
+    private static void Child(GameObject parent, string name, Sprite sprite, int order, Vector3 at)
+    {
+        var go = new GameObject(name, parent.Transform);
+        go.Transform.LocalPosition = at;
+        Picture(go, sprite, order);
     }
 
     private static SpriteRenderer Picture(GameObject owner, Sprite sprite, int order)

@@ -17,5 +17,6 @@ public static class StoryContent
         MechaDemoScene.Register();
         BossDemoScene.Register();
         StoryStageDemoScene.Register();
+        SnowField7PropsDemoScene.Register();
     }
 }

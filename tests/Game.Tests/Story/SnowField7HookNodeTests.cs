@@ -84,7 +84,11 @@ public sealed class SnowField7HookNodeTests : IDisposable
     {
         SnowField7Node7 node = Node7(waypoints, hookBack);
         Transform mecha = m_rig.Mecha.Transform;
+        int before = 0;
+        node.mechaMoveStructures[3].endAction = () => before++;
         m_rig.Play(node);
+        Collider2D bridgeCollider = node.bridgeRigid!.Get<Collider2D>()!;
+        Assert.All(node.boardRigids.Append(node.boardRigid!), r => Assert.True(Physics2D.GetIgnoreCollision(r.Get<Collider2D>()!, bridgeCollider)));
         Assert.Equal(SnowField7Node7.Smoothness, Controller.HorizontalFollowSmoothness);
         m_rig.Around(0.5f, () => Gun.LocalEulerAngles.Z > 270.1f, "the aim");
         m_rig.Around(1.5f, () => node.HookRope != null, "the rope's copy");
@@ -133,6 +137,7 @@ public sealed class SnowField7HookNodeTests : IDisposable
         // Ten waits lead to it: the main routine's five, the four legs and the card's.
         Around(10.875f + 1.5f, () => m_rig.CardShown, "the card 1.5 s after waypoint 3", frames: 6);
         Assert.Equal(-10f, m_rig.Chain.Camera.Transform.Position.Z, 3);
+        Assert.Equal(1, before);
     }
 
     [Fact]

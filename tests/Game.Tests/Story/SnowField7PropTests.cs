@@ -79,6 +79,8 @@ public sealed class SnowField7PropTests : IDisposable
         var order = new List<string>();
         string State(string what) => what + (m_rig.Explosions() == 1 ? " bang" : "") + (m_rig.Shots().Any(s => s.GameObject.ActiveSelf) ? " flying" : "");
         turret.bullet!.Get<Bullet>()!.triggerSpecialEvent = true;
+        // A copy carries no delegate: only the turret's action reaches the shot.
+        turret.bullet.Get<Bullet>()!.explodeAction = () => order.Add("template's");
         m_rig.Mecha.specialEvent = () => order.Add(State("special"));
         turret.bulletExplodeAction = () => order.Add(State("explode"));
         turret.AttackTarget(m_rig.Mecha.Transform, null);
@@ -133,6 +135,22 @@ public sealed class SnowField7PropTests : IDisposable
         m_rig.Seconds(1f);
         Assert.Equal(new[] { "pending", "given" }, runs);
         Assert.Equal(3, m_rig.CountStarting(Turret.BulletExplodeActionLog));
+    }
+
+    [Fact]
+    public void A_target_on_the_aiming_point_leaves_the_barrel_and_the_shot_as_they_were()
+    {
+        Turret turret = m_rig.Turret(10f);
+        m_rig.Step();
+        Quaternion barrel = turret.rotateTrans!.Rotation;
+        // Right on the pivot, where both the aim and the shot's direction are taken from.
+        Transform target = SnowField7Rig.Mark("target", turret.rotateExample!.Position.X, turret.rotateExample.Position.Y);
+        turret.AttackTarget(target, null);
+        Assert.Equal(MathF.Abs(barrel.Z), MathF.Abs(turret.rotateTrans.Rotation.Z), 4);
+        m_rig.Seconds(SnowField7PropRigs.LaunchTime + 2 * Frame);
+        Bullet shot = Assert.Single(m_rig.Shots());
+        m_rig.Step();
+        Assert.False(float.IsNaN(turret.rotateTrans.Rotation.W) || float.IsNaN(shot.Transform.Rotation.W) || float.IsNaN(shot.Transform.Position.X));
     }
 
     [Fact]

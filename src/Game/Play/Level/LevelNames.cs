@@ -9,6 +9,7 @@ public static class LevelNames
     public const string EnemyTag = "Enemy";
     public const string CameraStartTag = "CameraStart";
     public const string CameraEndTag = "CameraEnd";
+    public const string LevelManagerTag = "LevelManager";
 
     public const string GroundLayer = "Ground";
     public const string EnemyLayer = "Enemy";
