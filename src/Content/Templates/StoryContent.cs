@@ -18,5 +18,6 @@ public static class StoryContent
         BossDemoScene.Register();
         StoryStageDemoScene.Register();
         SnowField7PropsDemoScene.Register();
+        SnowField7Scene.Register();
     }
 }

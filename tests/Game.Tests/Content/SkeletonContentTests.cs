@@ -29,6 +29,10 @@ public class SkeletonContentTests
         { "StoryMechaCollect", new[] { "idle", "end" }, Array.Empty<string>() },
         { "StoryHook", new[] { HookRope.Open, HookRope.Close }, Array.Empty<string>() },
         { "LazerEmitter", new[] { "idle", SnowFieldLazerMachine.Open, SnowFieldLazerMachine.Close }, Array.Empty<string>() },
+        { "SnowField7Pulley", new[] { SnowField7Node3.Pull, SnowField7Node3.Idle, SnowField7Node3.Pull2, SnowField7Node3.Turn }, Array.Empty<string>() },
+        { "SnowField7StickyBubble", new[] { SnowFiled7StartNode.Sticky, SnowFiled7StartNode.StickySmall, SnowField7Node2.Disappear }, Array.Empty<string>() },
+        { "SnowField7Screen", new[] { "idle", SnowField7Node2.Open, SnowField7Node4.Open }, Array.Empty<string>() },
+        { "SnowField7Box", new[] { "idle", SnowField7Node6.Open }, Array.Empty<string>() },
     };
 
     [Theory]
