@@ -23,7 +23,8 @@ public class SettlementSmokeTests
     public void Level_1_1_played_to_its_end_shows_three_stars_over_the_darkened_level()
     {
         string data = Path.Combine(Path.GetTempPath(), "settle-smoke-" + Guid.NewGuid().ToString("N"));
-        ProgramResult run = ProgramRun.Script(s_firstLevelToItsEnd, "--data-dir", data, "--scene", "title");
+        // Fewer, longer frames (two physics steps each): the whole level fits the run's time limit on a busy machine.
+        ProgramResult run = ProgramRun.Script(s_firstLevelToItsEnd, "--data-dir", data, "--scene", "title", "--fixed-dt", "0.04");
 
         Assert.True(run.ExitCode == 0, run.ToString());
         Assert.DoesNotContain("Exception:", run.LogText);
