@@ -29,6 +29,7 @@ public class SettlementScene : Behaviour
     public void Show(LevelManagerLoadLevel levelManager, int result)
     {
         m_levelManager = levelManager;
+        levelManager.FadeOutBgm(MusicFadeSeconds);
         m_skinName = App.Data.m_curRobotSkinName;
         m_skinIndex = m_skinNameArray.IndexOf(m_skinName);
         // The overlay waits inactive in the scene until a level ends.

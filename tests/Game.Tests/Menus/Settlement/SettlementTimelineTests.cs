@@ -1,6 +1,7 @@
 using RoboIslands.Content;
 using RoboIslands.Engine.Animation;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Input;
 using RoboIslands.Engine.Rendering;
 using RoboIslands.Game.Foundation;
 using RoboIslands.Game.Menus;
@@ -177,5 +178,45 @@ public sealed class SettlementTimelineTests : IDisposable
         TrackEntry next = anim.m_skeleton.AnimationState.GetCurrent(0)!;
         Assert.Equal(start + "_loop", next.AnimationName);
         Assert.True(next.Loop);
+    }
+
+    public static TheoryData<int, string> WaysOut() => new()
+    {
+        { 3, "chooserobot" },
+        { -1, Level1Scene.Name },
+    };
+
+    [Theory]
+    [MemberData(nameof(WaysOut))]
+    public void Without_a_tap_the_overlay_goes_on_by_itself_at_6_s(int result, string scene)
+    {
+        LevelManagerLoadLevel driver = Started("tuzi");
+        driver.m_settlementScene!.Show(driver, result);
+
+        m_rig.Seconds(5.9f);
+        Assert.NotEqual(LevelState.changeLevel, driver.m_levelState);
+        m_rig.Seconds(0.2f);
+        Assert.Equal(LevelState.changeLevel, driver.m_levelState);
+        Assert.True(m_rig.StepUntil(() => SceneManager.ActiveScene.Name == scene && SceneManager.ActiveScene.Name != "Loading" && Finder.FindFirst<LevelManagerLoadLevel>() != driver, 15f), "never reached " + scene);
+    }
+
+    [Theory]
+    [MemberData(nameof(WaysOut))]
+    public void A_tap_before_3_s_does_nothing_and_one_after_goes_on_at_once(int result, string scene)
+    {
+        LevelManagerLoadLevel driver = Started("tuzi");
+        driver.m_settlementScene!.Show(driver, result);
+        var centre = new System.Numerics.Vector2(Screen.Width / 2f, Screen.Height / 2f);
+
+        m_rig.Seconds(2.9f);
+        m_rig.Host.Input.Tap(centre);
+        m_rig.Steps(2);
+        Assert.Equal(LevelState.playerEnd, driver.m_levelState);
+
+        m_rig.Seconds(0.2f);
+        m_rig.Host.Input.Tap(centre);
+        m_rig.Steps(2);
+        Assert.Equal(LevelState.changeLevel, driver.m_levelState);
+        Assert.True(m_rig.StepUntil(() => SceneManager.ActiveScene.Name == scene && Finder.FindFirst<LevelManagerLoadLevel>() != driver, 15f), "never reached " + scene);
     }
 }
