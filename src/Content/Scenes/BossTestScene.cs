@@ -22,7 +22,7 @@ public static class BossTestScene
     public const string DefaultRobot = "playerbianfu";
     public const float GroundTop = -3f;
     public const float GroundLength = 2000f;
-    public const float BossHeight = 3f;
+    public const float BossHeight = 1.5f;
 
     public static void Register()
     {
@@ -49,6 +49,8 @@ public static class BossTestScene
         Boss_Test boss = BossFightTemplate.Create(new Vector3(12f, BossHeight, 0f));
         boss.m_isIdle = true;
 
+        // Woken before the driver, which reads the level kind when it is first enabled.
+        BossTestFight fight = new GameObject("BossTestFight").Add<BossTestFight>();
         var driverObject = new GameObject("LevelManager");
         driverObject.SetActive(false);
         driverObject.Add<FingerDownDetector>();
@@ -62,7 +64,6 @@ public static class BossTestScene
         driver.bulletParent = bullets;
         driver.m_levelName = Name;
 
-        BossTestFight fight = new GameObject("BossTestFight").Add<BossTestFight>();
         fight.boss = boss;
         fight.driver = driver;
         fight.bossStart = start.Transform;
@@ -137,15 +138,15 @@ public sealed class BossTestFight : Behaviour
         }
         role.SetPlayerState(PlayerStateNew.Run);
         role.PlayRunAnimation();
+        // The camera is about to follow the robot: the boss goes where the view will show it, near its right edge.
+        float offset = 0f;
         if (CameraController.Instance is { } camera)
         {
             camera.FollowHorizontally = true;
+            offset = camera.OffsetX;
         }
-        if (Camera.Main is { } view)
-        {
-            Vector3 at = view.ViewportToWorld(0.8f, 0f, view.DistanceToPlane(0f));
-            boss.Transform.Position = new Vector3(at.X, BossTestScene.BossHeight, 0f);
-        }
+        float width = MyUtility.GetCameraWorldWidth();
+        boss.Transform.Position = new Vector3(role.Transform.Position.X + offset + 0.3f * width, BossTestScene.BossHeight, 0f);
         boss.m_startTrans = bossStart;
         boss.SetLevelManager(driver);
         driver.boss = boss;
