@@ -70,6 +70,7 @@ public static class LevelPieceTemplates
         Resources.Register(RobotTemplates.Folder + CameraTopOff, BuildCameraTopOff);
         Resources.Register(RobotTemplates.Folder + CameraBand, BuildCameraBand);
         Resources.Register(RobotTemplates.Folder + CameraLookDown, BuildCameraLookDown);
+        LevelObjectTemplates.Register();
         for (int i = 0; i < LevelLook.Island1.Length; i++)
         {
             LevelLook look = LevelLook.Island1[i];
@@ -93,7 +94,7 @@ public static class LevelPieceTemplates
     });
 
     /// <summary>The piece's template values, which its saved records repeat: kind, id, name, and the name without its folder.</summary>
-    private static void Describe(EditPrefab piece, EditPrefabType type, int id, string path)
+    internal static void Describe(EditPrefab piece, EditPrefabType type, int id, string path)
     {
         piece.type = type;
         piece.prefabId = id;

@@ -448,7 +448,8 @@ public sealed class Rigidbody2D : Component
                 m_currentDrawAngle = m_body.Rotation;
                 break;
             case RigidbodyType2D.Kinematic:
-                if (m_driven)
+                // A parent body that moved in this step carries its kinematic children along.
+                if (m_driven || !Pose2.Of(Transform).NearlyEquals(m_lastPose))
                 {
                     Pose2 target = Pose2.Of(Transform);
                     m_body.SetTransform(target.Position.ToAether(), target.Angle);

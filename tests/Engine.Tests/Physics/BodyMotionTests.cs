@@ -141,6 +141,22 @@ public sealed class BodyMotionTests
     }
 
     [Fact]
+    public void A_kinematic_child_of_a_dynamic_body_goes_where_its_parent_goes()
+    {
+        var scene = new PhysicsScene();
+        GameObject carrier = scene.Box("Carrier", Vector2.Zero, TestBody.Dynamic, record: false);
+        GameObject ring = scene.Box("Ring", new Vector2(0f, 2f), TestBody.Kinematic, record: false);
+        ring.Transform.SetParent(carrier.Transform, keepWorld: true);
+        carrier.Get<Rigidbody2D>()!.Velocity = new Vector2(3f, 0f);
+
+        scene.StepPhysics(50);
+
+        Assert.Equal(3f, carrier.Transform.Position.X, 2);
+        Assert.Equal(new Vector3(0f, 2f, 0f), ring.Transform.LocalPosition);
+        Assert.Equal(3f, ring.Get<Rigidbody2D>()!.Position.X, 2);
+    }
+
+    [Fact]
     public void A_kinematic_body_with_a_set_velocity_moves_itself_when_nothing_moves_its_transform()
     {
         var scene = new PhysicsScene();

@@ -81,7 +81,11 @@ public static class LevelObjectContact
 
     /// <summary>One shake of the camera controller with the object's duration, strength (x and y) and vibrato.</summary>
     public static void ShakeCamera(float duration, float strength, int vibrato) =>
-        CameraController.Instance?.Shake(duration, new Vector2(strength, strength), vibrato, ShakeRandomness, -1f, Vector3.Zero,
+        ShakeCamera(duration, new Vector2(strength, strength), vibrato);
+
+    /// <summary>One shake with its own strength along x and y.</summary>
+    public static void ShakeCamera(float duration, Vector2 strength, int vibrato) =>
+        CameraController.Instance?.Shake(duration, strength, vibrato, ShakeRandomness, -1f, Vector3.Zero,
             ShakeSmoothness, ignoreTimeScale: false);
 
     /// <summary>

@@ -25,6 +25,9 @@ public class LevelLayoutBuilder : Behaviour
     public const int MaxTemplateNameLength = 100;
     public const string TemplateFolder = "Prefabs/";
 
+    /// <summary>The burst each coin of a layout leaves when it is collected.</summary>
+    public const string CoinEffectTemplate = TemplateFolder + "Level/CoinEffect";
+
     protected override void Awake()
     {
         string key = App.Data.m_curLevelName;
@@ -64,6 +67,7 @@ public class LevelLayoutBuilder : Behaviour
             record.SetEditPrefab(piece, record);
         }
         inform.m_transDestination = layout.Transform.FindChild(DestinationName);
+        inform.m_coinEffect = Resources.Load<GameObject>(CoinEffectTemplate);
         Prepare(inform);
         return layout;
     }

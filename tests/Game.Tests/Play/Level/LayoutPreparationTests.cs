@@ -155,6 +155,7 @@ public sealed class LayoutPreparationTests
         GameObject layout = Build((CoinPiece, 0), (CoinPiece, 1));
         layout.SetActive(true);
         PrefabLevelInform inform = layout.Get<PrefabLevelInform>()!;
+        inform.m_coinEffect = null;
 
         inform.StartCoinEffects();
         m_host.Step(0.5f);
