@@ -163,8 +163,6 @@ public static class BossFightTemplate
     private static BulletNew_Boss1 Shell(Transform gun, string name)
     {
         var go = new GameObject(name, gun);
-        Rigidbody2D body = go.Add<Rigidbody2D>();
-        body.BodyType = RigidbodyType2D.Kinematic;
         CircleCollider2D circle = go.Add<CircleCollider2D>();
         circle.Radius = 0.4f;
         circle.IsTrigger = true;
@@ -241,11 +239,13 @@ public static class BossFightTemplate
         body.BodyType = RigidbodyType2D.Dynamic;
         body.GravityScale = 2f;
         carrier.Add<CircleCollider2D>().Radius = 0.25f;
-        var coin = new GameObject("Coin", carrier.Transform);
+        var coin = new GameObject("Coin", carrier.Transform) { Tag = CoinNew_Base.CoinTag };
         CircleCollider2D trigger = coin.Add<CircleCollider2D>();
         trigger.Radius = 0.35f;
         trigger.IsTrigger = true;
-        coin.Add<CoinNew_Enemy>();
+        // Switched on by the coin a moment after it is thrown.
+        trigger.Enabled = false;
+        coin.Add<CoinNew_Enemy>().selfCollider = trigger;
         Picture(coin.Transform, "Picture", Pictures.Load(RobotEffectArt.CoinRecipe()), SortingBase + 12).Transform.LocalScale = new Vector3(1.4f, 1.4f, 1f);
         carrier.SetActive(false);
         return carrier;

@@ -13,6 +13,16 @@ public class BulletNew_Boss1 : BulletNew_Base
 
     public void SetBoss(Boss_Base boss) => m_boss = boss;
 
+    // The template's flight speed is a setting of the scene; each copy flies at it.
+    protected override void OnCopied(Component original, CopyMap map)
+    {
+        base.OnCopied(original, map);
+        if (original is BulletNew_Boss1 template)
+        {
+            moveSpeed = template.moveSpeed;
+        }
+    }
+
     protected override void Start()
     {
     }
