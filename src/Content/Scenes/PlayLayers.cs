@@ -14,10 +14,12 @@ public static class PlayLayers
     public static void Ensure()
     {
         int ground = MapLayers.Ensure(LevelNames.GroundLayer, 10);
-        MapLayers.Ensure(LevelNames.EnemyLayer, 11);
+        // The enemies' heads are there for the robot's stomp rays only: they touch nothing.
+        Physics2D.SetLayerCollisionMask(MapLayers.Ensure(LevelNames.EnemyLayer, 11), 0);
         MapLayers.Ensure(LevelNames.ButtonLayer, 9);
         int onlyWithGround = MapLayers.Ensure(LevelNames.OnlyWithGroundLayer, 12);
         Physics2D.SetLayerCollisionMask(onlyWithGround, 1 << ground);
+        Physics2D.SetLayerCollisionMask(MapLayers.Ensure(LevelNames.TrapLayer, 13), 0);
         Physics2D.ContinuousCollision = false;
     }
 }

@@ -79,6 +79,7 @@ public static class LevelPieceTemplates
             Resources.Register(RobotTemplates.Folder + PlatformPrefix + look.Name, () => BuildTerrain(PlatformPrefix + look.Name, 20 + id, look, platform: true));
             Resources.Register(RobotTemplates.Folder + SkyPrefix + look.Name, () => BuildSky(look, 30 + id));
         }
+        EnemyTemplates.Register();
     }
 
     private static void Marker(string path, int id, string name, EditPrefabType type, string? tag) => Resources.Register(RobotTemplates.Folder + path, () =>

@@ -15,6 +15,9 @@ public static class LevelNames
     public const string EnemyLayer = "Enemy";
     public const string ButtonLayer = "Button";
 
+    /// <summary>The traps on the robot: they take taps and touch nothing.</summary>
+    public const string TrapLayer = "Trap";
+
     /// <summary>Objects knocked out of play: they meet the ground and nothing else.</summary>
     public const string OnlyWithGroundLayer = "OnlyWithGround";
 }
