@@ -103,8 +103,24 @@ public static class BossFightTemplate
         boss.bullet3 = DropSpawn(Child(rotate, "Bullet3Parent", new Vector3(-0.6f, -1.4f, 0f)), boss);
         boss.bullet4 = Mine(Child(rotate, "Bullet4Parent", Vector3.Zero), boss);
         boss.prefab_Coin = Coin(Child(rotate, "CoinParent", Vector3.Zero));
+        // Pickups are left under the machine, within a jump of the robot.
+        Transform pickups = Child(rotate, "PickupParent", new Vector3(-1f, -1.8f, 0f));
+        boss.m_prefabShield = Pickup(pickups, LevelObjectTemplates.Shield);
+        boss.m_prefabHeal = Pickup(pickups, LevelObjectTemplates.Heal);
         boss.bloodSlot = Bar(root.Transform);
         return boss;
+    }
+
+    private static GameObject? Pickup(Transform parent, string piece)
+    {
+        if (Resources.Load<GameObject>(RobotTemplates.Folder + piece) is not { } template)
+        {
+            return null;
+        }
+        GameObject copy = EngineObject.Instantiate(template, parent, keepWorld: false);
+        copy.Transform.LocalPosition = Vector3.Zero;
+        copy.SetActive(false);
+        return copy;
     }
 
     private static Transform Child(Transform parent, string name, Vector3 at)
