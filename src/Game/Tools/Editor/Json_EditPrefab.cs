@@ -81,7 +81,30 @@ public sealed class Json_EditPrefab
             ExtraKeys ??= new JsonObject();
             terrain.WritePoints(ExtraKeys);
         }
+        // The values of a piece's own kind, when the piece is of the class its kind names.
+        switch (piece)
+        {
+            case EditPrefab_Turret turret when type == EditPrefabType.turret:
+                bulletSpeed = turret.bulletSpeed;
+                shootCooldown = turret.cd_shoot;
+                (triggerX, triggerY) = BoardPosition(turret.trans_Board_Trigger);
+                break;
+            case EditPrefab_ShowBullet show when type == EditPrefabType.showBullet:
+                bulletSpeed = show.bulletSpeed;
+                (triggerX, triggerY) = BoardPosition(show.trans_Board_Trigger);
+                useBubble = show.m_useBubble;
+                useElec = show.m_useElec;
+                useFrozen = show.m_useFrozen;
+                break;
+            case EditPrefab_MoveLeftRobot robot when type == EditPrefabType.moveLeftRobot && robot._enemy != null:
+                moveSpeedX = robot._enemy.moveSpeedX;
+                animScale = robot._enemy.animScale;
+                break;
+        }
     }
+
+    private static (double X, double Y) BoardPosition(RoboIslands.Engine.Core.Transform? board) =>
+        board == null ? (0.0, 0.0) : (board.Position.X, board.Position.Y);
 
     /// <summary>The keys after the record's own, in file order; null when there are none.</summary>
     public JsonObject? ExtraKeys { get; set; }

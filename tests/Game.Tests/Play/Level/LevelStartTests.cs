@@ -92,7 +92,8 @@ public sealed class LevelStartTests : IDisposable
         Assert.False(teaching.GameObject.ActiveSelf);
 
         float endX = Finder.FindFirst<Interaction_End1>()!.Transform.Position.X;
-        Assert.True(m_rig.StepUntil(() => driver.m_levelState == LevelState.playerEnd, 150f), "the robot stopped at x " + robot.Transform.Position.X);
+        Assert.True(new ScriptedPlayer(m_rig).PlayUntil(robot, () => driver.m_levelState == LevelState.playerEnd, 150f),
+            "the robot stopped at x " + robot.Transform.Position.X);
         Assert.InRange(robot.Transform.Position.X, endX - 2f, endX + 2f);
     }
 
@@ -103,8 +104,10 @@ public sealed class LevelStartTests : IDisposable
         LevelManagerLoadLevel driver = m_rig.Load(key);
 
         Assert.True(m_rig.StepUntil(() => driver.m_levelState == LevelState.start, 10f));
-        Assert.True(m_rig.StepUntil(() => driver.m_levelState == LevelState.playerEnd, 150f), "stopped at x " + Robot(driver).Transform.Position.X);
-        Assert.Equal(3, GameData.GetLevelResult(key));
+        Assert.True(new ScriptedPlayer(m_rig).PlayUntil(Robot(driver), () => driver.m_levelState == LevelState.playerEnd, 150f),
+            "stopped at x " + Robot(driver).Transform.Position.X);
+        // Every layout has one turret, whose first shot catches the robot.
+        Assert.Equal(2, GameData.GetLevelResult(key));
     }
 
     [Theory]
