@@ -26,5 +26,6 @@ internal static class LogoScene
         area.Height = 4000;
         area.RaycastTarget = true;
         tapArea.Add<LogoManager>().m_skeletonAnim = logo;
+        TitleScene.AddWarmups(new GameObject("Warmup").Add<Warmup>());
     }
 }

@@ -119,6 +119,9 @@ internal static class ParentsCornerBuilder
         return go;
     }
 
+    /// <summary>The corner captions' text size.</summary>
+    internal const int CaptionSize = 24;
+
     internal static GameObject IconPicture(GameObject parent, string name, Texture2D icon, string caption)
     {
         var go = new GameObject(name, parent.Transform);
@@ -132,7 +135,7 @@ internal static class ParentsCornerBuilder
     private static GameObject Caption(GameObject parent, Vector2 at, string text)
     {
         GuiTexture plate = PopupPieces.Picture("Caption", parent, at, new Vector2(Math.Max(70f, text.Length * (text[0] > 0x2E80 ? 24f : 12f) + 16f), 34f), 11, ParentsArt.Plate());
-        ParentsTemplates.Text(plate.GameObject, "Text", new Vector2(0f, 1f), text, 24, Palette.Ink, 12, width: 160);
+        ParentsTemplates.Text(plate.GameObject, "Text", new Vector2(0f, 1f), text, CaptionSize, Palette.Ink, 12, width: 160);
         plate.GameObject.SetActive(false);
         return plate.GameObject;
     }

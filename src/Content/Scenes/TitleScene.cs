@@ -48,6 +48,28 @@ internal static class TitleScene
         new GameObject("QuitApp").Add<QuitApp>()._BackType = QuitApp.BackKind.EXP;
     }
 
+    /// <summary>What the title makes on its first frame, to be made a step a frame by the scene before it.</summary>
+    public static void AddWarmups(Warmup warmup)
+    {
+        foreach (string rig in new[] { "title_island", "title_robots", "title_english", "title_chinese", RatePetRig.Name })
+        {
+            warmup.Add(() => SkeletonData.Load(rig));
+        }
+        warmup.Add(() => IslandArt.Sun());
+        warmup.Add(() => IslandArt.SunRays());
+        warmup.Add(() => IslandArt.Cloud());
+        warmup.Add(() => IslandArt.Sea());
+        warmup.Add(() => PlayButtonArt.Button());
+        // The corner captions and the rating prompt's words, at the sizes their labels draw them.
+        warmup.Add(() => FontLibrary.Preload("家长联系我们评分", ParentsCornerBuilder.CaptionSize));
+        foreach (RatingTemplates.PromptText words in RatingTemplates.PromptWords)
+        {
+            warmup.Add(() => FontLibrary.Preload(words.Title, RatingTemplates.TitleSize));
+            warmup.Add(() => FontLibrary.Preload(words.Note, RatingTemplates.NoteSize));
+            warmup.Add(() => FontLibrary.Preload(words.Rate + words.Later, RatingTemplates.ButtonTextSize));
+        }
+    }
+
     private static SkeletonAnimation TitleText(string name, SkeletonData data)
     {
         var parent = new GameObject(name);

@@ -71,6 +71,19 @@ internal static class RatingTemplates
         view._SkeAni = skeleton;
     }
 
+    /// <summary>The prompt's words in its three languages.</summary>
+    internal static readonly PromptText[] PromptWords =
+    {
+        new("CN", "喜欢这个游戏吗？", "给我们五颗星，小机器人会更开心！", "去评分", "以后再说"),
+        new("TW", "喜歡這個遊戲嗎？", "給我們五顆星，小機器人會更開心！", "去評分", "以後再說"),
+        new("EN", "Having fun with the robots?", "Five stars make our little robots very happy!", "Rate now", "Later"),
+    };
+
+    /// <summary>The sizes the prompt draws its title, note and button captions at.</summary>
+    internal const int TitleSize = 92, NoteSize = 56, ButtonTextSize = 68;
+
+    internal readonly record struct PromptText(string Code, string Title, string Note, string Rate, string Later);
+
     private static void CenterPrompt(GameObject root)
     {
         var go = new GameObject("CenterRate", root.Transform);
@@ -93,21 +106,22 @@ internal static class RatingTemplates
 
         prompt._OK = PopupPieces.Button(all, "_OK", new Vector2(300f, -290f), PillSize, 4, ParentsArt.AgreePill());
         prompt._Late = PopupPieces.Button(all, "_Late", new Vector2(-300f, -290f), PillSize, 4, ParentsArt.RefusePill());
-        prompt._Chinese = Texts(all, prompt, "CN", "喜欢这个游戏吗？", "给我们五颗星，小机器人会更开心！", "去评分", "以后再说");
-        prompt._ChineseTr = Texts(all, prompt, "TW", "喜歡這個遊戲嗎？", "給我們五顆星，小機器人會更開心！", "去評分", "以後再說");
-        prompt._English = Texts(all, prompt, "EN", "Having fun with the robots?", "Five stars make our little robots very happy!", "Rate now", "Later");
+        prompt._Chinese = Texts(all, prompt, PromptWords[0]);
+        prompt._ChineseTr = Texts(all, prompt, PromptWords[1]);
+        prompt._English = Texts(all, prompt, PromptWords[2]);
         all.SetActive(false);
     }
 
     // One language's title, note and button captions, all hidden until the prompt picks its language.
-    private static GameObject?[] Texts(GameObject all, CenterRate prompt, string code, string title, string note, string rate, string later)
+    private static GameObject?[] Texts(GameObject all, CenterRate prompt, PromptText words)
     {
+        (string code, string title, string note, string rate, string later) = words;
         GameObject[] texts =
         {
-            ParentsTemplates.Text(all, "Title_" + code, new Vector2(0f, 240f), title, 92, Palette.Ink, 3).GameObject,
-            ParentsTemplates.Text(all, "Note_" + code, new Vector2(0f, 110f), note, 56, ParentsTemplates.Soft, 3).GameObject,
-            ParentsTemplates.Text(prompt._OK!, "Text_" + code, Vector2.Zero, rate, 68, Palette.White, 5, width: 440).GameObject,
-            ParentsTemplates.Text(prompt._Late!, "Text_" + code, Vector2.Zero, later, 68, Palette.Ink, 5, width: 440).GameObject,
+            ParentsTemplates.Text(all, "Title_" + code, new Vector2(0f, 240f), title, TitleSize, Palette.Ink, 3).GameObject,
+            ParentsTemplates.Text(all, "Note_" + code, new Vector2(0f, 110f), note, NoteSize, ParentsTemplates.Soft, 3).GameObject,
+            ParentsTemplates.Text(prompt._OK!, "Text_" + code, Vector2.Zero, rate, ButtonTextSize, Palette.White, 5, width: 440).GameObject,
+            ParentsTemplates.Text(prompt._Late!, "Text_" + code, Vector2.Zero, later, ButtonTextSize, Palette.Ink, 5, width: 440).GameObject,
         };
         foreach (GameObject text in texts)
         {
