@@ -54,6 +54,7 @@ public static class Level1Scene
         // Woken before the driver, whose start spawns the robot it resets at and follows.
         new GameObject("CameraAutoChangeBoundaries").Add<CameraAutoChangeBoundaries>();
         EncourageSystemTemplate.CreateUnder(cameraObject.Transform);
+        LauncherTemplates.CreateSpeedLinesUnder(cameraObject.Transform);
 
         // Before the driver: its first enable looks for the layout this builds when created.
         new GameObject(LevelLayoutBuilder.LevelParentName).Add<LevelLayoutBuilder>();

@@ -11,6 +11,7 @@ public static class PlayContent
         BloodBarTemplate.Register();
         ShadowTemplate.Register();
         LevelPieceTemplates.Register();
+        LauncherTemplates.Register();
         RobotsDemoScene.Register();
         RobotPosesDemoScene.Register();
         LayoutDemoScene.Register();

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Physics;
+using RoboIslands.Engine.Tweening;
 using RoboIslands.Game.Objects;
 using RoboIslands.Game.Tools;
 
@@ -22,6 +23,18 @@ public static class LevelLayoutValidator
     public const float GapProbeStep = 0.25f;
 
     private const float ProbeHeight = 1000f;
+
+    /// <summary>A vertical spring's vertical curve must end below this, or the flight never turns into a fall.</summary>
+    public const float SpringCurveEndBelow = LauncherFlight.FallSpeed;
+
+    /// <summary>The robots' run speed, their mass and their gravity in the air, as a spring flight meets them.</summary>
+    public const float RobotRunSpeed = 6f, RobotMass = 1f, RobotAirGravityScale = 3f, RobotFallGravityScale = 4f;
+
+    /// <summary>Room left after a flight's estimated landing before a robot-change box may stand.</summary>
+    public const float FlightMargin = 3f;
+
+    /// <summary>How far below a respawn portal's start and end points the ground must be.</summary>
+    public const float MaxPortalPointDrop = 3f;
 
     /// <summary>The rules the loaded level scene keeps: one driver and one automatic camera boundary, each relied on by the other.</summary>
     public static List<string> ValidateLevelScene()
@@ -78,10 +91,13 @@ public static class LevelLayoutValidator
         {
             CheckWrapper(piece, problems);
         }
+        List<PortalFallingTrigger> pits = layout.GetAllInChildren<PortalFallingTrigger>(activeOnly: false);
         if (cameraStart != null && cameraEnd != null)
         {
-            CheckGaps(cameraStart.Position.X, cameraEnd.Position.X, problems);
+            CheckGaps(cameraStart.Position.X, cameraEnd.Position.X, pits, problems);
         }
+        CheckSprings(layout, problems);
+        CheckPits(pits, problems);
         return problems;
     }
 
@@ -144,7 +160,99 @@ public static class LevelLayoutValidator
         }
     }
 
-    private static void CheckGaps(float from, float to, List<string> problems)
+    private static void CheckSprings(GameObject layout, List<string> problems)
+    {
+        var flights = new List<(float From, float To, string Name)>();
+        foreach (Interaction_VerticalSpringNew spring in layout.GetAllInChildren<Interaction_VerticalSpringNew>(activeOnly: false))
+        {
+            Keyframe? last = spring.m_curveSpringVertical is { Keys.Count: > 0 } curve ? curve.Keys[^1] : null;
+            if (last is not { } key || !(key.Value < SpringCurveEndBelow))
+            {
+                problems.Add("the vertical spring at x " + Number(spring.Transform.Position.X) + " has a vertical curve that does not end below "
+                    + Number(SpringCurveEndBelow) + ": the robot would fly for ever");
+                continue;
+            }
+            float g = -Physics2D.Gravity.Y;
+            float reach = LauncherFlight.VerticalReach(spring.m_curveSpringHorizontal, spring.m_curveSpringVertical, RobotRunSpeed, g * RobotFallGravityScale);
+            flights.Add((spring.Transform.Position.X, spring.Transform.Position.X + reach, "vertical spring"));
+        }
+        foreach (Interaction_SlantSpringNew spring in layout.GetAllInChildren<Interaction_SlantSpringNew>(activeOnly: false))
+        {
+            Vector2 direction = spring.m_newDir != Vector2.Zero ? spring.m_newDir : Right(spring.dirTrans ?? spring.Transform);
+            float g = -Physics2D.Gravity.Y;
+            float reach = LauncherFlight.SlantReach(direction, spring.addForce, RobotMass, RobotRunSpeed, g * RobotAirGravityScale);
+            flights.Add((spring.Transform.Position.X, spring.Transform.Position.X + reach, "slant spring"));
+        }
+        // The springs stop jumping until the old robot lands, and the new robot never runs that landing.
+        foreach (Interaction_ChangePlayerRole box in layout.GetAllInChildren<Interaction_ChangePlayerRole>(activeOnly: false))
+        {
+            float x = box.Transform.Position.X;
+            foreach ((float from, float to, string name) in flights)
+            {
+                if (x >= from && x <= to + FlightMargin)
+                {
+                    problems.Add("the robot-change box at x " + Number(x) + " is within the flight of the " + name + " at x " + Number(from));
+                }
+            }
+        }
+    }
+
+    private static Vector2 Right(Transform transform)
+    {
+        Vector3 right = transform.Right;
+        return new Vector2(right.X, right.Y);
+    }
+
+    private static void CheckPits(List<PortalFallingTrigger> pits, List<string> problems)
+    {
+        foreach (PortalFallingTrigger pit in pits)
+        {
+            float x = pit.Transform.Position.X;
+            int siblings = pit.Transform.Parent?.GameObject.GetAllInChildren<PortalFallingTrigger>(activeOnly: false).Count ?? 1;
+            if (siblings != 1)
+            {
+                problems.Add("the pit at x " + Number(x) + " shares its parent with " + (siblings - 1) + " more pits");
+            }
+            Interaction_Portal? portal = pit.m_portal;
+            if (portal == null)
+            {
+                problems.Add("the pit at x " + Number(x) + " has no respawn portal");
+                continue;
+            }
+            if (portal.m_needDestroySelf)
+            {
+                // That portal never clears its pit: a second fall there would drop the robot out of the level.
+                problems.Add("the respawn portal of the pit at x " + Number(x) + " destroys itself");
+            }
+            float pitRight = pit.Get<Collider2D>() is { } zone ? zone.Bounds.Max.X : x;
+            CheckPortalPoint(portal.m_playerStartPos, "start", x, pitRight, problems);
+            CheckPortalPoint(portal.m_playerEndPos, "end", x, pitRight, problems);
+        }
+    }
+
+    private static void CheckPortalPoint(Transform? point, string which, float pitX, float pitRight, List<string> problems)
+    {
+        string what = "the " + which + " point of the respawn portal of the pit at x " + Number(pitX);
+        if (point == null)
+        {
+            problems.Add(what + " is missing");
+            return;
+        }
+        Vector3 at = point.Position;
+        if (at.X <= pitRight)
+        {
+            problems.Add(what + " is not past the pit");
+            return;
+        }
+        var hits = new RaycastHit2D[10];
+        int count = Physics2D.Raycast(new Vector2(at.X, at.Y), -Vector2.UnitY, MaxPortalPointDrop, Layers.GetMask(LevelNames.GroundLayer), hits);
+        if (count == 0 || !hits[0].Collider.GameObject.CompareTag(LevelNames.GroundTag))
+        {
+            problems.Add(what + " has no ground within " + Number(MaxPortalPointDrop) + " below it");
+        }
+    }
+
+    private static void CheckGaps(float from, float to, List<PortalFallingTrigger> pits, List<string> problems)
     {
         var hits = new RaycastHit2D[10];
         int mask = Layers.GetMask(LevelNames.GroundLayer);
@@ -158,7 +266,10 @@ public static class LevelLayoutValidator
             }
             else if (gapStart is float start)
             {
-                problems.Add("a gap in the ground from x " + Number(start) + " to " + Number(x) + " with no pit below");
+                if (!PitCovers(pits, start, x - GapProbeStep))
+                {
+                    problems.Add("a gap in the ground from x " + Number(start) + " to " + Number(x) + " with no pit below");
+                }
                 gapStart = null;
             }
         }
@@ -166,6 +277,18 @@ public static class LevelLayoutValidator
         {
             problems.Add("a gap in the ground from x " + Number(open) + " to " + Number(to) + " with no pit below");
         }
+    }
+
+    private static bool PitCovers(List<PortalFallingTrigger> pits, float from, float to)
+    {
+        foreach (PortalFallingTrigger pit in pits)
+        {
+            if (pit.Get<Collider2D>() is { Enabled: true } zone && zone.Bounds.Min.X <= from && zone.Bounds.Max.X >= to)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private static bool GroundBelow(float x, int mask, RaycastHit2D[] hits)

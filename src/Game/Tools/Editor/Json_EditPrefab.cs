@@ -76,6 +76,21 @@ public sealed class Json_EditPrefab
         rotZ = euler.Z;
         isFlipped = euler.Y != 0f;
         ExtraKeys = piece.ExtraKeys?.DeepClone().AsObject();
+        if (piece is EditPrefab_SlantSpring slant && type == EditPrefabType.slantSpring)
+        {
+            addForce = slant.addForce;
+            dirX = slant.m_dir.X;
+            dirY = slant.m_dir.Y;
+        }
+        if (piece is EditPrefab_VerticalSpring vertical && type == EditPrefabType.verticalSpring)
+        {
+            addForce = vertical.addForce;
+            verticalSpeedLimit = vertical.moveSpeed_Vertical_Limit;
+            targetVelocity = vertical.velocity_target;
+            verticalVelocityDuration = vertical.duration_velocity_Vertical;
+            horizontalVelocityDuration = vertical.duration_velocity_Horizontal;
+            horizontalVelocityDelay = vertical.delay_velocity_Horizontal;
+        }
         if (piece is EditPrefab_TerrainPath terrain)
         {
             ExtraKeys ??= new JsonObject();

@@ -77,13 +77,15 @@ public sealed class LevelLayoutPlayTests : IDisposable
         float endX = layout.GetInChildren<Interaction_End1>()!.Transform.Position.X;
         float lowest = layout.GetInChildren<TerrainPath>()!.Points.Min(p => p.Y);
         PlayerRoleNew role = PlayRig.Spawn(new Vector2(start.Position.X, start.Position.Y));
+        List<PortalFallingTrigger> pits = layout.GetAllInChildren<PortalFallingTrigger>();
+        bool OverPit(float x) => pits.Exists(p => p.Get<Collider2D>()!.Bounds.Min.X <= x && x <= p.Get<Collider2D>()!.Bounds.Max.X);
 
         float seconds = 0f;
         while (role.Transform.Position.X < endX && seconds < 130f)
         {
             m_rig.Play.Host.Step(PlayRig.Step);
             seconds += PlayRig.Step;
-            Assert.True(role.Transform.Position.Y > lowest - 1f, "the robot fell through the ground at x " + role.Transform.Position.X);
+            Assert.True(role.Transform.Position.Y > lowest - 1f || OverPit(role.Transform.Position.X), "the robot fell through the ground at x " + role.Transform.Position.X);
         }
 
         Assert.InRange(seconds, 60f, 120f);

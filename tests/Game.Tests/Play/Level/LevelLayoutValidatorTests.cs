@@ -3,6 +3,8 @@ using System.Text.Json.Nodes;
 using RoboIslands.Content;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Physics;
+using RoboIslands.Engine.Tweening;
+using RoboIslands.Game.Objects;
 using RoboIslands.Game.Play;
 using RoboIslands.Game.Tools;
 
@@ -57,6 +59,12 @@ public sealed class LevelLayoutValidatorTests : IDisposable
     [InlineData("no wrapper", "piece TestBadWrapper is no wrapper: its own object has 2 colliders")]
     [InlineData("pick collider on", "piece Destination is no wrapper: its pick collider is on in play")]
     [InlineData("no inform", "no PrefabLevelInform on the layout's root")]
+    [InlineData("spring flies for ever", "the vertical spring at x 60 has a vertical curve that does not end below -0.5")]
+    [InlineData("change box in a flight", "the robot-change box at x 75 is within the flight of the slant spring at x 66")]
+    [InlineData("two pits under one parent", "the pit at x 132.5 shares its parent with 1 more pits")]
+    [InlineData("portal end over the pit", "the end point of the respawn portal of the pit at x 132.5 is not past the pit")]
+    [InlineData("portal start in the air", "the start point of the respawn portal of the pit at x 132.5 has no ground within 3 below it")]
+    [InlineData("portal destroys itself", "the respawn portal of the pit at x 132.5 destroys itself")]
     public void A_broken_layout_is_rejected_with_its_reason(string broken, string reason)
     {
         Resources.Register("Prefabs/Level/TestBadWrapper", () =>
@@ -90,12 +98,28 @@ public sealed class LevelLayoutValidatorTests : IDisposable
             "ground ends early" => r => Cut(r, 300f, null),
             "no wrapper" => r => r.Add(new Json_EditPrefab { pieceName = "Level/TestBadWrapper", posX = 50 }),
             "pick collider on" => r => { },
+            "spring flies for ever" => r => r.Add(new Json_EditPrefab { pieceName = LauncherTemplates.VerticalSpring, type = EditPrefabType.verticalSpring, posX = 60 }),
+            "change box in a flight" => r => r.Add(new Json_EditPrefab { pieceName = LauncherTemplates.ChangeRoleBox, posX = 75 }),
             _ => r => { },
         };
         if (broken == "pick collider on")
         {
             after = layout => layout.Transform.FindChild(LevelLayoutBuilder.DestinationName)!.GameObject.Add<BoxCollider2D>();
         }
+        Interaction_Portal Portal(GameObject layout) => layout.GetInChildren<PortalFallingTrigger>()!.m_portal!;
+        after = broken switch
+        {
+            "spring flies for ever" => layout => layout.GetInChildren<Interaction_VerticalSpringNew>()!.m_curveSpringVertical = AnimationCurve.Linear(0f, 20f, 1f, -0.5f),
+            "two pits under one parent" => layout =>
+            {
+                PortalFallingTrigger pit = layout.GetInChildren<PortalFallingTrigger>()!;
+                new GameObject("Pit2", pit.Transform.Parent).Add<PortalFallingTrigger>();
+            },
+            "portal end over the pit" => layout => Portal(layout).m_playerEndPos!.Position = new Vector3(132f, 0.05f, 0f),
+            "portal start in the air" => layout => Portal(layout).m_playerStartPos!.Position = new Vector3(140f, 8f, 0f),
+            "portal destroys itself" => layout => Portal(layout).m_needDestroySelf = true,
+            _ => after,
+        };
         if (broken == "no inform")
         {
             after = layout => EngineObject.DestroyImmediate(layout.Get<PrefabLevelInform>()!);
@@ -109,7 +133,9 @@ public sealed class LevelLayoutValidatorTests : IDisposable
     /// <summary>Cuts the ground's path at x <paramref name="from"/>, going on from <paramref name="to"/> as a second piece.</summary>
     private static void Cut(List<Json_EditPrefab> records, float from, float? to)
     {
-        Json_EditPrefab ground = records.First(r => r.pieceName.StartsWith(LevelPieceTemplates.GroundPrefix));
+        // The ground piece under x from: a layout with a pit has its ground in pieces.
+        Json_EditPrefab ground = records.First(r => r.pieceName.StartsWith(LevelPieceTemplates.GroundPrefix)
+            && EditPrefab_TerrainPath.ReadPoints(r.ExtraKeys![EditPrefab_TerrainPath.PathPointsKey])!.Any(p => p.X >= from));
         Vector2[] points = EditPrefab_TerrainPath.ReadPoints(ground.ExtraKeys![EditPrefab_TerrainPath.PathPointsKey])!;
         ground.ExtraKeys[EditPrefab_TerrainPath.PathPointsKey] = Flat(points.Where(p => p.X <= from));
         if (to is float start)

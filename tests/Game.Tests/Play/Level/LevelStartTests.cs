@@ -106,8 +106,10 @@ public sealed class LevelStartTests : IDisposable
         Assert.True(m_rig.StepUntil(() => driver.m_levelState == LevelState.start, 10f));
         Assert.True(new ScriptedPlayer(m_rig).PlayUntil(Robot(driver), () => driver.m_levelState == LevelState.playerEnd, 150f),
             "stopped at x " + Robot(driver).Transform.Position.X);
-        // Every layout has one turret, whose first shot catches the robot.
-        Assert.Equal(2, GameData.GetLevelResult(key));
+        // The turret of each layout catches the robot once, and every pit costs a point (a heal further on may give
+        // one back).
+        int pits = Finder.FindAll<PortalFallingTrigger>().Count;
+        Assert.InRange(GameData.GetLevelResult(key), 2 - pits, 3);
     }
 
     [Theory]
