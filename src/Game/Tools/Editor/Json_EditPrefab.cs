@@ -118,6 +118,19 @@ public sealed class Json_EditPrefab
         }
     }
 
+    // The parser keeps a repeated key and the object fails only when it is first read.
+    private static bool HasUniqueKeys(JsonObject obj)
+    {
+        try
+        {
+            return obj.Count >= 0;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+    }
+
     private static (double X, double Y) BoardPosition(RoboIslands.Engine.Core.Transform? board) =>
         board == null ? (0.0, 0.0) : (board.Position.X, board.Position.Y);
 
@@ -217,6 +230,11 @@ public sealed class Json_EditPrefab
             if (array[i] is not JsonObject obj)
             {
                 error = "record " + i + " is not an object";
+                return false;
+            }
+            if (!HasUniqueKeys(obj))
+            {
+                error = "record " + i + " names a key twice";
                 return false;
             }
             var record = new Json_EditPrefab();
