@@ -413,7 +413,8 @@ public class MgrAudio : Behaviour
 
     // ----- helpers -----
 
-    private static AudioClip? LoadClip(string name)
+    /// <summary>The clip of the name, or null with the warning "There is no this audio clip : " and the name.</summary>
+    public static AudioClip? LoadClip(string name)
     {
         var clip = App.Resource.Load<AudioClip>(name, ResourceRoot.AudioRoot);
         if (clip == null)

@@ -9,4 +9,9 @@ public class BossManagerNew : Behaviour
     public void StartFight()
     {
     }
+
+    /// <summary>The robot change brought a new robot into the fight.</summary>
+    public void OnPlayerCreated(RoboIslands.Game.Play.PlayerRoleNew role)
+    {
+    }
 }

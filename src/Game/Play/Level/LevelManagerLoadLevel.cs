@@ -16,8 +16,9 @@ namespace RoboIslands.Game.Play;
 
 /// <summary>
 /// The level driver of the ordinary and boss levels: shows the layout, spawns the chosen robot and the change robot,
-/// runs the tutorial when due, counts down and lets the robot run (the play, the end and the way out are in
-/// LevelManagerLoadLevel.Play.cs).
+/// runs the tutorial when due, counts down and lets the robot run. The running level and its endings are in
+/// LevelManagerLoadLevel.Play.cs, the ways out and the pause in LevelManagerLoadLevel.Leave.cs, the music in
+/// LevelManagerLoadLevel.Music.cs.
 /// </summary>
 public partial class LevelManagerLoadLevel : LevelManagerNew_Base
 {

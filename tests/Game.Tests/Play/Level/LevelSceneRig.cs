@@ -58,6 +58,14 @@ internal sealed class LevelSceneRig : IDisposable
         return Driver;
     }
 
+    /// <summary>Loads the level as <see cref="Load"/> does and steps until it runs (the countdown said go).</summary>
+    public LevelManagerLoadLevel LoadRunning(string levelKey)
+    {
+        LevelManagerLoadLevel driver = Load(levelKey);
+        Assert.True(StepUntil(() => driver.m_levelState == LevelState.start, 10f), levelKey + " never started");
+        return driver;
+    }
+
     public void WriteLayout(string key, string text) =>
         File.WriteAllText(Path.Combine(Streaming, LevelLayoutLoader.FolderName, key + LevelLayoutLoader.Extension), text);
 
