@@ -94,7 +94,7 @@ public class UIManager_ExperienceScene : Behaviour
         {
             m_levelManager.m_levelState = LevelState.changeLevel;
         }
-        string scene = string.IsNullOrEmpty(App.Data.m_levelSceneName) ? ChooseRobotStandIn.DefaultLevelScene : App.Data.m_levelSceneName;
+        string scene = LevelManagerLoadLevel.LevelSceneToReplay();
         m_levelManager?.HidePlayerRole();
         Time.TimeScale = 1f;
         App.Level.LoadLevel(scene, 0f, LevelLoadType.LoadingCacheStreamFadeInAsync, 0f, true, true);

@@ -26,7 +26,7 @@ public class Interaction_ChangePlayerRole : Behaviour, IPlayerTrigger
         LevelManagerLoadLevel? level = Finder.FindFirst<LevelManagerLoadLevel>();
         m_goSmoke?.SetActive(true);
         m_goBox?.SetActive(false);
-        level?.ChangePlayerRole();
+        level?.ChangePlayerRole(this);
         Destroy(GameObject, DestroyDelay);
     }
 }
