@@ -15,6 +15,12 @@ internal static class MapButtonBuilder
 {
     private const int Order = 10;
 
+    /// <summary>The ordinary buttons that lead to a story scene of their own instead of the ordinary level.</summary>
+    private static readonly IReadOnlyDictionary<string, string> StoryScenes = new Dictionary<string, string>
+    {
+        ["3_1"] = SnowField1Scene.Name,
+    };
+
     public static ChooseMapButton Build(int island, int level, Vector3 position, int layer)
     {
         bool boss = level == 6;
@@ -24,7 +30,7 @@ internal static class MapButtonBuilder
         go.Add<CircleCollider2D>().Radius = boss ? MapArtButtons.BossRadius : MapArtButtons.Radius;
         ChooseMapButton button = go.Add<ChooseMapButton>();
         button.m_levelName = name;
-        button.m_targetLevelName = boss ? name : ChooseMapScene.OrdinaryLevelScene;
+        button.m_targetLevelName = boss ? name : StoryScenes.GetValueOrDefault(name, ChooseMapScene.OrdinaryLevelScene);
         button.m_isBoss = boss;
         button.m_bossIndex = island;
         button.m_islandIndex = island;

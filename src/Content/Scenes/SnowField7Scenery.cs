@@ -102,8 +102,8 @@ internal static class SnowField7Scenery
         return go;
     }
 
-    // Far behind everything and moving with the camera: a starry sky and a sleepy moon.
-    private static void CameraBackdrop(Transform camera)
+    /// <summary>Far behind everything and moving with the camera: a starry sky and a sleepy moon.</summary>
+    public static void CameraBackdrop(Transform camera)
     {
         GameObject sky = Picture(camera, "Sky", SnowField7Art.Sky(), Vector3.Zero, SkyOrder);
         sky.Transform.LocalPosition = new Vector3(0f, 0f, 40f);
@@ -113,7 +113,7 @@ internal static class SnowField7Scenery
         moon.Transform.LocalScale = new Vector3(4f, 4f, 1f);
     }
 
-    private static void Mountains(Transform parent)
+    public static void Mountains(Transform parent)
     {
         for (int i = 0; i < 7; i++)
         {
@@ -136,12 +136,12 @@ internal static class SnowField7Scenery
         }
     }
 
-    // Snow from left to right, in blocks of the picture, with one collider on its surface.
-    private static void Snow(Transform parent, string name, float left, float right)
+    /// <summary>Snow from left to right, in blocks of the picture, with one collider on its surface at the height.</summary>
+    public static void Snow(Transform parent, string name, float left, float right, float top = 0f)
     {
         var stretch = new GameObject(name, parent);
         stretch.Tag = LevelNames.GroundTag;
-        stretch.Transform.Position = new Vector3((left + right) * 0.5f, -GroundDepth * 0.5f, 0f);
+        stretch.Transform.Position = new Vector3((left + right) * 0.5f, top - GroundDepth * 0.5f, 0f);
         BoxCollider2D collider = stretch.Add<BoxCollider2D>();
         collider.Size = new Vector2(right - left, GroundDepth);
 
@@ -150,14 +150,14 @@ internal static class SnowField7Scenery
         for (int i = 0; i < blocks; i++)
         {
             float x = left + width * (i + 0.5f);
-            GameObject block = Picture(stretch.Transform, "Snow", SnowField7Art.SnowGround(), new Vector3(x, SurfaceBelowTop - GroundDepth * 0.5f, 0f), GroundOrder);
+            GameObject block = Picture(stretch.Transform, "Snow", SnowField7Art.SnowGround(), new Vector3(x, top + SurfaceBelowTop - GroundDepth * 0.5f, 0f), GroundOrder);
             block.Transform.LocalScale = new Vector3(width / GroundWidth * 1.02f, 1f, 1f);
         }
     }
 
-    private static void Canyon(Transform parent, string name, float left, float right)
+    public static void Canyon(Transform parent, string name, float left, float right, float top = 0f)
     {
-        GameObject canyon = Picture(parent, name, SnowField7Art.Canyon(), new Vector3((left + right) * 0.5f, SurfaceBelowTop - GroundDepth * 0.5f - 0.3f, 0.1f), CanyonOrder);
+        GameObject canyon = Picture(parent, name, SnowField7Art.Canyon(), new Vector3((left + right) * 0.5f, top + SurfaceBelowTop - GroundDepth * 0.5f - 0.3f, 0.1f), CanyonOrder);
         canyon.Transform.LocalScale = new Vector3((right - left) / 5f + 0.1f, 1f, 1f);
     }
 

@@ -19,5 +19,6 @@ public static class StoryContent
         StoryStageDemoScene.Register();
         SnowField7PropsDemoScene.Register();
         SnowField7Scene.Register();
+        SnowField1Scene.Register();
     }
 }

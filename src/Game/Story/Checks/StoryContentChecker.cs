@@ -21,6 +21,12 @@ public static class StoryContentChecker
         "SnowField7Node7", "SnowField7Node8", "SnowField7Node9", "SnowField7NodeNightVision",
     };
 
+    /// <summary>The node classes that ask the question only when their continueChain is set.</summary>
+    public static readonly IReadOnlySet<string> ChainedCardNodes = new HashSet<string>
+    {
+        "SnowField1StartNode", "SnowField1Node3", "SnowField1Node5", "SnowField1Node6",
+    };
+
     /// <summary>The node classes that start the camera limit watch.</summary>
     public static readonly IReadOnlySet<string> LimitWatchNodes = new HashSet<string> { "SnowField7Node10" };
 
@@ -78,7 +84,7 @@ public static class StoryContentChecker
         {
             CheckNode(node, problems);
             string type = node.GetType().Name;
-            cardShowing += CardShowingNodes.Contains(type) || (moreCardShowing?.Contains(type) ?? false) ? 1 : 0;
+            cardShowing += CardShowingNodes.Contains(type) || (moreCardShowing?.Contains(type) ?? false) || (ChainedCardNodes.Contains(type) && ContinuesChain(node)) ? 1 : 0;
             watchesLimit |= LimitWatchNodes.Contains(type);
         }
         if (manager != null)
@@ -98,8 +104,12 @@ public static class StoryContentChecker
         CheckBackButton(problems);
         CheckActors(problems);
         SnowField7PropContent.Check(problems);
+        SnowField1SceneContent.Check(problems);
         return problems;
     }
+
+    private static bool ContinuesChain(PerformanceNode node) =>
+        node.GetType().GetField("continueChain", BindingFlags.Instance | BindingFlags.Public)?.GetValue(node) is true;
 
     private static void CheckManager(BaseLevelManager manager, bool watchesLimit, List<string> problems)
     {

@@ -1,3 +1,4 @@
+using RoboIslands.Content;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Input;
 using RoboIslands.Game.Foundation;
@@ -59,7 +60,9 @@ public class ChooseMapButtonTests : MapTestBase
             {
                 ChooseMapButton b = buttons[ChooseMapLevelManager.ButtonIndex(k, j)];
                 Assert.Equal((k, j == 6), (b.m_islandIndex, b.m_isBoss));
-                Assert.Equal(j == 6 ? k + "_6" : "level1", b.m_targetLevelName);
+                // "3_1" is played as its own story scene.
+                string expected = j == 6 ? k + "_6" : b.m_levelName == "3_1" ? SnowField1Scene.Name : "level1";
+                Assert.Equal(expected, b.m_targetLevelName);
             }
         }
     }
