@@ -6,21 +6,8 @@ namespace RoboIslands.Smoke.Tests;
 public class LevelSmokeTests
 {
     private static readonly string[] s_intoFirstLevel =
-    {
-        "wait 3.3",
-        "expect-scene title",
-        "tap 640 390",
-        "wait 3.0",
-        "expect-scene choosemap",
-        "wait 3.5",
-        "# the first level's button, then the stand-in chooser's go button",
-        "tap 201 519",
-        "wait 4.0",
-        "expect-scene chooserobot",
-        "wait 1.0",
-        "tap 1000 480",
-        "wait 4.0",
-        "expect-scene level1",
+    [
+        .. FirstLevelScript.IntoLevel,
         "wait 1.5",
         "screenshot tutorial.png",
         "# the tutorial waits for a tap on the middle of the view, twice",
@@ -39,7 +26,7 @@ public class LevelSmokeTests
         "wait 1.0",
         "expect-scene level1",
         "quit",
-    };
+    ];
 
     [Fact]
     public void From_the_title_through_the_map_and_the_chooser_the_first_level_teaches_counts_down_and_runs()

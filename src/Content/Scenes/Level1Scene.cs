@@ -18,7 +18,7 @@ namespace RoboIslands.Content;
 /// <summary>
 /// "level1", the scene of every ordinary level: the layout of the chosen level under "LevelParent", the level
 /// driver with the player input and its two buttons, the countdown, the first level's tutorial, the combo counter,
-/// the end fireworks and the back button.
+/// the end fireworks, the progress bar, the settlement overlay and the back button.
 /// </summary>
 public static class Level1Scene
 {
@@ -36,6 +36,7 @@ public static class Level1Scene
     public static void Register()
     {
         LevelStartArt.Register();
+        SettlementTemplate.Register();
         Resources.Register(GroundGradientPath, () => new Gradient(
             new[] { new GradientColorKey(Palette.Hex("#E8C38E"), 0f), new GradientColorKey(Palette.Hex("#C5F58A"), 1f) },
             new[] { new GradientAlphaKey(1f, 0f), new GradientAlphaKey(1f, 1f) }));
@@ -88,6 +89,8 @@ public static class Level1Scene
         driver.m_slideColor = Palette.Hex("#FFE9A8");
         driver.m_groundGradient = Resources.Load<Gradient>(GroundGradientPath);
         driver.m_levelName = string.Empty;
+        driver.m_loadingBar = LoadingBarTemplate.CreateUnder(cameraObject.Transform);
+        driver.m_settlementScene = SettlementTemplate.CreateUnder(cameraObject.Transform);
 
         QuitApp quit = new GameObject("QuitApp", uiRoot.Transform).Add<QuitApp>();
         quit._BackType = QuitApp.BackKind.Title;

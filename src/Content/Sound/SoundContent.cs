@@ -38,6 +38,7 @@ public static class SoundContent
         Jingles.AddTo(table);
         StudioJingles.AddTo(table);
         MusicLoops.AddTo(table);
+        SettlementSounds.AddTo(table);
         return table;
     }
 }

@@ -32,9 +32,13 @@ public static class ProgramRun
     {
         string folder = NewFolder();
         File.WriteAllLines(Path.Combine(folder, ScriptName), lines);
-        // A test build unless the caller names its own.
+        // A test build and 60 frames a second unless the caller names its own.
         var args = extraArgs.Contains("--build") ? new List<string>() : new List<string> { "--build", "test" };
-        args.AddRange(new[] { "--fixed-dt", "0.0166667", "--script", ScriptName, "--log", LogName });
+        if (!extraArgs.Contains("--fixed-dt"))
+        {
+            args.AddRange(new[] { "--fixed-dt", "0.0166667" });
+        }
+        args.AddRange(new[] { "--script", ScriptName, "--log", LogName });
         args.AddRange(extraArgs);
         return Start(folder, args, underDisplay: true);
     }
