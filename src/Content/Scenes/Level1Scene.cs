@@ -100,7 +100,7 @@ public static class Level1Scene
     }
 
     /// <summary>A button of the player input: a picture and a trigger on layer "Button" (it never blocks the robot).</summary>
-    private static GameObject Button(string name, Sprite face, Vector2 faceAt, Vector2 area, Vector2 areaAt)
+    internal static GameObject Button(string name, Sprite face, Vector2 faceAt, Vector2 area, Vector2 areaAt)
     {
         var go = new GameObject(name) { Layer = Layers.NameToLayer(LevelNames.ButtonLayer) };
         BoxCollider2D box = go.Add<BoxCollider2D>();

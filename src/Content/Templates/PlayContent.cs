@@ -17,6 +17,7 @@ public static class PlayContent
         LayoutDemoScene.Register();
         PauseMenuTemplate.Register();
         Level1Scene.Register();
+        BossTestScene.Register();
         FirstGenLevelScene.Register();
     }
 }

@@ -96,6 +96,7 @@ public static class RobotTemplates
             looks[i] = RobotLooks.For(Robots[i].Skin);
         }
         PlayRobotArt.Register(looks);
+        PlayerBulletTemplate.Register();
         Resources.Register(BodyMaterialPath, () => new PhysicsMaterial2D("robot_body", friction: 0f));
         foreach ((string id, string skin, bool climbs) in Robots)
         {
@@ -169,6 +170,7 @@ public static class RobotTemplates
 
         // Hits, effects and the shot: their parts are built in one place of their own.
         RobotEffectParts.Add(root, role);
+        role.prefab_PlayerBullet = Resources.Load<GameObject>(PlayerBulletTemplate.Path);
         return root;
     }
 
