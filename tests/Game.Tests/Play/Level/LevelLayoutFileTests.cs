@@ -86,7 +86,7 @@ public sealed class LevelLayoutFileTests : IDisposable
     [InlineData("broken", "[{\"type\":10,", "unreadable")]
     [InlineData("object", "{\"type\":10}", "its root is not an array")]
     [InlineData("number", "[1,2]", "record 0 is not an object")]
-    [InlineData("twice", "[{\"type\":10,\"pieceId\":3,\"pieceId\":4}]", "unreadable")]
+    [InlineData("twice", "[{\"type\":10,\"pieceId\":3,\"pieceId\":4}]", "names a key twice")]
     [InlineData("wrongkind", "[{\"posX\":\"3\"}]", "\"posX\" does not hold a number")]
     [InlineData("notint", "[{\"type\":10.5}]", "\"type\" does not hold a whole number")]
     [InlineData("far", "[{\"posX\":1e300}]", "\"posX\" is out of range")]
