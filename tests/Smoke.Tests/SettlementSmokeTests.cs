@@ -16,11 +16,16 @@ public class SettlementSmokeTests
         "wait 69.5",
         "screenshot stars.png",
         "expect-scene level1",
+        "# a tap once the stars have shown goes on to the robot chooser for 1_2",
+        "wait 2.0",
+        "tap 640 360",
+        "wait 3.0",
+        "expect-scene chooserobot",
         "quit",
     ];
 
     [Fact]
-    public void Level_1_1_played_to_its_end_shows_three_stars_over_the_darkened_level()
+    public void Level_1_1_played_to_its_end_shows_three_stars_over_the_darkened_level_and_a_tap_goes_on_to_the_chooser()
     {
         string data = Path.Combine(Path.GetTempPath(), "settle-smoke-" + Guid.NewGuid().ToString("N"));
         // Fewer, longer frames (two physics steps each): the whole level fits the run's time limit on a busy machine.

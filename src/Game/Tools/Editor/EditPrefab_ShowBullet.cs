@@ -30,6 +30,22 @@ public class EditPrefab_ShowBullet : EditPrefab
         Enabled = false;
     }
 
+    /// <summary>Takes the launcher's values, and puts the drag board where the trigger is.</summary>
+    public override void InitSelf()
+    {
+        if (m_showBullet != null)
+        {
+            bulletSpeed = m_showBullet.m_moveSpeed;
+            m_useBubble = m_showBullet.m_isBubble;
+            m_useElec = m_showBullet.m_isElec;
+            m_useFrozen = m_showBullet.m_isFrozen;
+        }
+        if (trans_Board_Trigger != null && trans_Trigger != null)
+        {
+            trans_Board_Trigger.Position = trans_Trigger.Position;
+        }
+    }
+
     public override void InitByJson(Json_EditPrefab record)
     {
         base.InitByJson(record);

@@ -28,6 +28,20 @@ public class EditPrefab_Turret : EditPrefab
         Enabled = false;
     }
 
+    /// <summary>Takes the turret's values, and puts the drag board where the trigger is.</summary>
+    public override void InitSelf()
+    {
+        if (_turret != null)
+        {
+            bulletSpeed = _turret.bulletSpeed;
+            cd_shoot = _turret.cd_shoot;
+        }
+        if (trans_Board_Trigger != null && trans_Trigger != null)
+        {
+            trans_Board_Trigger.Position = trans_Trigger.Position;
+        }
+    }
+
     public override void InitByJson(Json_EditPrefab record)
     {
         base.InitByJson(record);

@@ -96,7 +96,43 @@ public sealed class Json_EditPrefab
             ExtraKeys ??= new JsonObject();
             terrain.WritePoints(ExtraKeys);
         }
+        // The values of a piece's own kind, when the piece is of the class its kind names.
+        switch (piece)
+        {
+            case EditPrefab_Turret turret when type == EditPrefabType.turret:
+                bulletSpeed = turret.bulletSpeed;
+                shootCooldown = turret.cd_shoot;
+                (triggerX, triggerY) = BoardPosition(turret.trans_Board_Trigger);
+                break;
+            case EditPrefab_ShowBullet show when type == EditPrefabType.showBullet:
+                bulletSpeed = show.bulletSpeed;
+                (triggerX, triggerY) = BoardPosition(show.trans_Board_Trigger);
+                useBubble = show.m_useBubble;
+                useElec = show.m_useElec;
+                useFrozen = show.m_useFrozen;
+                break;
+            case EditPrefab_MoveLeftRobot robot when type == EditPrefabType.moveLeftRobot && robot._enemy != null:
+                moveSpeedX = robot._enemy.moveSpeedX;
+                animScale = robot._enemy.animScale;
+                break;
+        }
     }
+
+    // The parser keeps a repeated key and the object fails only when it is first read.
+    private static bool HasUniqueKeys(JsonObject obj)
+    {
+        try
+        {
+            return obj.Count >= 0;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    private static (double X, double Y) BoardPosition(RoboIslands.Engine.Core.Transform? board) =>
+        board == null ? (0.0, 0.0) : (board.Position.X, board.Position.Y);
 
     /// <summary>The keys after the record's own, in file order; null when there are none.</summary>
     public JsonObject? ExtraKeys { get; set; }
@@ -194,6 +230,11 @@ public sealed class Json_EditPrefab
             if (array[i] is not JsonObject obj)
             {
                 error = "record " + i + " is not an object";
+                return false;
+            }
+            if (!HasUniqueKeys(obj))
+            {
+                error = "record " + i + " names a key twice";
                 return false;
             }
             var record = new Json_EditPrefab();

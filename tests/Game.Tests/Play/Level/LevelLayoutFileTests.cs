@@ -86,9 +86,11 @@ public sealed class LevelLayoutFileTests : IDisposable
     [InlineData("broken", "[{\"type\":10,", "unreadable")]
     [InlineData("object", "{\"type\":10}", "its root is not an array")]
     [InlineData("number", "[1,2]", "record 0 is not an object")]
+    [InlineData("twice", "[{\"type\":10,\"pieceId\":3,\"pieceId\":4}]", "names a key twice")]
     [InlineData("wrongkind", "[{\"posX\":\"3\"}]", "\"posX\" does not hold a number")]
     [InlineData("notint", "[{\"type\":10.5}]", "\"type\" does not hold a whole number")]
     [InlineData("far", "[{\"posX\":1e300}]", "\"posX\" is out of range")]
+    [InlineData("twice", "[{\"posX\":1,\"posX\":2}]", "names a key twice")]
     [InlineData("deep", "[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[1]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]", "unreadable")]
     public void A_layout_that_is_missing_malformed_or_hostile_logs_one_line_and_counts_as_none(string key, string? text, string reason)
     {

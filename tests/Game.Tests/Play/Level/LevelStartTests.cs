@@ -92,7 +92,8 @@ public sealed class LevelStartTests : IDisposable
         Assert.False(teaching.GameObject.ActiveSelf);
 
         float endX = Finder.FindFirst<Interaction_End1>()!.Transform.Position.X;
-        Assert.True(m_rig.StepUntil(() => driver.m_levelState == LevelState.playerEnd, 150f), "the robot stopped at x " + robot.Transform.Position.X);
+        Assert.True(new ScriptedPlayer(m_rig).PlayUntil(robot, () => driver.m_levelState == LevelState.playerEnd, 150f),
+            "the robot stopped at x " + robot.Transform.Position.X);
         Assert.InRange(robot.Transform.Position.X, endX - 2f, endX + 2f);
     }
 
@@ -103,10 +104,12 @@ public sealed class LevelStartTests : IDisposable
         LevelManagerLoadLevel driver = m_rig.Load(key);
 
         Assert.True(m_rig.StepUntil(() => driver.m_levelState == LevelState.start, 10f));
-        Assert.True(m_rig.StepUntil(() => driver.m_levelState == LevelState.playerEnd, 150f), "stopped at x " + Robot(driver).Transform.Position.X);
-        // A robot left alone drops into every pit: each costs a point (a heal further on may give it back).
+        Assert.True(new ScriptedPlayer(m_rig).PlayUntil(Robot(driver), () => driver.m_levelState == LevelState.playerEnd, 150f),
+            "stopped at x " + Robot(driver).Transform.Position.X);
+        // The turret of each layout catches the robot once, and every pit costs a point (a heal further on may give
+        // one back).
         int pits = Finder.FindAll<PortalFallingTrigger>().Count;
-        Assert.InRange(GameData.GetLevelResult(key), 3 - pits, 3);
+        Assert.InRange(GameData.GetLevelResult(key), 2 - pits, 3);
     }
 
     [Theory]

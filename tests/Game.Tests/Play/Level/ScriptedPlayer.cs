@@ -1,0 +1,97 @@
+using System.Numerics;
+using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Input;
+using RoboIslands.Engine.Rendering;
+using RoboIslands.Game.Objects;
+using RoboIslands.Game.Play;
+
+namespace RoboIslands.Game.Tests.Play.Level;
+
+/// <summary>
+/// A child playing a level the simple way: the robot runs by itself, it jumps onto each bot in its way, and a trap
+/// that holds the robot is tapped free on the screen a second after it caught it.
+/// </summary>
+internal sealed class ScriptedPlayer
+{
+    /// <summary>How far ahead of a standing bot a jump from the ground comes down on its head.</summary>
+    public const float StompLead = 4.3f;
+    public const float TapDelay = 1f;
+
+    private readonly LevelSceneRig m_rig;
+    private float m_heldFor;
+
+    public ScriptedPlayer(LevelSceneRig rig) => m_rig = rig;
+
+    public bool PlayUntil(PlayerRoleNew robot, Func<bool> done, float maxSeconds)
+    {
+        for (float t = 0f; t < maxSeconds; t += LevelSceneRig.Step)
+        {
+            if (done())
+            {
+                return true;
+            }
+            Act(robot);
+            m_rig.Host.Step(LevelSceneRig.Step);
+        }
+        return done();
+    }
+
+    private void Act(PlayerRoleNew robot)
+    {
+        if (robot.playerState == PlayerStateNew.AbnormalState && TrapHolding(robot) is { } trap)
+        {
+            m_heldFor += LevelSceneRig.Step;
+            if (m_heldFor >= TapDelay)
+            {
+                Vector3 screen = Camera.Main!.WorldToScreen(trap.Transform.Position);
+                m_rig.Host.Input.Tap(new Vector2(screen.X, screen.Y));
+                m_heldFor = 0f;
+            }
+            return;
+        }
+        m_heldFor = 0f;
+        if (!robot.isOnGround || robot.playerState != PlayerStateNew.Run)
+        {
+            return;
+        }
+        float x = robot.Transform.Position.X;
+        float speed = MathF.Max(robot.moveVelocity_horizontal, 1f);
+        foreach (EnemyNew_AutoMoveLeft bug in Finder.FindAll<EnemyNew_AutoMoveLeft>())
+        {
+            float closing = bug.m_isMoving ? bug.moveSpeedX : 0f;
+            float lead = StompLead * (1f + closing / speed);
+            float ahead = bug.Transform.Position.X - x;
+            if (!bug.isDestroyed && ahead > lead - 0.3f && ahead <= lead)
+            {
+                robot.Jump();
+                return;
+            }
+        }
+    }
+
+    private static GameObject? TrapHolding(PlayerRoleNew robot)
+    {
+        foreach (BubbleNew bubble in Finder.FindAll<BubbleNew>())
+        {
+            if (bubble.trappedPlayer == robot && bubble.canTap)
+            {
+                return bubble.GameObject;
+            }
+        }
+        foreach (Click_Electric shell in Finder.FindAll<Click_Electric>())
+        {
+            if (shell.trappedPlayer == robot && shell.canTap)
+            {
+                return shell.GameObject;
+            }
+        }
+        foreach (Click_Ice ice in Finder.FindAll<Click_Ice>())
+        {
+            if (ice.trappedPlayer == robot && ice.canTap)
+            {
+                return ice.GameObject;
+            }
+        }
+        return null;
+    }
+}
