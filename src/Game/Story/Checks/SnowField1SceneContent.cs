@@ -20,7 +20,7 @@ public static class SnowField1SceneContent
 
     public static void Check(List<string> problems)
     {
-        BaseLevelManager? manager = GameObject.FindWithTag(BaseLevelManager.LevelManagerTag)?.Get<BaseLevelManager>();
+        BaseLevelManager? manager = BaseLevelManager.Find();
         SnowField1Node2? node2 = First<SnowField1Node2>();
         SnowField1Node3? node3 = First<SnowField1Node3>();
         SnowField1Node6? node6 = First<SnowField1Node6>();

@@ -13,8 +13,12 @@ namespace RoboIslands.Game.Story;
 /// </summary>
 public class BaseLevelManager : Behaviour
 {
-    public const string LevelManagerTag = "LevelManager";
+    public const string LevelManagerTag = Play.LevelNames.LevelManagerTag;
     public const float StartNodeDelay = 2f;
+
+    /// <summary>The scene's story manager: the one on the object tagged "LevelManager", if any.</summary>
+    public static BaseLevelManager? Find() => GameObject.FindWithTag(LevelManagerTag)?.Get<BaseLevelManager>();
+
     public const float CameraLimitInterval = 0.5f;
 
     /// <summary>A story cannot be lost: a full robot's health, three stars and the crown.</summary>

@@ -38,7 +38,7 @@ public class PerformanceNode : Behaviour
         App.Log(GameObject.Name + StartLogSuffix);
         if (levelManager == null)
         {
-            levelManager = GameObject.FindWithTag(BaseLevelManager.LevelManagerTag)?.Get<BaseLevelManager>();
+            levelManager = BaseLevelManager.Find();
         }
         if (levelManager == null)
         {

@@ -30,7 +30,7 @@ public class QuestionBoard : Behaviour
     {
         if (levelManager == null)
         {
-            levelManager = GameObject.FindWithTag(BaseLevelManager.LevelManagerTag)?.Get<BaseLevelManager>();
+            levelManager = BaseLevelManager.Find();
         }
         if (tapRecognizer == null)
         {

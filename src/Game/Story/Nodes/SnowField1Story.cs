@@ -52,7 +52,7 @@ public static class SnowField1Story
         node.playerModel ?? Manager(node)?.playerModel;
 
     public static BaseLevelManager? Manager(PerformanceNode node) =>
-        node.levelManager ?? GameObject.FindWithTag(BaseLevelManager.LevelManagerTag)?.Get<BaseLevelManager>();
+        node.levelManager ?? BaseLevelManager.Find();
 
     public static void Need(PerformanceNode node, string field, object? value, List<string> problems)
     {

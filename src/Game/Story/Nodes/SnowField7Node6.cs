@@ -148,7 +148,7 @@ public class SnowField7Node6 : PerformanceNode
         SnowField7Content.OwnWave(this, elecWave, problems);
         SnowField7Content.Needs(this, nameof(bombTrans), bombTrans, problems);
         SnowField7Content.Needs(this, nameof(boxSkeleton), boxSkeleton, problems);
-        BaseLevelManager? manager = levelManager ?? GameObject.FindWithTag(BaseLevelManager.LevelManagerTag)?.Get<BaseLevelManager>();
+        BaseLevelManager? manager = levelManager ?? BaseLevelManager.Find();
         MechaModel? mecha = mechaModel ?? manager?.mechaModel_player;
         StoryContentChecker.Skeleton("the mecha's \"" + MechaModel.CollectAnimName + "\"", mecha?.collectAnim?.Get<SkeletonAnimation>(), new[] { Idle, End }, problems);
     }

@@ -290,7 +290,7 @@ public class SnowField7Node7 : PerformanceNode
         {
             problems.Add("node '" + GameObject.Name + "' bossEnterScreenGo needs a renderer and an EnemyEnterScreen whose node7 is this node");
         }
-        BaseLevelManager? manager = levelManager ?? GameObject.FindWithTag(BaseLevelManager.LevelManagerTag)?.Get<BaseLevelManager>();
+        BaseLevelManager? manager = levelManager ?? BaseLevelManager.Find();
         MechaModel? mecha = mechaModel ?? manager?.mechaModel_player;
         SnowField7Content.Needs(this, "mecha with a hookRope", mecha?.hookRope, problems);
         SnowField7Content.Needs(this, "boss", bossModel ?? manager?.bossModel, problems);

@@ -122,7 +122,7 @@ public class SnowField7Node8 : PerformanceNode
                 problems.Add("node '" + GameObject.Name + "' cameraFollowTarget_turret is not the turretTrans of node '" + node7.GameObject.Name + "'");
             }
         }
-        BaseLevelManager? manager = levelManager ?? GameObject.FindWithTag(BaseLevelManager.LevelManagerTag)?.Get<BaseLevelManager>();
+        BaseLevelManager? manager = levelManager ?? BaseLevelManager.Find();
         SnowField7PropContent.MechaBullet(this, manager?.mechaModel_player, problems);
     }
 }
