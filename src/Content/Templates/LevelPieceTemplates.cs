@@ -87,6 +87,7 @@ public static class LevelPieceTemplates
             }
         }
         EnemyTemplates.Register();
+        DesertPropTemplates.Register();
     }
 
     private static void Marker(string path, int id, string name, EditPrefabType type, string? tag) => Resources.Register(RobotTemplates.Folder + path, () =>

@@ -1,0 +1,57 @@
+using System.Numerics;
+using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Physics;
+using RoboIslands.Engine.Rendering;
+using RoboIslands.Game.Tools;
+
+namespace RoboIslands.Content;
+
+/// <summary>
+/// The desert's scenery pieces ("Prefabs/Level/Cactus" ...): pictures only, nothing the robot meets. The cactus and
+/// the palm stand on the piece's ground behind the sand's edge; the pyramid stands far back, its foot below the dunes.
+/// </summary>
+public static class DesertPropTemplates
+{
+    public const string Cactus = LevelPieceTemplates.Folder + "Cactus";
+    public const string Palm = LevelPieceTemplates.Folder + "Palm";
+    public const string Pyramid = LevelPieceTemplates.Folder + "Pyramid";
+
+    /// <summary>How far behind the ground the pyramid stands, and how far its foot sinks below the piece's ground.</summary>
+    public const float PyramidDepth = 14f, PyramidSink = 4.5f;
+
+    /// <summary>In front of the sky's near hills, behind the ground.</summary>
+    private const int PyramidOrder = -90;
+
+    /// <summary>Behind the ground, so the sand's edge hides the foot.</summary>
+    private const int PlantOrder = -2;
+
+    public static void Register()
+    {
+        Piece(Cactus, 2300, root => Picture(root, DesertPropArt.CactusRecipe(), new Vector3(0f, 0.95f, 0f), 1f, PlantOrder));
+        Piece(Palm, 2301, root => Picture(root, DesertPropArt.PalmRecipe(), new Vector3(0.1f, 1.6f, 0f), 1.1f, PlantOrder - 1));
+        Piece(Pyramid, 2302, root =>
+        {
+            float height = 300f / DesertPropArt.PyramidPixelsPerUnit * 2f;
+            Picture(root, DesertPropArt.PyramidRecipe(), new Vector3(0f, height / 2f - PyramidSink, PyramidDepth), 2f, PyramidOrder);
+        });
+    }
+
+    private static void Piece(string path, int id, Action<GameObject> build) => Resources.Register(RobotTemplates.Folder + path, () =>
+    {
+        GameObject root = GameObject.CreateTemplate(path[LevelPieceTemplates.Folder.Length..]);
+        LevelPieceTemplates.Describe(root.Add<EditPrefab>(), EditPrefabType.basic, id, path);
+        root.Add<BoxCollider2D>().Size = new Vector2(1f, 1f);
+        build(root);
+        return root;
+    });
+
+    private static void Picture(GameObject root, PictureRecipe recipe, Vector3 at, float scale, int order)
+    {
+        var go = new GameObject("Picture", root.Transform);
+        go.Transform.LocalPosition = at;
+        go.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        SpriteRenderer renderer = go.Add<SpriteRenderer>();
+        renderer.Sprite = Pictures.Load(recipe);
+        renderer.SortingOrder = order;
+    }
+}
