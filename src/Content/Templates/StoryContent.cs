@@ -12,6 +12,7 @@ public static class StoryContent
         HookRopeTemplate.Register();
         SnowFieldPropTemplates.Register();
         SnowField7PropTemplates.Register();
+        SnowField7FinaleTemplates.Register();
         QuestionBoardTemplate.Register();
         ChildDemoScene.Register();
         MechaDemoScene.Register();

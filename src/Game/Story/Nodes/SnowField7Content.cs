@@ -61,6 +61,21 @@ public static class SnowField7Content
         }
     }
 
+    /// <summary>
+    /// A shell's hit: a copy of its first child (the explosion) is left in the world where it stands and shown, and
+    /// the shell is hidden, taking its other children with it.
+    /// </summary>
+    public static void Burst(Transform shell)
+    {
+        if (shell.ChildCount > 0)
+        {
+            GameObject explosion = EngineObject.Instantiate(shell.GetChild(0).GameObject, shell, keepWorld: true);
+            explosion.Transform.SetParent(null, keepWorld: true);
+            explosion.SetActive(true);
+        }
+        shell.GameObject.SetActive(false);
+    }
+
     /// <summary>Sets the animation on track 0 once when the skeleton has a state.</summary>
     public static TrackEntry? PlayOnce(SkeletonAnimation? skeleton, string animation) =>
         skeleton?.AnimationState?.SetAnimation(0, animation, false);

@@ -84,13 +84,7 @@ public class SnowField7Node8 : PerformanceNode
         {
             return;
         }
-        if (bulletCopy.ChildCount > 0)
-        {
-            GameObject explosion = Instantiate(bulletCopy.GetChild(0).GameObject, bulletCopy, keepWorld: true);
-            explosion.Transform.SetParent(null, keepWorld: true);
-            explosion.SetActive(true);
-        }
-        bulletCopy.GameObject.SetActive(false);
+        SnowField7Content.Burst(bulletCopy);
         CameraController.Instance?.Shake(ShakeDuration, Vector2.One, 10, 0.1f, -1f, Vector3.Zero, 0.1f, ignoreTimeScale: false);
         explodeParticle?.Play();
         StartRoutine(FinishRoutine());
