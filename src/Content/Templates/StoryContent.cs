@@ -19,6 +19,7 @@ public static class StoryContent
         BossDemoScene.Register();
         StoryStageDemoScene.Register();
         SnowField7PropsDemoScene.Register();
+        SnowField7FinaleDemoScene.Register();
         SnowField7Scene.Register();
         SnowField1Scene.Register();
     }
