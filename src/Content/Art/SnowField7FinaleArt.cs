@@ -131,10 +131,12 @@ internal static class SnowField7FinaleArt
 
     private static PictureRecipe PatchRecipe() => new("sf7_dark_patch", 200, 200, p =>
     {
-        for (int i = 0; i < 6; i++)
+        // Soft all round: rings that thicken towards the middle, no edge to see.
+        const int Rings = 10;
+        for (int i = 0; i < Rings; i++)
         {
-            float inset = i * 6f;
-            p.FillRoundedRect(new Rect(inset, inset, 200f - 2f * inset, 200f - 2f * inset), 60f - inset, Palette.White.WithAlpha(i == 5 ? 1f : 0.25f));
+            float r = 100f - i * 5f;
+            p.FillEllipse(new Vector2(100f, 100f), new Vector2(r, r), Palette.White.WithAlpha(i == Rings - 1 ? 1f : 0.16f));
         }
     });
 

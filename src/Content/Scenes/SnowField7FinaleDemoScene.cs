@@ -52,6 +52,9 @@ public static class SnowField7FinaleDemoScene
         BossModel boss = StoryBossTemplate.Create(new Vector3(16f, 0f, 0f));
         manager.bossModel = boss;
         Jeep jeep = StoryTemplates.Create(SnowField7PropTemplates.JeepPath, new Vector3(22f, 0f, 0f)).Get<Jeep>()!;
+        // Away ahead of the chase, out of the view the camera stops on.
+        jeep.stopTime = 15f;
+        jeep.maxSpeed = 7f;
 
         Transform follow = mecha.Transform.Find(MechaModel.CameraFollowName)!;
         StoryCameraTarget first = stage.Camera.GameObject.Add<StoryCameraTarget>();
@@ -65,7 +68,7 @@ public static class SnowField7FinaleDemoScene
             lights.Add(lamp.Transform.Find(SnowField7FinaleTemplates.HeadName + "/" + SnowField7FinaleTemplates.LightName)!.GameObject);
         }
         var masks = new List<SpriteRenderer>();
-        foreach ((float x, float y, float w, float h) in new[] { (6f, 3.5f, 6f, 5f), (15f, 5f, 8f, 4f), (24f, 3f, 7f, 6f) })
+        foreach ((float x, float y, float w, float h) in new[] { (6f, 3.5f, 8f, 7f), (15f, 4.5f, 10f, 6f), (24f, 3f, 9f, 8f) })
         {
             GameObject patch = StoryTemplates.Create(SnowField7FinaleTemplates.DarkMaskPath, new Vector3(x, y, 0.3f), scenery.Transform);
             patch.Transform.LocalScale = new Vector3(w / 2f, h / 2f, 1f);
