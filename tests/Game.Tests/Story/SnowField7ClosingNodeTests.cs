@@ -30,27 +30,11 @@ public sealed class SnowField7ClosingNodeTests : IDisposable
         _ => Track0(((PlayerModel)actor).playerView!.skeletonAnimation!),
     };
 
-    /// <summary>As the rig's check, allowing that many frames after the moment for the waits and tweens that lead to it.</summary>
-    private void Around(float seconds, Func<bool> happened, string what, int frames)
-    {
-        m_rig.At(seconds - Frame * 1.5f);
-        Assert.False(happened(), what + " before " + seconds + " s");
-        while (!happened() && m_rig.Since < seconds + 1f)
-        {
-            m_rig.Chain.Step();
-        }
-        Assert.True(m_rig.Since <= seconds + Frame * (frames + 0.5f), what + " by " + seconds + " s, not at " + m_rig.Since);
-    }
-
     /// <summary>
-    /// As <see cref="Around"/>, for a moment that follows an earlier one measured in the run: returns the time it came,
-    /// so the next wait counts from there and the frames lost in earlier waits do not add up.
+    /// The rig's check with a frame of tolerance for each wait or tween that leads to the moment, which follows an
+    /// earlier one measured in the run: the next wait counts from the time it returns, so lost frames do not add up.
     /// </summary>
-    private float When(float seconds, Func<bool> happened, string what, int frames = 2)
-    {
-        Around(seconds, happened, what, frames);
-        return m_rig.Since;
-    }
+    private float When(float seconds, Func<bool> happened, string what, int frames = 2) => m_rig.Within(seconds, happened, what, frames);
 
     /// <summary>
     /// Node 9: the change 0.5 s in; the jump 2.5 s later, 0.3 + 0.4 + 0.5 s long; the glide and zoom from 4.2 s,
@@ -230,7 +214,7 @@ public sealed class SnowField7ClosingNodeTests : IDisposable
         Assert.Same(fade, node.transparentSprite);
 
         m_rig.Around(Frame, () => Track0(goggles) == PlayerView.GogglesDown, "the goggles a frame in");
-        Around(1.5f + Frame, () => fade.Color.A < 0.6f, "the veil fading", frames: 2);
+        When(1.5f + Frame, () => fade.Color.A < 0.6f, "the veil fading");
         m_rig.At(3.5f - 6 * Frame);
         Assert.True(fade.Color.A > 0.105f);
         Assert.All(node.darkMasks, m => Assert.NotEqual(target, m.Color));

@@ -70,11 +70,7 @@ public class SnowField7Node10 : PerformanceNode
         yield return Wait.Seconds(rotateGunDuration);
 
         bulletTemplate = levelManager?.mechaModel_player?.bullet;
-        if (bulletTemplate != null)
-        {
-            bulletCopy = Instantiate(bulletTemplate.GameObject, bulletTemplate.Parent, keepWorld: true).Transform;
-            Tween.LocalMoveX(bulletCopy, bulletLocalMoveX, bulletLocalMoveDuration).SetEase(Ease.Linear);
-        }
+        bulletCopy = SnowField7Content.LoadShell(bulletTemplate, bulletLocalMoveX, bulletLocalMoveDuration);
         yield return Wait.Seconds(bulletLocalMoveDuration);
 
         mechaModel?.GunRecoil();

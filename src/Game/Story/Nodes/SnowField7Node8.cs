@@ -54,11 +54,7 @@ public class SnowField7Node8 : PerformanceNode
         yield return Wait.Seconds(rotateGunDuration);
 
         bulletTemplate = levelManager?.mechaModel_player?.bullet;
-        if (bulletTemplate != null)
-        {
-            bulletCopy = Instantiate(bulletTemplate.GameObject, bulletTemplate.Parent, keepWorld: true).Transform;
-            Tween.LocalMoveX(bulletCopy, bulletLocalMoveX, bulletLocalMoveDuration).SetEase(Ease.Linear).OnComplete(ReleaseBullet);
-        }
+        bulletCopy = SnowField7Content.LoadShell(bulletTemplate, bulletLocalMoveX, bulletLocalMoveDuration, ReleaseBullet);
         yield return Wait.Seconds(bulletLocalMoveDuration);
 
         mechaModel?.GunRecoil();
