@@ -62,29 +62,9 @@ internal static class DesertPropArt
         }
         var top = new Vector2(150f, 262f);
         float[] angles = { 0.15f, 0.75f, 1.45f, 2.2f, 2.85f, -0.4f, 3.5f };
-        foreach (float a in angles)
-        {
-            var dir = new Vector2(MathF.Cos(a), MathF.Sin(a) * 0.7f);
-            for (int s = 0; s < 6; s++)
-            {
-                float along = 14f + s * 16f;
-                // Each leaf droops towards its tip.
-                Vector2 at = top + dir * along + new Vector2(0f, -s * s * 1.6f);
-                float r = 17f - s * 1.6f;
-                p.FillCircle(at, r + 3f, Palette.Outline);
-            }
-        }
-        foreach (float a in angles)
-        {
-            var dir = new Vector2(MathF.Cos(a), MathF.Sin(a) * 0.7f);
-            for (int s = 0; s < 6; s++)
-            {
-                float along = 14f + s * 16f;
-                Vector2 at = top + dir * along + new Vector2(0f, -s * s * 1.6f);
-                float r = 17f - s * 1.6f;
-                p.FillCircle(at, r, s % 2 == 0 ? Palette.Leaf : Palette.LeafShade);
-            }
-        }
+        // Outlines of every leaf first, then the leaves, so neighbours overlap without lines between them.
+        Leaves(p, top, angles, 3f, _ => Palette.Outline);
+        Leaves(p, top, angles, 0f, s => s % 2 == 0 ? Palette.Leaf : Palette.LeafShade);
         foreach (Vector2 nut in new[] { new Vector2(138f, 246f), new Vector2(158f, 242f), new Vector2(148f, 228f) })
         {
             p.FillCircle(nut, 12f, Palette.Outline);
@@ -92,6 +72,20 @@ internal static class DesertPropArt
             p.FillCircle(nut + new Vector2(-3f, 3f), 3f, Palette.White.WithAlpha(0.5f));
         }
     });
+
+    /// <summary>Leaves as rows of shrinking round blobs from the palm's top, each drooping towards its tip.</summary>
+    private static void Leaves(TexturePainter p, Vector2 top, float[] angles, float grow, Func<int, Color> color)
+    {
+        foreach (float a in angles)
+        {
+            var dir = new Vector2(MathF.Cos(a), MathF.Sin(a) * 0.7f);
+            for (int s = 0; s < 6; s++)
+            {
+                Vector2 at = top + dir * (14f + s * 16f) + new Vector2(0f, -s * s * 1.6f);
+                p.FillCircle(at, 17f - s * 1.6f + grow, color(s));
+            }
+        }
+    }
 
     /// <summary>A sandy pyramid of stone rows with a sunlit side, a shady side, a little door and a golden tip.</summary>
     public static PictureRecipe PyramidRecipe() => new("desert_pyramid", 480, 300, p =>

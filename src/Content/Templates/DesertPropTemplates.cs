@@ -27,23 +27,14 @@ public static class DesertPropTemplates
 
     public static void Register()
     {
-        Piece(Cactus, 2300, root => Picture(root, DesertPropArt.CactusRecipe(), new Vector3(0f, 0.95f, 0f), 1f, PlantOrder));
-        Piece(Palm, 2301, root => Picture(root, DesertPropArt.PalmRecipe(), new Vector3(0.1f, 1.6f, 0f), 1.1f, PlantOrder - 1));
-        Piece(Pyramid, 2302, root =>
+        LevelObjectTemplates.Piece(Cactus, 2300, root => Picture(root, DesertPropArt.CactusRecipe(), new Vector3(0f, 1.45f, 0f), 1.5f, PlantOrder));
+        LevelObjectTemplates.Piece(Palm, 2301, root => Picture(root, DesertPropArt.PalmRecipe(), new Vector3(0.15f, 2.45f, 0f), 1.7f, PlantOrder - 1));
+        LevelObjectTemplates.Piece(Pyramid, 2302, root =>
         {
             float height = 300f / DesertPropArt.PyramidPixelsPerUnit * 2f;
             Picture(root, DesertPropArt.PyramidRecipe(), new Vector3(0f, height / 2f - PyramidSink, PyramidDepth), 2f, PyramidOrder);
         });
     }
-
-    private static void Piece(string path, int id, Action<GameObject> build) => Resources.Register(RobotTemplates.Folder + path, () =>
-    {
-        GameObject root = GameObject.CreateTemplate(path[LevelPieceTemplates.Folder.Length..]);
-        LevelPieceTemplates.Describe(root.Add<EditPrefab>(), EditPrefabType.basic, id, path);
-        root.Add<BoxCollider2D>().Size = new Vector2(1f, 1f);
-        build(root);
-        return root;
-    });
 
     private static void Picture(GameObject root, PictureRecipe recipe, Vector3 at, float scale, int order)
     {

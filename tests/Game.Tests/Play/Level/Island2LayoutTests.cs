@@ -34,16 +34,6 @@ public sealed class Island2LayoutTests : IDisposable
     private static List<Json_EditPrefab> Shipped(string key) =>
         LevelLayoutLoader.Parse(File.ReadAllText(Path.Combine(LayoutRig.ShippedFolder, key + LevelLayoutLoader.Extension)), out _)!;
 
-    private static List<Json_EditPrefab> RecordsOf(GameObject layout)
-    {
-        var records = new List<Json_EditPrefab>();
-        for (int i = 0; i < layout.Transform.ChildCount; i++)
-        {
-            records.Add(new Json_EditPrefab(layout.Transform.GetChild(i).GameObject.Get<EditPrefab>()!));
-        }
-        return records;
-    }
-
     [Theory]
     [MemberData(nameof(Layouts))]
     public void A_desert_layout_builds_saves_back_to_the_same_text_and_keeps_every_rule(string key)
@@ -51,7 +41,7 @@ public sealed class Island2LayoutTests : IDisposable
         string text = File.ReadAllText(Rig.LayoutPath(key));
         GameObject layout = Rig.Show(key);
 
-        Assert.Equal(text, Json_EditPrefab.WriteArray(RecordsOf(layout)));
+        Assert.Equal(text, Json_EditPrefab.WriteArray(LevelLayoutFileTests.RecordsOf(layout)));
         Assert.Empty(LevelLayoutValidator.Validate(layout, LevelLayoutLoader.Read(key)!));
     }
 

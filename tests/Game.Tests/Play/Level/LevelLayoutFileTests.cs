@@ -13,7 +13,7 @@ public sealed class LevelLayoutFileTests : IDisposable
 
     public void Dispose() => m_rig.Dispose();
 
-    private static List<Json_EditPrefab> RecordsOf(GameObject layout)
+    internal static List<Json_EditPrefab> RecordsOf(GameObject layout)
     {
         var records = new List<Json_EditPrefab>();
         for (int i = 0; i < layout.Transform.ChildCount; i++)
