@@ -1,0 +1,401 @@
+#!/usr/bin/env python3
+"""Writes the snow island's level layouts 3_1 .. 3_5 into src/Content/StreamingAssets/Layouts.
+
+Every number is a multiple of 1/16, so a float holds it exactly and the game saves each record back to the same
+text. Run it from the repository root; `--check` prints each layout's length and the health a robot that never
+jumps (but for stomping bots) would keep along the way, without writing.
+"""
+import json
+import math
+import os
+import sys
+
+OUT = os.path.join("src", "Content", "StreamingAssets", "Layouts")
+
+KEYS = [
+    ("type", 10), ("pieceId", 0), ("pieceName", ""), ("description", ""), ("posX", 0.0), ("posY", 0.0),
+    ("posZ", 0.0), ("rotZ", 0.0), ("isFlipped", False), ("useTop", False), ("useBottom", False),
+    ("distanceTop", 0.0), ("distanceBottom", 0.0), ("durationTransition", 0.0), ("triggerScaleX", 0.0),
+    ("triggerScaleY", 0.0), ("bulletSpeed", 0.0), ("shootCooldown", 0.0), ("triggerX", 0.0), ("triggerY", 0.0),
+    ("addForce", 0.0), ("verticalSpeedLimit", 0.0), ("targetVelocity", 0.0), ("verticalVelocityDuration", 0.0),
+    ("horizontalVelocityDuration", 0.0), ("horizontalVelocityDelay", 0.0), ("landOffsetX", 0.0),
+    ("landOffsetY", 0.0), ("landScaleX", 0.0), ("landScaleY", 0.0), ("moveSpeedX", 0.0), ("animScale", 0.0),
+    ("useBubble", False), ("useElec", False), ("useFrozen", False), ("dirX", 0.0), ("dirY", 0.0),
+]
+
+# Piece name -> (type, id). Looks count in thousands: island 3 is the third island.
+PIECES = {
+    "PlayerStart": (70, 1), "EndFireWorkPlace": (10, 2), "CameraStart": (10, 3), "CameraEnd": (10, 4),
+    "Destination": (10, 5), "End1": (10, 6), "CameraTopOff": (10, 40), "CameraBand": (10, 41),
+    "CameraLookDown": (10, 42), "SlantSpring": (40, 60), "VerticalSpring": (41, 61), "SpeedDoor": (10, 62),
+    "Dash": (10, 63), "Pit": (10, 64), "ChangeRoleBox": (10, 65), "EndFireWork": (10, 66),
+    "Shield": (10, 100), "Magnet": (10, 101), "Heal": (10, 102), "GroundSpike": (10, 103), "Stone": (10, 104),
+    "ConeBarrel": (10, 105), "Duck": (10, 106), "Extinguisher": (10, 107), "IceBlock": (10, 108), "Coin": (10, 109),
+    "Enemy_Bug": (60, 120), "Turret_Bubble": (30, 121), "Turret_Electric": (30, 122), "Turret_Ice": (30, 123),
+    "ShowBullet": (110, 124),
+    "Snowman": (10, 2300), "SnowPine": (10, 2301), "Igloo": (10, 2302), "Penguin": (10, 2303),
+}
+LOOKS = ["frost", "glacier", "pinewood", "aurora", "snowdusk"]
+
+RUN = 6.0
+SHIELD_REACH = 8.0 * RUN
+PIT_WIDTH = 5.0
+TURRET_LEAD = 16.0
+STEP = 2.0
+
+
+def q(v, grid=16):
+    """Rounds to the grid (1/16 by default) and keeps -0.0 out of the files."""
+    r = round(v * grid) / grid
+    return 0.0 if r == 0 else float(r)
+
+
+def number(v):
+    return repr(float(v))
+
+
+def write_value(v):
+    if isinstance(v, bool):
+        return "true" if v else "false"
+    if isinstance(v, (int,)) and not isinstance(v, bool):
+        return str(v)
+    if isinstance(v, float):
+        return number(v)
+    if isinstance(v, str):
+        return json.dumps(v)
+    if isinstance(v, list):
+        return "[" + ",".join(number(x) for x in v) + "]"
+    raise TypeError(v)
+
+
+class Layout:
+    def __init__(self, key, look):
+        self.key = key
+        self.look = look
+        self.records = []
+        self.ground = []  # (x, y) of the one long path; pits cut it into pieces
+        self.pits = []
+        self.events = []  # (x, kind) for the health walk
+
+    # --- ground -------------------------------------------------------------------------------------------------
+    def start(self, x, y=0.0):
+        self.ground = [(x, y)]
+
+    @property
+    def x(self):
+        return self.ground[-1][0]
+
+    @property
+    def y(self):
+        return self.ground[-1][1]
+
+    def flat(self, length):
+        self.ground.append((self.x + length, self.y))
+
+    def slope(self, length, rise):
+        """A smooth rise (or fall) over the length, sampled every two units."""
+        x0, y0 = self.x, self.y
+        steps = max(1, int(round(length / STEP)))
+        for i in range(1, steps + 1):
+            t = i / steps
+            self.ground.append((x0 + length * t, q(y0 + rise * (1 - math.cos(math.pi * t)) / 2)))
+
+    def hill(self, length, height):
+        half = length / 2
+        self.slope(half, height)
+        self.slope(half, -height)
+
+    def drop(self, depth):
+        """A steep snow bank down (or up): half a unit wide."""
+        self.ground.append((self.x + 0.5, q(self.y - depth)))
+
+    def pit(self):
+        """A gap of the pit's width at the ground's height here, its pit under it."""
+        x, y = self.x, self.y
+        self.pits.append(len(self.ground))
+        self.ground.append((x + PIT_WIDTH, y))
+        self.piece("Pit", x, y)
+        self.events.append((x + 1.0, "pit"))
+
+    def height(self, x):
+        pts = self.ground
+        for (x0, y0), (x1, y1) in zip(pts, pts[1:]):
+            if x0 <= x <= x1:
+                return q(y0 + (y1 - y0) * (x - x0) / (x1 - x0) if x1 > x0 else y1)
+        return pts[-1][1]
+
+    # --- pieces -------------------------------------------------------------------------------------------------
+    def piece(self, name, x, y, z=0.0, **values):
+        kind, pid = PIECES[name]
+        record = {k: d for k, d in KEYS}
+        record.update(type=kind, pieceId=pid, pieceName="Level/" + name, description=name, posX=q(x), posY=q(y), posZ=z)
+        record.update(values)
+        self.records.append(record)
+        return record
+
+    def on(self, name, x, lift=0.0, **values):
+        return self.piece(name, x, self.height(x) + lift, **values)
+
+    def coins(self, x0, count, gap=1.25, lift=0.0):
+        for i in range(count):
+            self.on("Coin", x0 + i * gap, lift)
+
+    def arc(self, centre, top=2.5, count=7, gap=1.0):
+        """Coins along a jump's curve over a thing on the ground."""
+        half = (count - 1) / 2
+        for i in range(count):
+            t = (i - half) / half if half else 0
+            self.on("Coin", centre + (i - half) * gap, q(top * (1 - t * t) + 0.25))
+
+    def spike(self, x, coins=True):
+        self.on("GroundSpike", x)
+        self.events.append((x - 0.5, "spike"))
+        if coins:
+            self.arc(x)
+
+    def turret(self, kind, x, speed=7.0, cooldown=3.0):
+        name = {"bubble": "Turret_Bubble", "electric": "Turret_Electric", "ice": "Turret_Ice"}[kind]
+        tx = x - TURRET_LEAD
+        self.on(name, x, bulletSpeed=speed, shootCooldown=cooldown, triggerX=q(tx), triggerY=self.height(tx))
+        # The first shot meets the robot about where their paths cross.
+        self.events.append((tx + TURRET_LEAD * RUN / (RUN + speed), "shot"))
+
+    def shot(self, kind, x, lift=1.0, speed=6.0, lead=12.0):
+        """A single shot waiting in the air, sent at the robot when it passes its trigger."""
+        tx = x - lead
+        self.on("ShowBullet", x, lift, bulletSpeed=speed, triggerX=q(tx), triggerY=self.height(tx),
+                useBubble=kind == "bubble", useElec=kind == "electric", useFrozen=kind == "ice")
+        self.events.append((tx + lead * RUN / (RUN + speed), "shot"))
+
+    def bug(self, x, speed=2.0):
+        self.on("Enemy_Bug", x, moveSpeedX=speed, animScale=1.0)
+
+    def heal(self, x, lift=0.0):
+        self.on("Heal", x, lift)
+        self.events.append((x, "heal"))
+
+    def shield(self, x, lift=0.0):
+        self.on("Shield", x, lift)
+        self.events.append((x, "shield"))
+
+    def slant_spring(self, x):
+        self.on("SlantSpring", x, addForce=24.0)
+
+    def vertical_spring(self, x):
+        self.on("VerticalSpring", x, addForce=22.0, verticalSpeedLimit=22.0, targetVelocity=22.0,
+                verticalVelocityDuration=0.75, horizontalVelocityDuration=0.75)
+
+    def platform(self, x, y, half=3.5):
+        self.records.append(self.terrain("Platform_", 2100, x, y, [-half, 0.0, half, 0.0]))
+
+    def terrain(self, prefix, base, x, y, points):
+        kind, pid = 10, base + LOOKS.index(self.look)
+        record = {k: d for k, d in KEYS}
+        name = prefix + self.look
+        record.update(type=kind, pieceId=pid, pieceName="Level/" + name, description=name, posX=q(x), posY=q(y))
+        if points is not None:
+            record["pathPoints"] = [float(v) for v in points]
+        return record
+
+    # --- writing ------------------------------------------------------------------------------------------------
+    def finish(self, end_x):
+        """The finish at end_x and the ground running on past the camera's end."""
+        y = self.height(end_x)
+        self.on("EndFireWork", end_x - 3)
+        self.piece("PlayerStart", -4.0, 1.5)
+        self.piece("CameraStart", -9.0, 2.5, z=-13.0)
+        self.piece("End1", end_x, y)
+        self.piece("Destination", end_x, y)
+        self.piece("EndFireWorkPlace", end_x + 2, y + 5)
+        self.piece("CameraEnd", end_x + 12, y + 2.5)
+        self.end_x = end_x
+
+    def lines(self):
+        head = [self.terrain("Sky_", 2200, -20.0, 0.0, None)]
+        grounds = []
+        cuts = [0] + self.pits + [len(self.ground)]
+        for a, b in zip(cuts, cuts[1:]):
+            pts = self.ground[a:b]
+            grounds.append(self.terrain("Ground_", 2000, 0.0, 0.0, [v for p in pts for v in p]))
+        records = head + grounds + self.records
+        out = []
+        for r in records:
+            out.append("{" + ",".join(json.dumps(k) + ":" + write_value(v) for k, v in r.items()) + "}")
+        return "[\n" + ",\n".join(out) + "\n]"
+
+    def walk(self):
+        """The health of a robot that runs into every hazard, with the shields and hearts it picks up."""
+        health, lowest, shield_until, safe_until = 3, 3, -1.0, -1.0
+        for x, kind in sorted(self.events):
+            if kind == "shield":
+                shield_until = x + SHIELD_REACH
+            elif kind == "heal":
+                health = min(3, health + 1) if health > 0 else 0
+            elif kind == "pit":
+                health -= 1
+            elif x > shield_until and x > safe_until:
+                health -= 1
+                safe_until = x + (6.0 if kind == "spike" else 5.0 * RUN + 4.0)
+            lowest = min(lowest, health)
+        return health, lowest
+
+
+def props(l, xs):
+    """Snow props standing by the way, cycled in order."""
+    kinds = ["SnowPine", "Snowman", "SnowPine", "Igloo", "Penguin"]
+    for i, x in enumerate(xs):
+        l.on(kinds[i % len(kinds)], x)
+
+
+def level_1():
+    """Rolling snow hills: the first bot, the first ice turret and a pit."""
+    l = Layout("3_1", "frost")
+    l.start(-40.0)
+    l.flat(60)          # 20
+    l.hill(24, 1.5)     # 44
+    l.flat(20)          # 64
+    l.hill(30, 2.5)     # 94
+    l.flat(26)          # 120
+    l.pit()             # 125
+    l.flat(35)          # 160
+    l.slope(16, 2.0)    # 176
+    l.flat(30)          # 206
+    l.slope(16, -2.0)   # 222
+    l.flat(40)          # 262
+    l.hill(36, 3.0)     # 298
+    l.flat(30)          # 328
+    l.slope(20, 1.5)    # 348
+    l.flat(30)          # 378
+    l.slope(20, -1.5)   # 398
+    l.flat(34)          # 432
+    l.hill(28, 2.0)     # 460
+    l.flat(100)         # 560
+
+    l.coins(6, 6)
+    l.on("Stone", 16)
+    l.arc(32, top=3.5)
+    l.shield(52)
+    l.spike(60)
+    l.coins(66, 6)
+    l.on("IceBlock", 100)
+    l.on("IceBlock", 101.25)
+    l.on("IceBlock", 102.5)
+    l.bug(114)
+    l.coins(128, 5, lift=1.0)
+    l.on("ConeBarrel", 140)
+    l.on("Duck", 146)
+    l.platform(156, l.height(156) + 2.625)
+    l.coins(153.5, 5, lift=3.5)
+    l.heal(188)
+    l.coins(195, 7)
+    l.turret("ice", 218)
+    l.on("Magnet", 230)
+    l.coins(224, 12, gap=1.5)
+    l.vertical_spring(248)
+    l.coins(254, 8, gap=1.0, lift=4.0)
+    l.shield(302)
+    l.spike(312)
+    l.on("Extinguisher", 322)
+    l.heal(336)
+    l.bug(362)
+    l.on("IceBlock", 386)
+    l.on("IceBlock", 387.25)
+    l.coins(404, 8)
+    l.spike(422)
+    l.on("Stone", 446)
+    l.on("Duck", 452)
+    l.coins(466, 6)
+    l.on("IceBlock", 480)
+    l.on("IceBlock", 481.25)
+    l.on("IceBlock", 482.5)
+    props(l, [-14, 26, 84, 170, 250, 300, 372, 440, 492])
+    l.finish(498)
+    return l
+
+
+def level_2():
+    """The glacier: ice terraces up, a big drop, two pits, a speed door and the spark turret."""
+    l = Layout("3_2", "glacier")
+    l.start(-40.0)
+    l.flat(56)          # 16
+    l.slope(14, 1.5)    # 30
+    l.flat(18)          # 48
+    l.slope(14, 1.5)    # 62
+    l.flat(18)          # 80
+    l.slope(14, 1.5)    # 94
+    l.flat(26)          # 120
+    l.drop(3.0)         # 120.5 -> 1.5
+    l.flat(25.5)        # 146
+    l.pit()             # 151
+    l.flat(39)          # 190
+    l.hill(30, 2.5)     # 220
+    l.flat(36)          # 256
+    l.slope(18, -2.0)   # 274 -> -0.5
+    l.flat(30)          # 304
+    l.pit()             # 309
+    l.flat(31)          # 340
+    l.slope(20, 2.5)    # 360 -> 2
+    l.flat(40)          # 400
+    l.hill(24, 2.0)     # 424
+    l.flat(30)          # 454
+    l.slope(20, -2.0)   # 474 -> 0
+    l.flat(110)         # 584
+
+    l.coins(4, 6)
+    l.on("IceBlock", 24)
+    l.on("IceBlock", 25.25)
+    l.spike(40)
+    l.coins(50, 6)
+    l.on("Stone", 72)
+    l.heal(86)
+    l.coins(98, 12, gap=1.5)
+    l.piece("CameraLookDown", 116.0, 5.0)
+    l.bug(136)
+    l.coins(157, 6)
+    l.shield(170)
+    l.spike(182)
+    l.on("SpeedDoor", 196, 0.5)
+    l.coins(204, 10, gap=1.5, lift=0.5)
+    l.turret("electric", 240)
+    l.on("Duck", 250)
+    l.heal(262)
+    l.on("ConeBarrel", 290)
+    l.coins(314, 6)
+    l.heal(320)
+    l.on("Magnet", 326)
+    l.coins(329, 8, gap=1.5)
+    l.spike(346)
+    l.platform(374, l.height(374) + 2.625)
+    l.coins(371.5, 5, lift=3.5)
+    l.heal(386)
+    l.bug(396)
+    l.on("ChangeRoleBox", 432, 0.0)
+    l.spike(446)
+    l.on("Extinguisher", 464)
+    l.heal(478)
+    l.coins(484, 8)
+    l.on("IceBlock", 500)
+    l.on("IceBlock", 501.25)
+    l.on("IceBlock", 502.5)
+    l.on("Stone", 514)
+    props(l, [-16, 10, 56, 108, 166, 232, 300, 362, 410, 490, 520])
+    l.finish(530)
+    return l
+
+
+LEVELS = [level_1, level_2]
+
+
+def main():
+    check = "--check" in sys.argv
+    for make in LEVELS:
+        l = make()
+        health, lowest = l.walk()
+        print(l.key, "end", l.end_x, "records", len(l.records) + 1, "health at the end", health, "lowest", lowest)
+        if not check:
+            with open(os.path.join(OUT, l.key + ".json"), "w", encoding="utf-8", newline="\n") as f:
+                f.write(l.lines())
+
+
+if __name__ == "__main__":
+    main()
