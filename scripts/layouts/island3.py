@@ -98,7 +98,7 @@ class Layout:
         steps = max(1, int(round(length / STEP)))
         for i in range(1, steps + 1):
             t = i / steps
-            self.ground.append((x0 + length * t, q(y0 + rise * (1 - math.cos(math.pi * t)) / 2)))
+            self.ground.append((q(x0 + length * t), q(y0 + rise * (1 - math.cos(math.pi * t)) / 2)))
 
     def hill(self, length, height):
         half = length / 2
@@ -186,6 +186,10 @@ class Layout:
                 verticalVelocityDuration=0.75, horizontalVelocityDuration=0.75)
 
     def platform(self, x, y, half=3.5):
+        # A robot running under it must pass below its band (0.55 deep) with its 2 units of height.
+        ground = max(self.height(x + d / 4) for d in range(int((-half - 1) * 4), int((half + 1) * 4) + 1))
+        if y - 0.55 < ground + 2.05:
+            raise ValueError(self.key + ": the platform at x " + str(x) + " is too low over the ground")
         self.records.append(self.terrain("Platform_", 2100, x, y, [-half, 0.0, half, 0.0]))
 
     def terrain(self, prefix, base, x, y, points):
@@ -288,11 +292,9 @@ def level_1():
     l.coins(153.5, 5, lift=3.5)
     l.heal(188)
     l.coins(195, 7)
-    l.turret("ice", 218)
-    l.on("Magnet", 230)
-    l.coins(224, 12, gap=1.5)
-    l.vertical_spring(248)
-    l.coins(254, 8, gap=1.0, lift=4.0)
+    l.on("Magnet", 226)
+    l.coins(228, 12, gap=1.25)
+    l.turret("ice", 258)
     l.shield(302)
     l.spike(312)
     l.on("Extinguisher", 322)
@@ -300,14 +302,15 @@ def level_1():
     l.bug(362)
     l.on("IceBlock", 386)
     l.on("IceBlock", 387.25)
-    l.coins(404, 8)
-    l.spike(422)
+    l.vertical_spring(404)
+    l.coins(410, 8, gap=1.0, lift=4.0)
     l.on("Stone", 446)
     l.on("Duck", 452)
-    l.coins(466, 6)
-    l.on("IceBlock", 480)
-    l.on("IceBlock", 481.25)
-    l.on("IceBlock", 482.5)
+    l.spike(470)
+    l.coins(476, 6)
+    l.on("IceBlock", 486)
+    l.on("IceBlock", 487.25)
+    l.on("IceBlock", 488.5)
     props(l, [-14, 26, 84, 170, 250, 300, 372, 440, 492])
     l.finish(498)
     return l
@@ -383,7 +386,236 @@ def level_2():
     return l
 
 
-LEVELS = [level_1, level_2]
+def level_3():
+    """The pine wood: a climb onto a snowy ridge, a slant spring over a dip, a dash, the bubble turret and a shot."""
+    l = Layout("3_3", "pinewood")
+    l.start(-40.0)
+    l.flat(60)          # 20
+    l.slope(20, 2.0)    # 40 -> 2
+    l.flat(30)          # 70
+    l.pit()             # 75
+    l.flat(25)          # 100
+    l.slope(16, 1.5)    # 116 -> 3.5
+    l.flat(20)          # 136
+    l.slope(16, 1.5)    # 152 -> 5
+    l.flat(44)          # 196
+    l.slope(24, -4.0)   # 220 -> 1
+    l.flat(16)          # 236
+    l.slope(24, 3.0)    # 260 -> 4
+    l.flat(40)          # 300
+    l.slope(20, -2.5)   # 320 -> 1.5
+    l.flat(40)          # 360
+    l.hill(30, 2.5)     # 390
+    l.flat(30)          # 420
+    l.pit()             # 425
+    l.flat(35)          # 460
+    l.slope(20, -1.5)   # 480 -> 0
+    l.flat(30)          # 510
+    l.hill(24, 1.5)     # 534
+    l.flat(100)         # 634
+
+    l.coins(4, 6)
+    l.on("Stone", 14)
+    l.shield(26)
+    l.spike(48)
+    l.on("ConeBarrel", 56)
+    l.coins(80, 6)
+    l.bug(92)
+    l.on("IceBlock", 126)
+    l.on("IceBlock", 127.25)
+    l.on("IceBlock", 128.5)
+    l.heal(140)
+    l.piece("CameraTopOff", 150.0, 4.875)
+    l.platform(166, 7.625, half=3.0)
+    l.coins(164, 5, lift=0.0)
+    l.platform(176, 10.0, half=3.0)
+    l.coins(174, 5, lift=5.0)
+    l.piece("CameraBand", 190.0, 10.0)
+    l.slant_spring(186)
+    l.arc(200, top=6.0, count=9, gap=1.5)
+    l.coins(262, 8)
+    l.turret("bubble", 290)
+    l.heal(298)
+    l.on("Dash", 306)
+    l.coins(310, 8, gap=1.5)
+    l.on("Duck", 324)
+    l.spike(330)
+    l.on("Magnet", 344)
+    l.coins(348, 10, gap=1.5)
+    l.platform(355, l.height(355) + 2.625)
+    l.coins(352.5, 5, lift=3.5)
+    l.heal(372)
+    l.shot("ice", 412)
+    l.coins(432, 6)
+    l.bug(448)
+    l.heal(470)
+    l.on("ChangeRoleBox", 490)
+    l.spike(506)
+    l.on("Extinguisher", 516)
+    l.coins(538, 8)
+    l.on("IceBlock", 548)
+    l.on("IceBlock", 549.25)
+    props(l, [-18, 8, 62, 104, 146, 232, 280, 316, 356, 404, 440, 476, 526, 556])
+    l.finish(566)
+    return l
+
+
+def level_4():
+    """Under the northern lights: banks down into a cold valley and up again, two turrets, a shot and three bots."""
+    l = Layout("3_4", "aurora")
+    l.start(-40.0)
+    l.flat(62)          # 22
+    l.hill(28, 2.0)     # 50
+    l.flat(30)          # 80
+    l.drop(1.5)         # 80.5 -> -1.5
+    l.flat(35.5)        # 116
+    l.pit()             # 121
+    l.flat(29)          # 150
+    l.drop(1.5)         # 150.5 -> -3
+    l.flat(39.5)        # 190
+    l.slope(30, 3.0)    # 220 -> 0
+    l.flat(26)          # 246
+    l.slope(20, 2.5)    # 266 -> 2.5
+    l.flat(40)          # 306
+    l.pit()             # 311
+    l.flat(29)          # 340
+    l.slope(20, -2.5)   # 360 -> 0
+    l.flat(20)          # 380
+    l.hill(30, 3.0)     # 410
+    l.flat(36)          # 446
+    l.slope(24, 2.0)    # 470 -> 2
+    l.flat(36)          # 506
+    l.slope(20, -2.0)   # 526 -> 0
+    l.flat(24)          # 550
+    l.hill(26, 2.0)     # 576
+    l.flat(100)         # 676
+
+    l.coins(4, 8)
+    l.shield(14)
+    l.spike(30)
+    l.on("Stone", 60)
+    l.coins(64, 6)
+    l.piece("CameraLookDown", 76.0, 3.5)
+    l.bug(100)
+    l.coins(126, 6)
+    l.piece("CameraLookDown", 146.0, 2.0)
+    l.turret("ice", 176)
+    l.on("IceBlock", 184)
+    l.on("IceBlock", 185.25)
+    l.on("IceBlock", 186.5)
+    l.heal(196)
+    l.on("SpeedDoor", 232, 0.5)
+    l.coins(240, 10, gap=1.5, lift=0.5)
+    l.spike(276)
+    l.heal(292)
+    l.coins(316, 6)
+    l.on("Magnet", 322)
+    l.coins(326, 10, gap=1.5)
+    l.heal(350)
+    l.vertical_spring(366)
+    l.coins(372, 8, gap=1.0, lift=4.5)
+    l.on("Duck", 392)
+    l.turret("electric", 436)
+    l.coins(440, 6)
+    l.shield(452)
+    l.spike(478)
+    l.shot("electric", 490)
+    l.heal(510)
+    l.bug(540, speed=2.5)
+    l.bug(600)
+    l.spike(620)
+    l.on("ConeBarrel", 628)
+    l.coins(632, 8)
+    props(l, [-16, 12, 70, 108, 164, 204, 256, 296, 334, 400, 424, 466, 530, 586, 646])
+    l.finish(652)
+    return l
+
+
+def level_5():
+    """Dusk on the snow: every thing of the island on the longest way, three turrets and a high climb."""
+    l = Layout("3_5", "snowdusk")
+    l.start(-40.0)
+    l.flat(60)          # 20
+    l.hill(24, 1.5)     # 44
+    l.flat(24)          # 68
+    l.pit()             # 73
+    l.flat(27)          # 100
+    l.slope(20, 2.5)    # 120 -> 2.5
+    l.flat(40)          # 160
+    l.slope(16, 2.5)    # 176 -> 5
+    l.flat(40)          # 216
+    l.slope(24, -5.0)   # 240 -> 0
+    l.flat(30)          # 270
+    l.drop(1.5)         # 270.5 -> -1.5
+    l.flat(29.5)        # 300
+    l.pit()             # 305
+    l.flat(35)          # 340
+    l.slope(20, 1.5)    # 360 -> 0
+    l.flat(30)          # 390
+    l.hill(30, 3.0)     # 420
+    l.flat(30)          # 450
+    l.slope(20, 2.0)    # 470 -> 2
+    l.flat(40)          # 510
+    l.slope(20, -2.0)   # 530 -> 0
+    l.flat(30)          # 560
+    l.hill(24, 2.0)     # 584
+    l.flat(26)          # 610
+    l.hill(20, 1.5)     # 630
+    l.flat(120)         # 750
+
+    l.coins(4, 6)
+    l.on("Stone", 12)
+    l.shield(22)
+    l.spike(34)
+    l.spike(56)
+    l.coins(80, 6)
+    l.bug(90)
+    l.heal(108)
+    l.on("Dash", 124)
+    l.turret("bubble", 150)
+    l.on("IceBlock", 158)
+    l.on("IceBlock", 159.25)
+    l.heal(168)
+    l.piece("CameraTopOff", 180.0, 5.0)
+    l.platform(190, 7.625, half=3.0)
+    l.platform(200, 10.0, half=3.0)
+    l.coins(198, 5, lift=5.0)
+    l.piece("CameraBand", 214.0, 10.0)
+    l.on("Magnet", 184)
+    l.coins(188, 16, gap=1.5)
+    l.spike(222)
+    l.on("ConeBarrel", 252)
+    l.slant_spring(258)
+    l.arc(272, top=6.0, count=9, gap=1.5)
+    l.piece("CameraLookDown", 266.0, 3.5)
+    l.heal(286)
+    l.coins(310, 6)
+    l.turret("ice", 332)
+    l.heal(350)
+    l.on("SpeedDoor", 372, 0.5)
+    l.coins(378, 10, gap=1.5, lift=0.5)
+    l.shield(396)
+    l.spike(408)
+    l.turret("electric", 436)
+    l.vertical_spring(446)
+    l.coins(452, 8, gap=1.0, lift=5.0)
+    l.heal(480)
+    l.bug(496, speed=2.5)
+    l.on("ChangeRoleBox", 540)
+    l.spike(548)
+    l.shot("bubble", 600)
+    l.heal(608)
+    l.bug(648)
+    l.spike(668)
+    l.on("Duck", 674)
+    l.on("Extinguisher", 680)
+    l.coins(684, 6)
+    props(l, [-16, 8, 52, 96, 136, 172, 230, 262, 296, 326, 366, 430, 488, 520, 570, 614, 662, 698])
+    l.finish(692)
+    return l
+
+
+LEVELS = [level_1, level_2, level_3, level_4, level_5]
 
 
 def main():
