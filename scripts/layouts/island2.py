@@ -31,7 +31,7 @@ PIECES = {
     "GroundSpike": (10, 103), "Stone": (10, 104), "ConeBarrel": (10, 105), "Duck": (10, 106),
     "Extinguisher": (10, 107), "IceBlock": (10, 108), "Coin": (10, 109), "Enemy_Bug": (60, 120),
     "Turret_Bubble": (30, 121), "Turret_Electric": (30, 122), "Turret_Ice": (30, 123), "ShowBullet": (110, 124),
-    "Cactus": (10, 2300), "Palm": (10, 2301), "Pyramid": (10, 2302),
+    "Cactus": (10, 1300), "Palm": (10, 1301), "Pyramid": (10, 1302),
 }
 
 LOOKS = ["dunes", "oasis", "canyon", "pyramid", "sunset"]

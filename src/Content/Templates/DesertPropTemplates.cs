@@ -27,9 +27,9 @@ public static class DesertPropTemplates
 
     public static void Register()
     {
-        LevelObjectTemplates.Piece(Cactus, 2300, root => Picture(root, DesertPropArt.CactusRecipe(), new Vector3(0f, 1.45f, 0f), 1.5f, PlantOrder));
-        LevelObjectTemplates.Piece(Palm, 2301, root => Picture(root, DesertPropArt.PalmRecipe(), new Vector3(0.15f, 2.45f, 0f), 1.7f, PlantOrder - 1));
-        LevelObjectTemplates.Piece(Pyramid, 2302, root =>
+        LevelObjectTemplates.Piece(Cactus, 1300, root => Picture(root, DesertPropArt.CactusRecipe(), new Vector3(0f, 1.45f, 0f), 1.5f, PlantOrder));
+        LevelObjectTemplates.Piece(Palm, 1301, root => Picture(root, DesertPropArt.PalmRecipe(), new Vector3(0.15f, 2.45f, 0f), 1.7f, PlantOrder - 1));
+        LevelObjectTemplates.Piece(Pyramid, 1302, root =>
         {
             float height = 300f / DesertPropArt.PyramidPixelsPerUnit * 2f;
             Picture(root, DesertPropArt.PyramidRecipe(), new Vector3(0f, height / 2f - PyramidSink, PyramidDepth), 2f, PyramidOrder);

@@ -9,41 +9,28 @@ using Xunit.Abstractions;
 
 namespace RoboIslands.Game.Tests.Play.Level;
 
-/// <summary>The desert island's five layouts: they load, keep every rule, and a child's simple play finishes each one.</summary>
+/// <summary>
+/// The desert island's five layouts (their round trip, rules and unattended run are in the shared layout tests): each
+/// wears its own desert look, together they hold every kind of level object, and a child's simple play finishes each.
+/// </summary>
 public sealed class Island2LayoutTests : IDisposable
 {
-    public static readonly string[] Island2 = { "2_1", "2_2", "2_3", "2_4", "2_5" };
     private static readonly string[] Looks = { "dunes", "oasis", "canyon", "pyramid", "sunset" };
 
     private readonly ITestOutputHelper m_output;
-    private LayoutRig? m_layouts;
     private LevelSceneRig? m_level;
 
     public Island2LayoutTests(ITestOutputHelper output) => m_output = output;
 
     public void Dispose()
     {
-        m_layouts?.Dispose();
         m_level?.Dispose();
     }
 
-    public static TheoryData<string> Layouts() => new(Island2);
-
-    private LayoutRig Rig => m_layouts ??= new LayoutRig();
+    public static TheoryData<string> Layouts() => new(LayoutRig.Island2);
 
     private static List<Json_EditPrefab> Shipped(string key) =>
         LevelLayoutLoader.Parse(File.ReadAllText(Path.Combine(LayoutRig.ShippedFolder, key + LevelLayoutLoader.Extension)), out _)!;
-
-    [Theory]
-    [MemberData(nameof(Layouts))]
-    public void A_desert_layout_builds_saves_back_to_the_same_text_and_keeps_every_rule(string key)
-    {
-        string text = File.ReadAllText(Rig.LayoutPath(key));
-        GameObject layout = Rig.Show(key);
-
-        Assert.Equal(text, Json_EditPrefab.WriteArray(LevelLayoutFileTests.RecordsOf(layout)));
-        Assert.Empty(LevelLayoutValidator.Validate(layout, LevelLayoutLoader.Read(key)!));
-    }
 
     [Theory]
     [MemberData(nameof(Layouts))]
@@ -68,7 +55,7 @@ public sealed class Island2LayoutTests : IDisposable
     public void Across_the_desert_every_kind_of_level_object_appears()
     {
         var used = new HashSet<string>();
-        foreach (string key in Island2)
+        foreach (string key in LayoutRig.Island2)
         {
             foreach (Json_EditPrefab record in Shipped(key))
             {
@@ -94,23 +81,25 @@ public sealed class Island2LayoutTests : IDisposable
         Assert.All(kinds, k => Assert.Contains(k, used));
     }
 
-    [Theory]
-    [MemberData(nameof(Layouts))]
-    public void A_robot_left_alone_reaches_the_end_of_a_desert_layout_in_one_to_two_minutes(string key)
+    [Fact]
+    public void Every_level_piece_a_layout_can_place_has_an_id_of_its_own()
     {
-        GameObject layout = Rig.Show(key);
-        Transform start = layout.Transform.FindChild(LevelLayoutBuilder.PlayerStartName)!;
-        float endX = layout.GetInChildren<Interaction_End1>()!.Transform.Position.X;
-        PlayerRoleNew role = PlayRig.Spawn(new System.Numerics.Vector2(start.Position.X, start.Position.Y));
-
-        float seconds = 0f;
-        while (role.Transform.Position.X < endX && seconds < 130f)
+        using var rig = new LayoutRig();
+        var owners = new Dictionary<int, List<string>>();
+        foreach (string path in Resources.PathsUnder(RobotTemplates.Folder + LevelPieceTemplates.Folder).ToList())
         {
-            Rig.Play.Host.Step(PlayRig.Step);
-            seconds += PlayRig.Step;
+            if (Resources.Load<GameObject>(path)?.Get<EditPrefab>() is { } piece)
+            {
+                if (!owners.TryGetValue(piece.prefabId, out List<string>? names))
+                {
+                    owners[piece.prefabId] = names = new List<string>();
+                }
+                names.Add(piece.prefabName);
+            }
         }
 
-        Assert.InRange(seconds, 60f, 120f);
+        Assert.True(owners.Count > 50, owners.Count + " pieces");
+        Assert.All(owners, o => Assert.True(o.Value.Count == 1, "id " + o.Key + " is shared by " + string.Join(", ", o.Value)));
     }
 
     [Theory]
