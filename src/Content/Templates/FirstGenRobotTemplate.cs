@@ -28,7 +28,8 @@ public static class FirstGenRobotTemplate
         public const float RunSpeed = 6f;
         public static readonly Vector2 JumpForce = new(0f, 12f);
         public const float GravityJumpUp = 3f;
-        public const float MaxVerticalVelocity = 12f;
+        // Above the plain jump's 12, so a jump pad's extra push is felt.
+        public const float MaxVerticalVelocity = 18f;
         public static readonly Vector2 HoverForce = new(0f, 36f);
         public const float HoverRiseLimit = 1f;
         public const float HoverEnergy = 3f;

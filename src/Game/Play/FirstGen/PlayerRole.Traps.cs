@@ -185,6 +185,8 @@ public partial class PlayerRole
     public void EnterLandMine()
     {
         moveVelocity = 0f;
+        // The run step does not hold a stuck robot, and its body slides freely: it must stop here.
+        SetHorizontal(0f);
         Play(AnimIdle, true);
         playerState = PlayerState.LandMine;
     }

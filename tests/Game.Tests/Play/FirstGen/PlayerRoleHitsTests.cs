@@ -135,17 +135,48 @@ public class PlayerRoleHitsTests
         Assert.Equal((Values.RunSpeed, 1f, false), (role.moveVelocity, role.skeleton.AnimationState.GetCurrent(0)!.TimeScale, role.isSlowDOwn));
     }
 
-    [Fact]
-    public void A_slow_down_cut_short_by_a_landing_is_over_so_the_next_spike_slows_the_robot_again()
+    public enum CutShortBy
+    {
+        Landing,
+        Spring,
+        TimedSpring,
+        Door,
+    }
+
+    [Theory]
+    [InlineData(CutShortBy.Landing)]
+    [InlineData(CutShortBy.Spring)]
+    [InlineData(CutShortBy.TimedSpring)]
+    [InlineData(CutShortBy.Door)]
+    public void A_slow_down_cut_short_is_over_so_the_next_spike_slows_the_robot_again(CutShortBy cut)
     {
         PlayerRole role = Landed();
         role.SlowDown(3f, 2f, 0.7f);
-        role.isJump = true;
-        m_rig.Steps(2);
-        Assert.Equal(PlayerState.Jump, role.playerState);
-        Assert.True(m_rig.Until(() => role.playerState == PlayerState.Run_Normal));
-        Assert.Equal((Values.RunSpeed, false), (role.moveVelocity, role.isSlowDOwn));
+        switch (cut)
+        {
+            case CutShortBy.Landing:
+                role.isJump = true;
+                m_rig.Steps(2);
+                Assert.Equal(PlayerState.Jump, role.playerState);
+                Assert.True(m_rig.Until(() => role.playerState == PlayerState.Run_Normal));
+                Assert.Equal(Values.RunSpeed, role.moveVelocity);
+                break;
+            case CutShortBy.Spring:
+                role.SpringJump(new Vector2(2f, 10f), isSlant: true);
+                break;
+            case CutShortBy.TimedSpring:
+                role.SpringJumpTimed(new Vector2(0f, 10f), false, 1f, 10f, 0.2f, 2f, 1f, 0.5f, 0.3f);
+                break;
+            case CutShortBy.Door:
+                role.StopRoutines(true, true, true, true);
+                role.KillTweens(true, true, true);
+                role.EnterAccelerateDoor(12f, 1f);
+                break;
+        }
+        Assert.False(role.isSlowDOwn);
 
+        Assert.True(m_rig.Until(() => role.playerState == PlayerState.Run_Normal && role.isOnGround, 6f));
+        m_rig.Seconds(0.5f);
         role.SlowDown(2f, 1f, 0.7f);
         Assert.Equal((2, 2f), (m_rig.LogLines("SlowDown"), role.moveVelocity));
     }

@@ -150,6 +150,7 @@ public class PlayerRoleTrapsTests
         Assert.Equal((PlayerState.LandMine, 0f, PlayerRole.AnimIdle), (role.playerState, role.moveVelocity, m_rig.Track0));
         m_rig.Seconds(1f);
         Assert.Equal(PlayerState.LandMine, role.playerState);
+        Assert.Equal(0f, m_rig.Velocity.X, 2);
         role.mechaFlash!.flashCount = -7;
 
         role.OnClicked();
