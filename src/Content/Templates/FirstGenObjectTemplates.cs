@@ -138,6 +138,7 @@ public static class FirstGenObjectTemplates
         var explode = new GameObject("Explode", root.Transform);
         Explode_LandMine effect = explode.Add<Explode_LandMine>();
         var goo = new GameObject("Goo", explode.Transform);
+        goo.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1f);
         effect.explodeAnim = StoryTemplates.Skeleton(goo, FirstGenObjectArt.GooRig, null, loop: false, RobotTemplates.SortingBase + 6);
         goo.SetActive(false);
 
@@ -150,6 +151,7 @@ public static class FirstGenObjectTemplates
     {
         float tilt = slant ? Values.SlantDegrees - 90f : 0f;
         var holder = new GameObject("Picture", root.Transform);
+        holder.Transform.LocalPosition = new Vector3(0f, slant ? 0.3f : 0f, 0f);
         holder.Transform.LocalEulerAngles = new Vector3(0f, 0f, tilt);
         GameObject picture = Picture(holder, "Spring", LauncherArt.Spring(), Vector3.Zero, PropOrder, bottom: true);
         TweenPosition bounce = picture.Add<TweenPosition>();
