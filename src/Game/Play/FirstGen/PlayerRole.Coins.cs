@@ -1,8 +1,5 @@
 using System.Numerics;
 using RoboIslands.Engine.Core;
-using RoboIslands.Engine.Physics;
-using RoboIslands.Engine.Rendering;
-using RoboIslands.Engine.Tweening;
 
 namespace RoboIslands.Game.Play;
 
@@ -41,24 +38,6 @@ public partial class PlayerRole
         {
             return;
         }
-        for (int i = 0; i < n; i++)
-        {
-            GameObject coin = Instantiate(coinPrefab, coinParent ?? Transform, keepWorld: true);
-            coin.Transform.LocalPosition = Vector3.Zero;
-            coin.Transform.SetParent(null, keepWorld: true);
-            coin.SetActive(true);
-            float side = RandomSource.Range(0, 2) == 0 ? -1f : 1f;
-            var impulse = new Vector2(
-                side * RandomSource.Range(horizontalForce.X, horizontalForce.Y),
-                RandomSource.Range(verticalForce.X, verticalForce.Y));
-            coin.Get<Rigidbody2D>()?.AddForce(impulse, ForceMode2D.Impulse);
-            SpriteRenderer? sprite = coin.GetInChildren<SpriteRenderer>(includeInactive: true);
-            if (sprite != null)
-            {
-                Tween.Fade(sprite, 0f, RandomSource.Range(1f, 2f))
-                    .SetDelay(RandomSource.Range(0.5f, 1f)).SetEase(Ease.Linear)
-                    .OnComplete(() => Destroy(coin));
-            }
-        }
+        DroppedCoins.Fling(coinPrefab, coinParent ?? Transform, n, horizontalForce, verticalForce);
     }
 }

@@ -14,17 +14,7 @@ public class InterAction_Lift : Behaviour, ITriggerListener
     public Collider2D? selfCollider;
     public float moveDuration = 1f;
 
-    private bool m_found;
-
-    protected override void OnEnable()
-    {
-        if (m_found)
-        {
-            return;
-        }
-        m_found = true;
-        levelManager ??= FirstGenContact.FindLevelManager();
-    }
+    protected override void OnEnable() => levelManager ??= FirstGenContact.FindLevelManager();
 
     public void OnTriggerEnter2D(Collider2D other)
     {

@@ -9,17 +9,7 @@ public class InterAction_StopJump : Behaviour, ITriggerListener
     public LevelManager_Base? levelManager;
     public Collider2D? selfCollider;
 
-    private bool m_found;
-
-    protected override void OnEnable()
-    {
-        if (m_found)
-        {
-            return;
-        }
-        m_found = true;
-        levelManager ??= FirstGenContact.FindLevelManager();
-    }
+    protected override void OnEnable() => levelManager ??= FirstGenContact.FindLevelManager();
 
     public void OnTriggerEnter2D(Collider2D other)
     {
