@@ -476,4 +476,38 @@ public class FirstGenObjectsTests
         Assert.Equal(1, m_rig.Manager.coinNum);
         Assert.False(EngineObject.Exists(dropped));
     }
+
+    [Fact]
+    public void The_bridge_trigger_lowers_its_bridge_once_through_the_body_on_the_physics_step()
+    {
+        PlayerRole role = Landed();
+        var bridge = new GameObject("Bridge");
+        bridge.Transform.Position = new Vector3(12f, 5f, 0f);
+        Rigidbody2D body = bridge.Add<Rigidbody2D>();
+        body.BodyType = RigidbodyType2D.Kinematic;
+        bridge.Add<BoxCollider2D>().Size = new Vector2(4f, 0.4f);
+        var target = new GameObject("BridgeTarget");
+        target.Transform.Position = new Vector3(12f, 1f, 0f);
+        var trigger = new GameObject("BridgeTrigger");
+        trigger.Transform.Position = new Vector3(3f, 1f, 0f);
+        BoxCollider2D area = trigger.Add<BoxCollider2D>();
+        area.IsTrigger = true;
+        area.Size = new Vector2(0.4f, 4f);
+        JumpShoot5_7BridgeTrigger lower = trigger.Add<JumpShoot5_7BridgeTrigger>();
+        lower.bridgeTrans = bridge.Transform;
+        lower.bridgeRigid = body;
+        lower.bridgeTargetTrans = target.Transform;
+        lower.bridgeMoveSpeed = 2f;
+
+        Assert.True(m_rig.Until(() => !lower.isFirst, 2f));
+        Assert.False(trigger.ActiveSelf);
+        m_rig.Seconds(1f);
+        Assert.InRange(bridge.Transform.Position.Y, 2.9f, 3.1f);
+        Assert.Equal(12f, bridge.Transform.Position.X);
+        m_rig.Seconds(1.1f);
+        Assert.Equal(1f, bridge.Transform.Position.Y, 3);
+        lower.OnTriggerEnter2D(role.GameObject.Get<Collider2D>()!);
+        m_rig.Seconds(1f);
+        Assert.Equal(1f, bridge.Transform.Position.Y, 3);
+    }
 }
