@@ -8,7 +8,7 @@ namespace RoboIslands.Content;
 /// jump, keyed on the tracks the animation keys play them on (body on track 0, the punch on 1, the aim on 2).
 /// Its body and head pictures are the slots the reskin swaps.
 /// </summary>
-internal static class DevTestRig
+public static class DevTestRig
 {
     public const string Name = "DevBot";
     public const string BodySlot = "body";
