@@ -150,17 +150,18 @@ public class WindowSmokeTests
     }
 
     [Theory]
-    [InlineData("test", "resource", "choosemap")]
-    [InlineData("test", "bundle", "choosemap")]
-    [InlineData("release", "resource", "title")]
-    public void The_test_build_shows_its_console_frame_time_and_tool_bar_and_a_release_build_none(string build, string assets, string afterQuickTest)
+    [InlineData("test", "resource", "choosemap", "devtest")]
+    [InlineData("test", "bundle", "choosemap", "devtest")]
+    [InlineData("release", "resource", "title", "title")]
+    public void The_test_build_shows_its_console_frame_time_and_tool_bar_and_a_release_build_none(string build, string assets, string afterQuickTest, string afterSecond)
     {
         string[] script =
         {
             "wait 3", "expect-scene title", "screenshot title.png",
-            "# Show, then the tool bar's quick test there and back",
+            "# Show, then the tool bar's quick test along its road and back",
             "tap 1235 675", "wait 0.5", "screenshot open.png", "expect-scene title",
             "tap 1066 395", "wait 4", $"expect-scene {afterQuickTest}",
+            "tap 1066 395", "wait 4", $"expect-scene {afterSecond}",
             "tap 1066 395", "wait 4", "expect-scene title", "quit",
         };
         if (assets == "bundle")
