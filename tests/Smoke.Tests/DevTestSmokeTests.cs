@@ -24,26 +24,9 @@ public class DevTestSmokeTests
         Assert.Contains("Layer2True", run.LogText);
         PngImage shot = PngImage.Load(run.File("devtest.png"));
         // The ice lies in the dip right of the middle, frosty blue on the grass.
-        Assert.True(Count(shot, 750, 480, 950, 600, (r, g, b) => b > 235 && g > 215 && r > 150 && r < 235) > 1500, "no ice in the dip");
+        Assert.True(shot.CountWhere(750, 480, 950, 600, (r, g, b) => b > 235 && g > 215 && r > 150 && r < 235) > 1500, "no ice in the dip");
         // The test robot in teal at the right, its twin in orange left of the spike.
-        Assert.True(Count(shot, 1060, 420, 1230, 560, (r, g, b) => g > r + 90 && b > r + 70 && g > 140) > 600, "no teal robot");
-        Assert.True(Count(shot, 480, 450, 600, 560, (r, g, b) => r > 230 && g > 130 && g < 180 && b < 80) > 250, "no orange twin");
-    }
-
-    private static int Count(PngImage shot, int x0, int y0, int x1, int y1, Func<uint, uint, uint, bool> match)
-    {
-        int count = 0;
-        for (int y = y0; y < y1; y++)
-        {
-            for (int x = x0; x < x1; x++)
-            {
-                uint p = shot[x, y];
-                if (match(p >> 24, (p >> 16) & 0xFF, (p >> 8) & 0xFF))
-                {
-                    count++;
-                }
-            }
-        }
-        return count;
+        Assert.True(shot.CountWhere(1060, 420, 1230, 560, (r, g, b) => g > r + 90 && b > r + 70 && g > 140) > 600, "no teal robot");
+        Assert.True(shot.CountWhere(480, 450, 600, 560, (r, g, b) => r > 230 && g > 130 && g < 180 && b < 80) > 250, "no orange twin");
     }
 }

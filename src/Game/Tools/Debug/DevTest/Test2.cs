@@ -31,17 +31,7 @@ public class Test2 : Behaviour
         {
             return;
         }
-        m_skeleton.Initialize();
-        if (m_skeleton.Skeleton is { } skeleton)
-        {
-            var custom = new Skin(CustomSkinName);
-            Skin? template = skeleton.Data.FindSkin(templateSkin);
-            custom.CopyRemapped(template, m_slotName1, _key1, m_sprite, m_sourceMaterial);
-            custom.CopyRemapped(template, m_slotName2, _key2, m_sprite2, m_sourceMaterial);
-            skeleton.SetSkin(custom);
-            skeleton.SetSlotsToSetupPose();
-            m_skeleton.Update(0f);
-        }
+        m_skeleton.ShowRemappedSkin(CustomSkinName, templateSkin, m_sourceMaterial, (m_slotName1, _key1, m_sprite), (m_slotName2, _key2, m_sprite2));
         SceneManager.UnloadUnusedAssets();
     }
 }
