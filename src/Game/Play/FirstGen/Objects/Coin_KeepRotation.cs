@@ -3,7 +3,7 @@ using RoboIslands.Engine.Core;
 
 namespace RoboIslands.Game.Play;
 
-/// <summary>Keeps a coin upright whatever turns its parent: its rotation is reset every physics step.</summary>
+/// <summary>Keeps a homing coin's picture upright while the coin turns to steer.</summary>
 public class Coin_KeepRotation : Behaviour, IFixedUpdate
 {
     public void FixedUpdate() => Transform.Rotation = Quaternion.Identity;
