@@ -32,6 +32,9 @@ public static class EnemyTemplates
     /// <summary>The shots start small and swell to <see cref="TurretBullet.FullScale"/>.</summary>
     public const float ShotStartScale = 0.3f;
 
+    /// <summary>How many coins a bot throws out when it dies.</summary>
+    public const int DropCoins = 3;
+
     private const int EnemyOrder = 40;
     private const int ShotOrder = 45;
     private const int TrapOrder = 70;
@@ -129,6 +132,15 @@ public static class EnemyTemplates
         for (int i = 0; i < 4; i++)
         {
             walker.m_arrayShow.Add(DebrisPiece(enemy, i, EnemyArt.TurretKinds));
+        }
+        // Thrown forward and up, so the robot bouncing off the bot runs into them.
+        walker.canDrop = true;
+        walker.addForce_dropObjHorizontal = new Vector2(6.5f, 7.5f);
+        walker.addForce_dropObjVertical = new Vector2(4f, 5f);
+        walker.dropObjs = new GameObject[DropCoins];
+        for (int i = 0; i < DropCoins; i++)
+        {
+            walker.dropObjs[i] = DroppedCoin(enemy.Transform, i);
         }
         walker.m_encourageSystem_Right = RewardZone(root, 2.5f);
         return root;
@@ -364,6 +376,32 @@ public static class EnemyTemplates
         tap.Style = TweenStyle.PingPong;
         root.SetActive(false);
         return root;
+    }
+
+    /// <summary>
+    /// A coin the bot throws out when it dies: on a falling body of its own that meets only the ground, hidden until
+    /// then; it cannot be taken in its first moments and stops sliding once it has landed.
+    /// </summary>
+    private static GameObject DroppedCoin(Transform owner, int index)
+    {
+        var carrier = new GameObject("DropCoin" + index, owner) { Layer = Layers.NameToLayer(LevelNames.OnlyWithGroundLayer) };
+        carrier.Transform.LocalPosition = new Vector3(0f, 0.8f, 0f);
+        Rigidbody2D body = carrier.Add<Rigidbody2D>();
+        body.GravityScale = 2f;
+        body.Constraints = RigidbodyConstraints2D.FreezeRotation;
+        carrier.Add<CircleCollider2D>().Radius = 0.25f;
+        var go = new GameObject("Coin", carrier.Transform) { Tag = CoinNew_Base.CoinTag };
+        SpriteRenderer picture = go.Add<SpriteRenderer>();
+        picture.Sprite = Pictures.Load(RobotEffectArt.CoinRecipe());
+        picture.SortingOrder = EnemyOrder + 2;
+        CircleCollider2D trigger = go.Add<CircleCollider2D>();
+        trigger.IsTrigger = true;
+        trigger.Radius = 0.35f;
+        // Switched on by the coin a moment after it is thrown.
+        trigger.Enabled = false;
+        go.Add<CoinNew_Enemy>().selfCollider = trigger;
+        carrier.SetActive(false);
+        return carrier;
     }
 
     /// <summary>A bolt that flies off when its enemy breaks: hidden, with a body that meets only the ground.</summary>
