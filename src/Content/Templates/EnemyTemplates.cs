@@ -9,6 +9,7 @@ using RoboIslands.Game.Objects;
 using RoboIslands.Game.Play;
 using RoboIslands.Game.Story;
 using RoboIslands.Game.Tools;
+using Color = RoboIslands.Engine.Core.Color;
 
 namespace RoboIslands.Content;
 
@@ -142,6 +143,7 @@ public static class EnemyTemplates
         {
             walker.dropObjs[i] = DroppedCoin(enemy.Transform, i);
         }
+        walker.destroyParticle = Poof(enemy.Transform);
         walker.m_encourageSystem_Right = RewardZone(root, 2.5f);
         return root;
     }
@@ -402,6 +404,33 @@ public static class EnemyTemplates
         go.Add<CoinNew_Enemy>().selfCollider = trigger;
         carrier.SetActive(false);
         return carrier;
+    }
+
+    /// <summary>The puff a stomped bot leaves: its red and white spots scatter, hidden until then.</summary>
+    private static GameObject Poof(Transform owner)
+    {
+        var go = new GameObject("Poof", owner);
+        go.Transform.LocalPosition = new Vector3(0f, 0.6f, 0f);
+        Sparkles(go, Palette.RobotRed, 12, 0.3f);
+        Sparkles(new GameObject("White", go.Transform), Palette.White, 8, 0.22f);
+        go.SetActive(false);
+        return go;
+    }
+
+    private static void Sparkles(GameObject go, Color colour, int count, float size)
+    {
+        ParticleSystem burst = go.Add<ParticleSystem>();
+        burst.Loop = false;
+        burst.PlayOnAwake = true;
+        burst.Duration = 0.3f;
+        burst.BurstCount = count;
+        burst.SprayAngle = 180f;
+        burst.StartLifetime = 0.5f;
+        burst.StartSpeed = 4f;
+        burst.StartSize = size;
+        burst.GravityModifier = 0.4f;
+        burst.StartColor = colour;
+        burst.SortingOrder = EnemyOrder + 3;
     }
 
     /// <summary>A bolt that flies off when its enemy breaks: hidden, with a body that meets only the ground.</summary>
