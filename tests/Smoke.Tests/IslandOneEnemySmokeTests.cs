@@ -8,28 +8,10 @@ namespace RoboIslands.Smoke.Tests;
 /// </summary>
 public class IslandOneEnemySmokeTests
 {
-    // "1_2" open and no tutorial; for "1_5" the four levels before it won.
-    private const string SecondLevelOpen = """
-        {
-          "level1_1": { "type": "int", "value": 3 },
-          "needPlayTeaching": { "type": "int", "value": 0 }
-        }
-        """;
-
-    private const string FifthLevelOpen = """
-        {
-          "level1_1": { "type": "int", "value": 3 },
-          "level1_2": { "type": "int", "value": 3 },
-          "level1_3": { "type": "int", "value": 3 },
-          "level1_4": { "type": "int", "value": 3 },
-          "needPlayTeaching": { "type": "int", "value": 0 }
-        }
-        """;
-
     // Each run's frames are fixed, so the robot is at the same place at the same time of every run.
     private static readonly string[] s_bugAndBubbleTurret =
     [
-        .. IntoLevel("371 397"),
+        .. FirstLevelScript.IntoOpenLevel("371 397"),
         "# the run to the bot standing on the flat before the bubble turret, and a jump onto it",
         "wait 60.3",
         "key space",
@@ -50,7 +32,7 @@ public class IslandOneEnemySmokeTests
 
     private static readonly string[] s_lossAndReplay =
     [
-        .. IntoLevel("896 500"),
+        .. FirstLevelScript.IntoOpenLevel("896 500"),
         "# the robot never jumps: three bots take its health, and the loss shows its replay button",
         "wait 50.2",
         "screenshot loss.png",
@@ -62,22 +44,6 @@ public class IslandOneEnemySmokeTests
         "expect-scene level1",
         "screenshot replay.png",
         "quit",
-    ];
-
-    private static IEnumerable<string> IntoLevel(string mapButton) =>
-    [
-        "wait 3.3",
-        "expect-scene title",
-        "tap 640 390",
-        "wait 6.5",
-        "expect-scene choosemap",
-        "tap " + mapButton,
-        "wait 4.0",
-        "expect-scene chooserobot",
-        "wait 1.0",
-        "tap 1000 480",
-        "wait 4.0",
-        "expect-scene level1",
     ];
 
     private static (int R, int G, int B) Rgb(uint p) => ((int)(p >> 24), (int)((p >> 16) & 0xFF), (int)((p >> 8) & 0xFF));
@@ -111,7 +77,7 @@ public class IslandOneEnemySmokeTests
     [Fact]
     public void On_1_2_the_robot_stomps_a_bot_and_the_bubble_turret_holds_it_in_a_bubble_until_a_tap()
     {
-        ProgramResult run = Run(s_bugAndBubbleTurret, SecondLevelOpen, "enemy-smoke");
+        ProgramResult run = Run(s_bugAndBubbleTurret, FirstLevelScript.Progress("1_1"), "enemy-smoke");
 
         // The robot bounces off the bot: right above it, the bot on the ground below.
         PngImage stomp = PngImage.Load(run.File("stomp.png"));
@@ -144,7 +110,7 @@ public class IslandOneEnemySmokeTests
     [Fact]
     public void On_1_5_a_robot_that_never_jumps_loses_to_the_bots_and_the_big_replay_button_plays_the_level_again()
     {
-        ProgramResult run = Run(s_lossAndReplay, FifthLevelOpen, "loss-smoke");
+        ProgramResult run = Run(s_lossAndReplay, FirstLevelScript.Progress("1_1", "1_2", "1_3", "1_4"), "loss-smoke");
 
         // The cheerful robot in the middle and the big green button beside it, over the darkened level.
         PngImage loss = PngImage.Load(run.File("loss.png"));
