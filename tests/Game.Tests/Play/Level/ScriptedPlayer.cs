@@ -42,7 +42,8 @@ internal sealed class ScriptedPlayer
         m_host.Step(LevelSceneRig.Step);
     }
 
-    private bool PlayUntil(Func<PlayerRoleNew> robot, Func<bool> done, float maxSeconds)
+    /// <summary>Plays whichever robot <paramref name="robot"/> names at each frame: a robot-change box swaps it mid-level.</summary>
+    public bool PlayUntil(Func<PlayerRoleNew> robot, Func<bool> done, float maxSeconds)
     {
         for (float t = 0f; t < maxSeconds; t += LevelSceneRig.Step)
         {
