@@ -8,7 +8,8 @@ namespace RoboIslands.Smoke.Tests;
 /// </summary>
 public class IslandOneEnemySmokeTests
 {
-    // Each run's frames are fixed, so the robot is at the same place at the same time of every run.
+    // Each run's frames are fixed, so the robot is at the same place at the same time of every run (the camera's
+    // height may differ a little: the checks look for things near one another, not at fixed rows).
     private static readonly string[] s_bugAndBubbleTurret =
     [
         .. FirstLevelScript.IntoOpenLevel("371 397"),
@@ -58,8 +59,8 @@ public class IslandOneEnemySmokeTests
 
     private static bool HandSkin(uint p) => Rgb(p) is var (r, g, b) && r > 230 && g is > 180 and < 225 && b is > 150 and < 200;
 
-    /// <summary>The tap hint's hand under the robot, down to the grass (the soil below has its colours too).</summary>
-    private static int Hand(PngImage shot) => Area.Of(shot, HandSkin, 200, 300, 450, GrassBelow(shot, 320, 300)).Count;
+    /// <summary>The tap hint's hand about the robot, down to the grass (the soil below has its colours too).</summary>
+    private static int Hand(PngImage shot) => Area.Of(shot, HandSkin, 200, 100, 450, GrassBelow(shot, 320, 100)).Count;
 
     private static ProgramResult Run(string[] script, string progress, string name)
     {
@@ -81,7 +82,7 @@ public class IslandOneEnemySmokeTests
 
         // The robot bounces off the bot: right above it, the bot on the ground below.
         PngImage stomp = PngImage.Load(run.File("stomp.png"));
-        Area robot = Area.Of(stomp, RobotPurple, 150, 150, 700, 560);
+        Area robot = Area.Of(stomp, RobotPurple, 150, 100, 700, 720);
         Assert.True(robot.Count > 500, "robot pixels " + robot.Count);
         int ground = GrassBelow(stomp, (robot.Left + robot.Right) / 2, robot.Bottom);
         Area bug = Area.Of(stomp, LadybugRed, 150, robot.Bottom + 1, 700, ground);
@@ -91,13 +92,13 @@ public class IslandOneEnemySmokeTests
 
         // The round blue turret stands ahead of the robot in the right half of the view.
         PngImage turret = PngImage.Load(run.File("turret.png"));
-        Area gun = Area.Of(turret, TurretBlue, 700, 200, 1280, 560);
+        Area gun = Area.Of(turret, TurretBlue, 700, 100, 1280, 720);
         Assert.True(gun.Count > 1500, "turret pixels " + gun.Count);
-        Assert.True(Area.Of(turret, RobotPurple, 150, 150, 700, 560).Count > 500);
+        Assert.True(Area.Of(turret, RobotPurple, 150, 100, 700, 720).Count > 500);
 
         // In the bubble the robot floats well above where it ran.
         PngImage trapped = PngImage.Load(run.File("trapped.png"));
-        Area held = Area.Of(trapped, RobotPurple, 150, 100, 700, 560);
+        Area held = Area.Of(trapped, RobotPurple, 150, 100, 700, 720);
         Assert.True(held.Count > 500, "robot pixels " + held.Count);
         int grass = GrassBelow(trapped, (held.Left + held.Right) / 2, held.Bottom);
         Assert.True(grass - held.Bottom > 80, $"the robot's feet at {held.Bottom} are only {grass - held.Bottom} px above the grass");
@@ -114,8 +115,8 @@ public class IslandOneEnemySmokeTests
 
         // The cheerful robot in the middle and the big green button beside it, over the darkened level.
         PngImage loss = PngImage.Load(run.File("loss.png"));
-        Area robot = Area.Of(loss, RobotPurple, 450, 250, 800, 560);
-        Area button = Area.Of(loss, ReplayGreen, 700, 300, 950, 560);
+        Area robot = Area.Of(loss, RobotPurple, 450, 150, 800, 650);
+        Area button = Area.Of(loss, ReplayGreen, 700, 200, 950, 650);
         Assert.True(robot.Count > 3000, "robot pixels " + robot.Count);
         Assert.True(button.Count > 5000, "button pixels " + button.Count);
         Assert.True(button.Right - button.Left > 90, "the button is only " + (button.Right - button.Left) + " px wide");
@@ -125,7 +126,7 @@ public class IslandOneEnemySmokeTests
         Assert.True(first >= 0 && run.LogText.IndexOf("Scene loaded: level1", first + 1, StringComparison.Ordinal) > first, "the level did not load again");
         PngImage replay = PngImage.Load(run.File("replay.png"));
         Assert.True(replay.DistinctColours > 1000, "the replayed level has only " + replay.DistinctColours + " colours");
-        Assert.True(Area.Of(replay, RobotPurple, 150, 150, 640, 560).Count > 500, "no robot at the start");
+        Assert.True(Area.Of(replay, RobotPurple, 150, 100, 640, 720).Count > 500, "no robot at the start");
     }
 
     /// <summary>The first row of bright grass below <paramref name="fromY"/> in the column; the view's height when there is none.</summary>
