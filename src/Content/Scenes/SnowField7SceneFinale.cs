@@ -29,8 +29,8 @@ internal static class SnowField7SceneFinale
         manager.cameraEndLimit = cast.Mark("CameraEndLimit", x0 + EndLimitOffset, 0f);
         Jeep jeep = cast.Prop<Jeep>(SnowField7PropTemplates.JeepPath, x0 + 22f, 0f);
         // Away ahead of the chase, out of the view the camera stops on.
-        jeep.stopTime = 22f;
-        jeep.maxSpeed = 7f;
+        jeep.stopTime = 25f;
+        jeep.maxSpeed = 6f;
 
         // The fort's floodlights, and the dark over its unlit corners.
         var lights = new List<GameObject>();
@@ -88,7 +88,7 @@ internal static class SnowField7SceneFinale
         node10._jeep = jeep;
         node10.mechaTransferDelay = 2f;
         node10.mechaMoveStructures2 = cast.Path("CarChase", (x0 + 180f, 0f, 0f));
-        node10.mechaMoveSpeed = 6f;
+        node10.mechaMoveSpeed = 5f;
         return new Parts(node9, nightVision, node10, jeep);
     }
 }

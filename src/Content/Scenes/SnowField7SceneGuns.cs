@@ -20,13 +20,13 @@ internal static class SnowField7SceneGuns
 
     /// <summary>The boss's post while it watches the mecha come, and the turret on its rock.</summary>
     public const float BossPostX = 70f;
-    public const float TurretX = 100f;
+    public const float TurretX = 98f;
     public const float TurretRockTop = 4.5f;
 
     /// <summary>Where the drive ends, under the turret: the finale starts from here.</summary>
-    public const float DriveEndX = 96.5f;
+    public const float DriveEndX = 94.5f;
 
-    public const float DriveSpeed = 3.5f;
+    public const float DriveSpeed = 3f;
 
     /// <summary>The turret with its shell template knowing the manager.</summary>
     public static Turret Turret(Vector3 at, BaseLevelManager manager, Transform? parent = null)
@@ -75,24 +75,25 @@ internal static class SnowField7SceneGuns
         node.bridgeRigid = cast.Prop<Rigidbody2D>(SnowField7PropTemplates.BridgePath, (CanyonLeft + CanyonRight) * 0.5f, 4.2f, 0.02f);
 
         // Up onto the bridge with a wheelie, level again on it, down off it and on to the turret's rock.
-        float deck = SnowField7PropTemplates.BridgeSize.Y;
+        // The planks' top lies about half the body's height above the snow it rests on.
+        float deck = SnowField7PropTemplates.BridgeSize.Y * 0.5f;
         node.mechaMoveSpeed = DriveSpeed;
         node.mechaMoveStructures = cast.Path("MechaOverBridge", (CanyonLeft - 0.8f, 0f, 0f), (CanyonRight - 0.8f, deck, 0f), (CanyonRight + 1.4f, 0f, 0f), (DriveEndX, 0f, 0f));
         node.darkMaskTrans = darkMask;
 
-        EnemyEnterScreen marker = cast.Prop<EnemyEnterScreen>(SnowField7PropTemplates.EnemyEnterScreenPath, 77f, 2f);
+        EnemyEnterScreen marker = cast.Prop<EnemyEnterScreen>(SnowField7PropTemplates.EnemyEnterScreenPath, 73f, 2f);
         marker.node7 = node;
         marker.GameObject.SetActive(false);
         node.bossEnterScreenGo = marker.GameObject;
         node.bossStartTrans = bossPost;
         node.bossMoveStructures = cast.Path("BossRunsOff", (90f, 0f, 0f), (112f, 0f, 0f));
-        node.bossRunSpeed = 3.5f;
+        node.bossRunSpeed = 4.5f;
 
         // The gate the boss runs through, and the turret that shoots the mecha as it follows.
         Transform gate = StoryTemplates.Create(SnowField7PropTemplates.GatePath, new Vector3(83.5f, 2f, 0.3f), cast.Props).Transform;
         DoorTrigger(new Vector3(80f, 2f, 0f), gate, cast.Mark("FortGateUp", 83.5f, 6.8f), 1.5f, cast.Props);
         SnowField7Scenery.Rock(cast.Props, "TurretRock", TurretX, TurretRockTop);
-        AttackTrigger(new Vector3(82.5f, 2f, 0f), manager, turret, cast.Props);
+        AttackTrigger(new Vector3(81f, 2f, 0f), manager, turret, cast.Props);
         node.turretTrans = turret.Transform;
         return node;
     }

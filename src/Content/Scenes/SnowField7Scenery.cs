@@ -69,12 +69,28 @@ internal static class SnowField7Scenery
         float[] drifts = { -9f, -2f, 5f, 12f, 19.5f, 27f, 34f, 42f, 49f, 56f, 63f, 71f, 79f, 87f, 95f, 103f, 111f, 119f, 127f, 135f, 143f, 151f, 159f, 167f, 175f, 183f, 191f, 199f, 207f };
         for (int i = 0; i < drifts.Length; i++)
         {
+            if (OverCanyon(drifts[i] - 1f) || OverCanyon(drifts[i] + 2.4f))
+            {
+                continue;
+            }
             Picture(parent, "Drift", SnowField7Art.Mound(), new Vector3(drifts[i], Y + 0.3f, Z), DecorOrder + 30);
             if (i % 3 == 1)
             {
                 Picture(parent, "Snowman", SnowField7Art.Snowman(), new Vector3(drifts[i] + 1.6f, Y + 0.9f, Z - 0.01f), DecorOrder + 31);
             }
         }
+    }
+
+    private static bool OverCanyon(float x)
+    {
+        for (int i = 0; i + 1 < Ground.Length; i++)
+        {
+            if (x > Ground[i].Right && x < Ground[i + 1].Left)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>A cable between two poles at the height, for a pulley to ride.</summary>

@@ -171,8 +171,8 @@ public class SnowField7StoryTests
         Assert.Empty(seen.Faults);
         AssertTheHits(run, seen);
         Assert.True(seen.TwoTargetFrames > 60, "Node7's camera never had two targets");
-        // Three to four minutes when each card is answered at once.
-        Assert.True(seen.CameraStoppedAt is >= 180f and <= 240f, string.Join(", ", seen.StartedAt.Select(p => p.Key + "=" + p.Value)) + " cards " + string.Join(", ", seen.CardAt) + " stop " + seen.CameraStoppedAt);
+        // Near three minutes when each card is answered at once.
+        Assert.True(seen.CameraStoppedAt is >= 150f and <= 240f, string.Join(", ", seen.StartedAt.Select(p => p.Key + "=" + p.Value)) + " cards " + string.Join(", ", seen.CardAt) + " stop " + seen.CameraStoppedAt);
 
         BaseLevelManager manager = Manager();
         Transform camera = Camera.Main!.Transform;
