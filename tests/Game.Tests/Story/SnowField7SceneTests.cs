@@ -292,12 +292,14 @@ public class SnowField7SceneTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Leaving_mid_chain_by_the_back_key_or_the_corner_button_goes_to_the_map_and_stores_nothing(bool backKey)
+    [InlineData(true, 3)]
+    [InlineData(false, 3)]
+    [InlineData(true, 8)] // while the mecha shoots the turret
+    [InlineData(false, 10)] // during night vision
+    public void Leaving_mid_chain_by_the_back_key_or_the_corner_button_goes_to_the_map_and_stores_nothing(bool backKey, int started)
     {
         var run = new StoryChainHarness(SnowField7Scene.Name);
-        Assert.True(run.RunUntil(() => run.Started.Count == 3, 80f), string.Join("\n", run.Problems));
+        Assert.True(run.RunUntil(() => run.Started.Count == started, 200f), string.Join("\n", run.Problems));
 
         if (backKey)
         {
