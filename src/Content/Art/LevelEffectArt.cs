@@ -140,6 +140,28 @@ internal static class LevelEffectArt
         }
     });
 
+    /// <summary>A small rainbow for the look-at scene: bands in a half ring, 3 by 1.5 units.</summary>
+    public static PictureRecipe SmallRainbowRecipe() => new("effect_rainbow_small", 300, 150, p =>
+    {
+        Color[] bands = { Palette.Hex("#FF5C5C"), Palette.Hex("#FF9F43"), Palette.Hex("#FFD93B"), Palette.Hex("#7EDB4C"), Palette.Hex("#4FC3FF"), Palette.Hex("#B58CFF") };
+        p.FillRoundedRect(new Rect(0f, 0f, 300f, 150f), 20f, Palette.White.WithAlpha(0.35f));
+        for (int i = 0; i < bands.Length; i++)
+        {
+            p.FillCircle(new Vector2(150f, 10f), 135f - i * 16f, bands[i]);
+        }
+        p.FillCircle(new Vector2(150f, 10f), 135f - bands.Length * 16f, Palette.SkyBottom);
+    });
+
+    /// <summary>A round yellow knob with a smile, for a finger to drag.</summary>
+    public static PictureRecipe HandleRecipe() => new("effect_handle", 96, 96, p =>
+    {
+        p.FillCircle(new Vector2(48f, 48f), 44f, Palette.Outline);
+        p.FillCircle(new Vector2(48f, 48f), 38f, Palette.Hex("#FFD23B"));
+        Shapes.Eye(p, new Vector2(36f, 56f), 6f, Vector2.Zero);
+        Shapes.Eye(p, new Vector2(60f, 56f), 6f, Vector2.Zero);
+        Shapes.Smile(p, new Vector2(48f, 38f), 26f, 9f, 4f, Palette.Hex("#C9731A"));
+    });
+
     /// <summary>A fluffy cloud, big at scale 1 (40 pixels to the unit): clouds far behind the ground look small.</summary>
     public static PictureRecipe CloudRecipe(int kind) => new("effect_cloud_" + kind, 420, 220, p =>
     {

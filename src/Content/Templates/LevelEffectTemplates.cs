@@ -113,20 +113,22 @@ public static class LevelEffectTemplates
     }
 
     /// <summary>
-    /// A burst high above the piece's point: a soft glow (what sees it come into view), a ring of confetti and a
-    /// spray of stars that pop open and fade, with white puffs and golden sparks.
+    /// A burst at the piece's point: a soft glow, a ring of confetti and a spray of stars that pop open and fade,
+    /// with white puffs and golden sparks.
     /// </summary>
     private static GameObject BuildBurst()
     {
         GameObject root = Wrapper(ConfettiBurst, 82, out _);
         var burstObject = new GameObject("Burst", root.Transform);
         burstObject.Transform.LocalScale = new Vector3(2.5f);
-        SpriteRenderer glow = burstObject.Add<SpriteRenderer>();
-        glow.Sprite = Pictures.Load(LevelEffectArt.GlowRecipe());
-        glow.SortingOrder = BurstOrder;
+        // Drawn clear: it only tells the burst when its place comes into view and leaves it.
+        SpriteRenderer sensor = burstObject.Add<SpriteRenderer>();
+        sensor.Sprite = Pictures.Load(LevelEffectArt.GlowRecipe());
+        sensor.Color = Color.White.WithAlpha(0f);
+        sensor.SortingOrder = BurstOrder;
         Shell shell = burstObject.Add<Shell>();
-        shell.duration = 1.2f;
-        foreach ((string name, PictureRecipe recipe) in new[] { ("Ring", LevelEffectArt.ConfettiRingRecipe()), ("Stars", LevelEffectArt.ConfettiStarsRecipe()) })
+        shell.duration = 1.25f;
+        foreach ((string name, PictureRecipe recipe) in new[] { ("Glow", LevelEffectArt.GlowRecipe()), ("Ring", LevelEffectArt.ConfettiRingRecipe()), ("Stars", LevelEffectArt.ConfettiStarsRecipe()) })
         {
             var go = new GameObject(name, burstObject.Transform);
             go.Transform.LocalScale = Vector3.Zero;
