@@ -120,7 +120,7 @@ public static class LevelEffectTemplates
     {
         GameObject root = Wrapper(ConfettiBurst, 82, out _);
         var burstObject = new GameObject("Burst", root.Transform);
-        burstObject.Transform.LocalScale = new Vector3(2.5f);
+        burstObject.Transform.LocalScale = new Vector3(0.8f);
         // Drawn clear: it only tells the burst when its place comes into view and leaves it.
         SpriteRenderer sensor = burstObject.Add<SpriteRenderer>();
         sensor.Sprite = Pictures.Load(LevelEffectArt.GlowRecipe());

@@ -47,10 +47,17 @@ public class EditPrefab_Effect : EditPrefab
             mask.m_targetZ = at.Z;
         }
         JsonObject? keys = record.ExtraKeys;
-        if (keys == null)
+        if (keys != null)
         {
-            return;
+            ReadKeys(keys);
         }
+        // Built once here: a quad with its left edge fixed would otherwise never be built, as the fixed border it
+        // starts from is already the left one.
+        GetInChildren<FillSprite>(includeInactive: true)?.BuildMesh();
+    }
+
+    private void ReadKeys(JsonObject keys)
+    {
         if (GetInChildren<Rope>(includeInactive: true) is { } rope)
         {
             if (ReadNumber(keys, RopeLengthKey, MinRopeLength, MaxRopeLength) is { } length)
