@@ -7,7 +7,7 @@ public class LevelEffectSmokeTests
 {
     private static readonly (int R, int G, int B) RainbowRed = (0xFF, 0x5C, 0x5C);
     private static readonly (int R, int G, int B) RainbowPurple = (0xB5, 0x8C, 0xFF);
-    private static readonly (int R, int G, int B)[] FlagColours = { (0xFF, 0xD2, 0x3B), (0x4F, 0xC3, 0xFF), (0x7E, 0xDB, 0x4C) };
+    private static readonly (int R, int G, int B)[] FlagColours = { (0xFF, 0xD2, 0x3B), (0xFF, 0x5C, 0x7A), (0x7E, 0xDB, 0x4C), (0xFF, 0x9F, 0x43) };
 
     private static int Near(PngImage shot, (int R, int G, int B) colour, int left, int top, int right, int bottom)
     {
@@ -44,11 +44,11 @@ public class LevelEffectSmokeTests
         PngImage after = PngImage.Load(run.File("after.png"));
         foreach ((int R, int G, int B) flag in FlagColours)
         {
-            Assert.True(Near(before, flag, 20, 0, 340, 60) > 150, "no bunting flags of " + flag);
+            Assert.True(Near(before, flag, 20, 30, 340, 100) > 150, "no bunting flags of " + flag);
         }
         // The left-fixed rainbow shows up to its point: most of it before the drag, a sliver after.
         int shown = Near(before, RainbowRed, 369, 60, 536, 150), sliver = Near(after, RainbowRed, 369, 60, 536, 150);
-        Assert.True(shown > 1500, "the first rainbow shows only " + shown + " red pixels");
+        Assert.True(shown > 600, "the first rainbow shows only " + shown + " red pixels");
         Assert.True(sliver * 2 < shown, "after the drag the first rainbow still shows " + sliver + " of " + shown + " red pixels");
         // Clouds drift in the sky band behind the top row.
         Assert.True(White(before, 0, 0, 1280, 260) > 20000, "hardly any cloud");

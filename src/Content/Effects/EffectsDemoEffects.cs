@@ -40,8 +40,8 @@ public static class EffectsDemoEffects
         Fireworks();
         var bursts = new GameObject("Bursts").Add<EffectsDemoBursts>();
         bursts.m_template = Resources.Load<GameObject>(RobotTemplates.Folder + LevelEffectTemplates.ConfettiBurst);
-        bursts.m_from = new Vector3(16f, 5.2f, 0f);
-        bursts.m_to = new Vector3(10f, 5.2f, 0f);
+        bursts.m_from = new Vector3(16f, 4.5f, 0f);
+        bursts.m_to = new Vector3(9.6f, 4.5f, 0f);
     }
 
     private static void Sky(Camera camera)
@@ -90,6 +90,7 @@ public static class EffectsDemoEffects
         knob.Sprite = Pictures.Load(LevelEffectArt.HandleRecipe());
         knob.SortingOrder = 60;
         Texture2D picture = Pictures.LoadTexture(LevelEffectArt.SmallRainbowRecipe());
+        EffectsDemoRainbows builder = handle.Add<EffectsDemoRainbows>();
         for (int i = 0; i < RainbowXs.Length; i++)
         {
             // Each rainbow follows a point of its own, placed on it as the handle is on the second one.
@@ -104,7 +105,7 @@ public static class EffectsDemoEffects
             fill._FixedBorder = Borders[i];
             fill._Tex = picture;
             fill._Pos = point.Transform;
-            fill.BuildMesh();
+            builder.m_rainbows.Add(fill);
             go.Add<ApplyCustomShader>();
             go.SetActive(true);
         }

@@ -211,10 +211,7 @@ public static class LevelEffectTemplates
             var go = new GameObject("FarCloud", band.Transform);
             go.Transform.LocalPosition = new Vector3(-moveWidth / 2f + moveWidth * (i + 0.3f + random.Next(40) / 100f) / FarCloudCount, 14f + random.Next(22), 0f);
             go.Transform.LocalScale = new Vector3(FarCloudScale * (0.8f + random.Next(5) / 10f));
-            SpriteRenderer renderer = go.Add<SpriteRenderer>();
-            renderer.Sprite = Pictures.Load(LevelEffectArt.CloudRecipe(i % 2));
-            renderer.Color = tint;
-            renderer.SortingOrder = FarCloudOrder;
+            CloudPicture(go, i, tint, FarCloudOrder);
             CloudMove move = go.Add<CloudMove>();
             move._MoveWidth = moveWidth;
             move._MinSpeed = FarCloudMinSpeed;
@@ -232,13 +229,18 @@ public static class LevelEffectTemplates
         {
             var go = new GameObject("Cloud", holder.Transform);
             go.Transform.LocalPosition = new Vector3(-40f + i * 80f / NearCloudCount + random.Next(6), 8f + random.Next(10), depth);
-            SpriteRenderer renderer = go.Add<SpriteRenderer>();
-            renderer.Sprite = Pictures.Load(LevelEffectArt.CloudRecipe(i % 2));
-            renderer.Color = tint;
-            renderer.SortingOrder = NearCloudOrder;
+            CloudPicture(go, i, tint, NearCloudOrder);
             CloudSmartMove move = go.Add<CloudSmartMove>();
             move._MinSpeed = NearCloudMinSpeed;
             move._MaxSpeed = NearCloudMaxSpeed;
         }
+    }
+
+    private static void CloudPicture(GameObject go, int kind, Color tint, int order)
+    {
+        SpriteRenderer renderer = go.Add<SpriteRenderer>();
+        renderer.Sprite = Pictures.Load(LevelEffectArt.CloudRecipe(kind % 2));
+        renderer.Color = tint;
+        renderer.SortingOrder = order;
     }
 }

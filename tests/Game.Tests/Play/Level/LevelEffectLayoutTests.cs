@@ -37,16 +37,6 @@ public sealed class LevelEffectLayoutTests : IDisposable
         throw new Xunit.Sdk.XunitException("no piece " + path);
     }
 
-    private static List<Json_EditPrefab> RecordsOf(GameObject layout)
-    {
-        var records = new List<Json_EditPrefab>();
-        for (int i = 0; i < layout.Transform.ChildCount; i++)
-        {
-            records.Add(new Json_EditPrefab(layout.Transform.GetChild(i).GameObject.Get<EditPrefab>()!));
-        }
-        return records;
-    }
-
     [Fact]
     public void Every_effect_keeps_its_settings_through_the_editors_save_and_a_read_back()
     {
@@ -61,7 +51,7 @@ public sealed class LevelEffectLayoutTests : IDisposable
         first.SetActive(true);
         m_rig.Play.Steps(1);
 
-        string text = Json_EditPrefab.WriteArray(RecordsOf(first))!;
+        string text = Json_EditPrefab.WriteArray(LayoutRig.RecordsOf(first))!;
         Assert.True(Json_EditPrefab.TryReadArray(text, 100, out List<Json_EditPrefab>? read, out string? error), error);
         GameObject second = LevelLayoutBuilder.Build("effects again", read!, null);
 
@@ -76,7 +66,7 @@ public sealed class LevelEffectLayoutTests : IDisposable
         SetSlotColor colors = Effect<SetSlotColor>(second, LevelEffectTemplates.FireworkColors);
         Assert.Equal(new[] { "star0", "star3" }, colors.m_slotNames);
         Assert.Equal(new[] { Color.FromBytes(0x11, 0x22, 0x33), Color.FromBytes(0x44, 0x55, 0x66, 0x80) }, colors.m_colors);
-        Assert.Equal(text, Json_EditPrefab.WriteArray(RecordsOf(second)));
+        Assert.Equal(text, Json_EditPrefab.WriteArray(LayoutRig.RecordsOf(second)));
     }
 
     [Theory]
