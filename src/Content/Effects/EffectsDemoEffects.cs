@@ -50,9 +50,6 @@ public static class EffectsDemoEffects
         var root = new GameObject("Sky");
         root.SetActive(false);
         LevelEffectTemplates.SkyBand(root, look, 140f, 90f, 0f, 40f);
-        MaskFollow mask = root.GetInChildren<MaskFollow>(includeInactive: true)!;
-        mask.m_targetY = 0f;
-        mask.m_targetZ = 40f;
         foreach (CloudMove cloud in root.GetAllInChildren<CloudMove>(activeOnly: false))
         {
             // Low enough to drift across the small view.

@@ -195,7 +195,10 @@ public static class LevelEffectTemplates
     {
         var band = new GameObject("SkyBand", root.Transform);
         band.Transform.LocalPosition = new Vector3(0f, y, depth);
-        band.Add<MaskFollow>();
+        // Where a layout places the piece, its builder takes the band's height and depth from there.
+        MaskFollow mask = band.Add<MaskFollow>();
+        mask.m_targetY = y;
+        mask.m_targetZ = depth;
         var sky = new GameObject("Sky", band.Transform);
         SpriteRenderer gradient = sky.Add<SpriteRenderer>();
         gradient.Sprite = Pictures.Load(LevelSkyArt.SkyRecipe(look));

@@ -106,6 +106,18 @@ public sealed class LevelEffectLayoutTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_sky_placed_by_a_scene_rather_than_a_layout_keeps_its_band_far_behind()
+    {
+        GameObject template = Resources.Load<GameObject>(LevelLayoutBuilder.TemplateFolder + LevelPieceTemplates.SkyPrefix + "meadow")!;
+        EngineObject.Instantiate(template, Vector3.Zero, Quaternion.Identity);
+        m_rig.Play.Steps(1);
+
+        MaskFollow band = Finder.FindFirst<MaskFollow>()!;
+        Assert.Equal(LevelPieceTemplates.SkyDepth, band.Transform.Position.Z);
+        Assert.True(band.Transform.Position.Y > 0f);
+    }
+
     public static TheoryData<string> Island1() => new(LayoutRig.Island1);
 
     [Theory]
