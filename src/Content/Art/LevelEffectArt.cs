@@ -176,12 +176,19 @@ internal static class LevelEffectArt
         }
     }, PixelsPerUnit: 40f);
 
-    /// <summary>
-    /// The clouds' tint for a look: island 1's meadows keep them white; other looks take a little of their own sky,
-    /// so a night sky gets blue-grey clouds and a candy sky pink ones.
-    /// </summary>
-    public static Color CloudTint(LevelLook look) =>
-        Array.IndexOf(LevelLook.Island1, look) >= 0 ? Color.White : Color.Lerp(Color.White, look.SkyTop, 0.35f);
+    /// <summary>The tint of the island the look belongs to; a look of no island takes a little of its own sky.</summary>
+    public static Color CloudTint(LevelLook look)
+    {
+        IReadOnlyList<LevelLook[]> islands = LevelLook.Islands;
+        for (int k = 0; k < islands.Count && k < LevelEffectTemplates.IslandCloudTints.Length; k++)
+        {
+            if (Array.IndexOf(islands[k], look) >= 0)
+            {
+                return LevelEffectTemplates.IslandCloudTints[k];
+            }
+        }
+        return Color.Lerp(Color.White, look.SkyTop, 0.35f);
+    }
 
     private static void ClearCircle(Texture2D t, Vector2 centre, float radius)
     {

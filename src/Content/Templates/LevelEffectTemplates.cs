@@ -39,6 +39,12 @@ public static class LevelEffectTemplates
     public const float NearCloudMinSpeed = 0.4f, NearCloudMaxSpeed = 1.2f;
     public const float FarCloudScale = 2.2f;
 
+    /// <summary>The clouds' tint over each island: white meadows and desert, blue-grey snow, smoky pink, candy-floss and silver.</summary>
+    public static readonly Color[] IslandCloudTints =
+    {
+        Palette.White, Palette.White, Palette.Hex("#C9D6EA"), Palette.Hex("#E8C4CC"), Palette.Hex("#FFD1EC"), Palette.Hex("#D9DEE6"),
+    };
+
     /// <summary>The fireworks' slots and the colours island 1 gives them.</summary>
     public static readonly string[] FireworkSlots = { "star0", "star1", "star2", "star3", "star4" };
 

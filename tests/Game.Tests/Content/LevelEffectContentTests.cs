@@ -5,6 +5,7 @@ using RoboIslands.Engine.Rendering;
 using RoboIslands.Game.Foundation;
 using RoboIslands.Game.Objects;
 using RoboIslands.Game.Play;
+using RoboIslands.Game.Tools;
 using RoboIslands.Game.Tests.Play.Level;
 
 namespace RoboIslands.Game.Tests.Content;
@@ -29,9 +30,9 @@ public sealed class LevelEffectContentTests : IDisposable
         int checkedEffects = 0;
         // The levels first: some scenes hand over to another by themselves a while after they load.
         var places = new List<string>();
-        foreach (string key in LayoutRig.Island1)
+        foreach (string file in Directory.GetFiles(LayoutRig.ShippedFolder).OrderBy(f => f, StringComparer.Ordinal))
         {
-            places.Add("level1:" + key);
+            places.Add("level1:" + Path.GetFileNameWithoutExtension(file));
         }
         for (int i = 0; i < SceneManager.SceneCount; i++)
         {
@@ -49,7 +50,7 @@ public sealed class LevelEffectContentTests : IDisposable
                 problems.Add(place + ": the layout was not built (scene " + SceneManager.ActiveScene.Name + ")");
             }
             int found = Check(place, Finder.FindAll<Component>(includeInactive: true), problems);
-            if (place.Contains(':') && found < 2 + LevelEffectTemplates.FarCloudCount)
+            if (place.StartsWith("level1:1_", StringComparison.Ordinal) && found < 2 + LevelEffectTemplates.FarCloudCount)
             {
                 problems.Add(place + ": only " + found + " effects, short of its rainbow, fireworks' colours and far clouds");
             }
@@ -64,6 +65,30 @@ public sealed class LevelEffectContentTests : IDisposable
         }
         Assert.Empty(problems);
         Assert.True(checkedEffects > 20, "only " + checkedEffects + " effects found");
+    }
+
+    [Fact]
+    public void Each_islands_sky_tints_its_clouds_with_the_islands_colour()
+    {
+        int skies = 0;
+        foreach (string file in Directory.GetFiles(LayoutRig.ShippedFolder))
+        {
+            int island = Path.GetFileName(file)[0] - '1';
+            List<Json_EditPrefab>? records = LevelLayoutLoader.Parse(File.ReadAllText(file), out _);
+            Assert.True(records != null, file);
+            foreach (Json_EditPrefab record in records.Where(r => r.pieceName.StartsWith(LevelPieceTemplates.SkyPrefix, StringComparison.Ordinal)))
+            {
+                GameObject sky = Resources.Load<GameObject>(LevelLayoutBuilder.TemplateFolder + record.pieceName)!;
+                List<SpriteRenderer> clouds = sky.GetAllInChildren<SpriteRenderer>(activeOnly: false)
+                    .Where(r => r.Get<CloudMove>() != null || r.Get<CloudSmartMove>() != null).ToList();
+                Assert.Equal(LevelEffectTemplates.FarCloudCount + LevelEffectTemplates.NearCloudCount, clouds.Count);
+                Assert.All(clouds, c => Assert.Equal(LevelEffectTemplates.IslandCloudTints[island], c.Color));
+                skies++;
+            }
+        }
+        Assert.True(skies >= 10, skies + " skies");
+        Assert.Equal(Color.White, LevelEffectTemplates.IslandCloudTints[0]);
+        Assert.NotEqual(Color.White, LevelEffectTemplates.IslandCloudTints[2]);
     }
 
     private static int Check(string where, IEnumerable<Component> components, List<string> problems)
