@@ -161,6 +161,39 @@ public class PlayerRoleTrapsTests
         Assert.False(Engine.Core.EngineObject.Exists(effect));
     }
 
+    public enum Trap
+    {
+        Bubble,
+        Ice,
+        LandMine,
+    }
+
+    [Theory]
+    [InlineData(Trap.Bubble)]
+    [InlineData(Trap.Ice)]
+    [InlineData(Trap.LandMine)]
+    public void A_childs_tap_on_the_trapped_robot_reaches_it(Trap trap)
+    {
+        PlayerRole role = Landed();
+        switch (trap)
+        {
+            case Trap.Bubble:
+                role.EnterBubble();
+                break;
+            case Trap.Ice:
+                role.EnterFrozen(-1f);
+                break;
+            case Trap.LandMine:
+                role.EnterLandMine();
+                break;
+        }
+        m_rig.Seconds(2f);
+        Vector3 screen = Engine.Rendering.Camera.Main!.WorldToScreen(role.Transform.Position + new Vector3(0f, 1.2f, 0f));
+        m_rig.Host.Input.Tap(new Vector2(screen.X, screen.Y));
+        m_rig.Steps(2);
+        Assert.Equal((1, 1), (m_rig.LogLines("PlayerClick!!!"), m_happy));
+    }
+
     public static IEnumerable<object[]> EveryState() => Enum.GetValues<PlayerState>().Select(s => new object[] { s });
 
     [Theory]
