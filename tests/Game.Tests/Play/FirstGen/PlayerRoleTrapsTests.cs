@@ -161,6 +161,24 @@ public class PlayerRoleTrapsTests
         Assert.False(Engine.Core.EngineObject.Exists(effect));
     }
 
+    /// <summary>Traps the robot the way the state's trap does; other states are left alone.</summary>
+    private static void Enter(PlayerRole role, PlayerState trap)
+    {
+        switch (trap)
+        {
+            case PlayerState.Bubble:
+                role.EnterBubble();
+                break;
+            case PlayerState.Frozen:
+            case PlayerState.Electric:
+                role.EnterFrozen(-1f);
+                break;
+            case PlayerState.LandMine:
+                role.EnterLandMine();
+                break;
+        }
+    }
+
     public enum Trap
     {
         Bubble,
@@ -175,18 +193,7 @@ public class PlayerRoleTrapsTests
     public void A_childs_tap_on_the_trapped_robot_reaches_it(Trap trap)
     {
         PlayerRole role = Landed();
-        switch (trap)
-        {
-            case Trap.Bubble:
-                role.EnterBubble();
-                break;
-            case Trap.Ice:
-                role.EnterFrozen(-1f);
-                break;
-            case Trap.LandMine:
-                role.EnterLandMine();
-                break;
-        }
+        Enter(role, trap switch { Trap.Bubble => PlayerState.Bubble, Trap.Ice => PlayerState.Frozen, _ => PlayerState.LandMine });
         m_rig.Seconds(2f);
         Vector3 screen = Engine.Rendering.Camera.Main!.WorldToScreen(role.Transform.Position + new Vector3(0f, 1.2f, 0f));
         m_rig.Host.Input.Tap(new Vector2(screen.X, screen.Y));
@@ -201,19 +208,7 @@ public class PlayerRoleTrapsTests
     public void A_tap_frees_the_robot_from_its_trap_and_does_nothing_in_any_other_state(PlayerState state)
     {
         PlayerRole role = Landed();
-        switch (state)
-        {
-            case PlayerState.Bubble:
-                role.EnterBubble();
-                break;
-            case PlayerState.Frozen:
-            case PlayerState.Electric:
-                role.EnterFrozen(-1f);
-                break;
-            case PlayerState.LandMine:
-                role.EnterLandMine();
-                break;
-        }
+        Enter(role, state);
         role.playerState = state;
         role.OnClicked();
 
