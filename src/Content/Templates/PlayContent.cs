@@ -18,6 +18,7 @@ public static class PlayContent
         PauseMenuTemplate.Register();
         Level1Scene.Register();
         BossTestScene.Register();
+        BossLevelScene.Register();
         FirstGenLevelScene.Register();
     }
 }
