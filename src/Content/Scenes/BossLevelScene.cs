@@ -19,7 +19,7 @@ public static class BossLevelScene
 {
     public const int IslandCount = 6;
     public const float PlayerStartX = 0f;
-    public const float BossHeight = BossStage.GroundTop + 5.5f;
+    public const float BossHeight = BossStage.GroundTop + 4.6f;
     public const float GroundStartX = -40f;
     /// <summary>The play camera's view width at the ground's depth: 15.36 units high, 16:9.</summary>
     public const float ViewWidth = 15.36f * 16f / 9f;
@@ -131,7 +131,8 @@ public static class BossLevelScene
             new Vector3(HouseX + 14f, BossStage.GroundTop + 12f, 0f));
         shell.Transform.LocalEulerAngles = new Vector3(0f, 0f, 208f);
         performance.m_skeletonBullet = shell;
-        SkeletonAnimation blast = Skeleton(shell.Transform, "Blast", BossSceneRigs.Blast, null, BossFightTemplate.SortingBase + 20, Vector3.Zero);
+        SkeletonAnimation blast = Skeleton(shell.Transform, "Blast", BossSceneRigs.Blast, null, BossFightTemplate.SortingBase + 20, shell.Transform.Position);
+        blast.Transform.LocalEulerAngles = Vector3.Zero;
         blast.GameObject.SetActive(false);
         performance.m_skeletonBulletExplode = blast;
 
@@ -162,32 +163,40 @@ public static class BossLevelScene
         return skeleton;
     }
 
-    /// <summary>The sky and the far hills travel with the camera, far behind the ground.</summary>
+    /// <summary>The sky and two rows of hills travel with the camera, far behind the ground.</summary>
     private static void Backdrop(Transform camera, LevelLook look)
     {
-        const float depth = 60f;
-        float scale = (depth - Level1Scene.CameraZ) / -Level1Scene.CameraZ;
-        var sky = new GameObject("Sky", camera);
-        sky.Transform.LocalPosition = new Vector3(0f, 0f, depth - Level1Scene.CameraZ);
-        sky.Transform.LocalScale = new Vector3(40f * scale / 0.08f, 20f * scale / 2.56f, 1f);
-        SpriteRenderer skyPicture = sky.Add<SpriteRenderer>();
-        skyPicture.Sprite = Pictures.Load(LevelSkyArt.SkyRecipe(look));
-        skyPicture.SortingOrder = -100;
-        Sprite far = Pictures.Load(LevelSkyArt.HillsRecipe(look, far: true));
-        Sprite near = Pictures.Load(LevelSkyArt.HillsRecipe(look, far: false));
-        float width = LevelSkyArt.HillsWidth / 100f;
-        for (int i = -3; i <= 3; i++)
-        {
-            Hill(camera, far, new Vector3(i * width * 1.5f, -3.2f, 40f), 1.5f, -98);
-            Hill(camera, near, new Vector3(i * width * 1.2f + 1.5f, -4.6f, 25f), 1.2f, -96);
-        }
+        Sprite sky = Pictures.Load(LevelSkyArt.SkyRecipe(look));
+        // The gradient is 0.08 by 2.56 units: stretched over more than the whole view at its distance.
+        Layer(camera, "Sky", sky, 90f, new Vector2(0f, 2f), new Vector2(60f / 0.08f, 24f / 2.56f), -100);
+        Row(camera, look, far: true, distance: 45f, bottom: -3.2f, height: 4.2f, order: -98);
+        Row(camera, look, far: false, distance: 28f, bottom: -4.2f, height: 3f, order: -96);
     }
 
-    private static void Hill(Transform camera, Sprite sprite, Vector3 at, float scale, int order)
+    // Sizes and places are as seen on the ground's plane, 13 units in front of the camera.
+    private static void Row(Transform camera, LevelLook look, bool far, float distance, float bottom, float height, int order)
     {
-        var go = new GameObject("Hills", camera);
-        go.Transform.LocalPosition = at;
-        go.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        Sprite hills = Pictures.Load(LevelSkyArt.HillsRecipe(look, far));
+        float pictureHeight = LevelSkyArt.HillsHeight / 100f;
+        float pictureWidth = LevelSkyArt.HillsWidth / 100f;
+        float scale = height / pictureHeight;
+        float tile = pictureWidth * scale;
+        for (int i = -2; i <= 2; i++)
+        {
+            Layer(camera, far ? "HillsFar" : "Hills", hills, distance, new Vector2(i * tile * 0.98f, bottom + height / 2f), new Vector2(scale, scale), order);
+        }
+        // The hills' own colour below them, so no sky shows between them and the ground.
+        float depth = 12f;
+        Layer(camera, "HillsBase", Pictures.Load(LevelSkyArt.HillsBaseRecipe(look)), distance, new Vector2(0f, bottom + 0.2f - depth / 2f),
+            new Vector2(5f * tile / 0.08f, depth / 0.08f), order);
+    }
+
+    private static void Layer(Transform camera, string name, Sprite sprite, float distance, Vector2 at, Vector2 scale, int order)
+    {
+        float factor = distance / -Level1Scene.CameraZ;
+        var go = new GameObject(name, camera);
+        go.Transform.LocalPosition = new Vector3(at.X * factor, at.Y * factor, distance);
+        go.Transform.LocalScale = new Vector3(scale.X * factor, scale.Y * factor, 1f);
         SpriteRenderer renderer = go.Add<SpriteRenderer>();
         renderer.Sprite = sprite;
         renderer.SortingOrder = order;

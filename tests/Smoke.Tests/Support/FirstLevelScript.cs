@@ -1,6 +1,6 @@
 namespace RoboIslands.Smoke.Tests.Support;
 
-/// <summary>A child's way from the title into the first level: the play button, the map's first level, the chooser's go.</summary>
+/// <summary>A child's way from the title into the first level: the play button, the map's first level, the chooser's go, the boss's cut-scene.</summary>
 public static class FirstLevelScript
 {
     public static readonly string[] IntoLevel =
@@ -18,6 +18,9 @@ public static class FirstLevelScript
         "wait 1.0",
         "tap 1000 480",
         "wait 4.0",
+        "# the island's first visit: the boss's cut-scene, then the level",
+        "expect-scene 1_6",
+        "wait 15.1",
         "expect-scene level1",
     };
 }

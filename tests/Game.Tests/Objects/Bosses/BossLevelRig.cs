@@ -74,5 +74,8 @@ internal sealed class BossLevelRig : IDisposable
         Level.Host.Input.Tap(new Vector2(screen.X, screen.Y));
     }
 
+    /// <summary>Every error and exception logged so far, one a line.</summary>
+    public string Errors => string.Join("\n", Level.Host.Log.OfKind(LogKind.Error).Concat(Level.Host.Log.OfKind(LogKind.Exception)).Select(e => e.Text));
+
     public void Dispose() => Level.Dispose();
 }

@@ -26,5 +26,53 @@ public class BossLevelTests : IDisposable
         Assert.True(won, "the fight never ended in a win: " + driver.m_levelState + " robot health " + Finder.FindFirst<PlayerRoleNew>()?.GetHealth());
         Assert.Equal(BossFightState.bossDestroyed, fight.m_fightState);
         Assert.InRange(GameData.GetLevelResult("1_6"), 1, 3);
+        Assert.Equal(string.Empty, m_rig.Errors);
+    }
+
+    [Fact]
+    public void A_first_visit_for_the_islands_first_level_plays_the_cut_scene_then_that_level()
+    {
+        m_rig.Arrive(1, 1, visited: false);
+        Assert.False(GameData.IsIslandFirstVisit(1));
+        BossManagerPerformance performance = m_rig.Performance!;
+        Assert.Null(m_rig.Fight);
+        Assert.Null(Finder.FindFirst<LevelManagerLoadLevel>());
+
+        Assert.True(m_rig.StepUntil(() => performance.m_fightState == BossFightState.bossStartRun, 20f), "the boss never chased the robot");
+        Assert.True(m_rig.StepUntil(() => m_rig.ActiveScene == RoboIslands.Content.ChooseMapScene.OrdinaryLevelScene, 20f), "still in " + m_rig.ActiveScene);
+        Assert.True(m_rig.StepUntil(() => Finder.FindFirst<LevelManagerLoadLevel>() is { m_hasInitLevel: true }, 5f));
+        Assert.Equal("1_1", m_rig.Level.Driver.m_levelName);
+        Assert.Equal(string.Empty, m_rig.Errors);
+    }
+
+    [Fact]
+    public void A_first_visit_for_the_boss_level_plays_the_cut_scene_then_the_fight()
+    {
+        m_rig.Arrive(2, 6, visited: false);
+        Assert.NotNull(m_rig.Performance);
+        Assert.True(m_rig.StepUntil(() => m_rig.Fight != null, 30f), "the fight never came");
+        Assert.Equal("2_6", m_rig.ActiveScene);
+        Assert.Null(m_rig.Performance);
+        BossManagerNew fight = m_rig.Fight!;
+        Assert.True(m_rig.StepUntil(() => fight.m_fightState == BossFightState.bossStartRun, 20f), "the boss never set off");
+        Assert.Equal(string.Empty, m_rig.Errors);
+    }
+
+    [Theory]
+    [InlineData(1, false, "level1", "1_6")]
+    [InlineData(4, false, "4_6", "4_6")]
+    [InlineData(1, true, "level1", "level1")]
+    [InlineData(3, true, "snowfield1", "snowfield1")]
+    [InlineData(2, true, "", "level1")]
+    [InlineData(0, false, "level1", "level1")]
+    public void The_robot_chooser_sends_an_unvisited_islands_start_to_its_boss_scene(int island, bool visited, string target, string expected)
+    {
+        if (visited)
+        {
+            GameData.MarkIslandVisited(island);
+        }
+        App.Data.SetIslandIndex(island);
+        App.Data.m_levelSceneName = target;
+        Assert.Equal(expected, RoboIslands.Game.Menus.ChooseRobotStandIn.LevelScene(App.Data));
     }
 }
