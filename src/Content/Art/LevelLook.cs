@@ -3,7 +3,7 @@ using RoboIslands.Engine.Core;
 namespace RoboIslands.Content;
 
 /// <summary>The colours of one level's ground and sky, named after the look ("meadow" ...).</summary>
-internal sealed record LevelLook(
+internal sealed partial record LevelLook(
     string Name,
     Color Grass,
     Color GrassShade,
@@ -37,13 +37,19 @@ internal sealed record LevelLook(
             Palette.Hex("#FFE7A8"), Palette.Hex("#D7A6C8"), Palette.Hex("#F3C7C2")),
     };
 
+    /// <summary>Every island's looks, island 1 first; each island keeps its own array in its own file.</summary>
+    public static IReadOnlyList<LevelLook[]> Islands => new[] { Island1, Island2, Island3 };
+
     public static LevelLook? Find(string name)
     {
-        foreach (LevelLook look in Island1)
+        foreach (LevelLook[] island in Islands)
         {
-            if (look.Name == name)
+            foreach (LevelLook look in island)
             {
-                return look;
+                if (look.Name == name)
+                {
+                    return look;
+                }
             }
         }
         return null;

@@ -71,13 +71,20 @@ public static class LevelPieceTemplates
         Resources.Register(RobotTemplates.Folder + CameraBand, BuildCameraBand);
         Resources.Register(RobotTemplates.Folder + CameraLookDown, BuildCameraLookDown);
         LevelObjectTemplates.Register();
-        for (int i = 0; i < LevelLook.Island1.Length; i++)
+        IReadOnlyList<LevelLook[]> islands = LevelLook.Islands;
+        for (int k = 0; k < islands.Count; k++)
         {
-            LevelLook look = LevelLook.Island1[i];
-            int id = i;
-            Resources.Register(RobotTemplates.Folder + GroundPrefix + look.Name, () => BuildTerrain(GroundPrefix + look.Name, 10 + id, look, platform: false));
-            Resources.Register(RobotTemplates.Folder + PlatformPrefix + look.Name, () => BuildTerrain(PlatformPrefix + look.Name, 20 + id, look, platform: true));
-            Resources.Register(RobotTemplates.Folder + SkyPrefix + look.Name, () => BuildSky(look, 30 + id));
+            for (int i = 0; i < islands[k].Length; i++)
+            {
+                LevelLook look = islands[k][i];
+                // Island 1's ids are the ones its saved layouts carry; later islands count in thousands so none collide.
+                int ground = k == 0 ? 10 + i : 1000 * k + i;
+                int platform = k == 0 ? 20 + i : 1000 * k + 100 + i;
+                int sky = k == 0 ? 30 + i : 1000 * k + 200 + i;
+                Resources.Register(RobotTemplates.Folder + GroundPrefix + look.Name, () => BuildTerrain(GroundPrefix + look.Name, ground, look, platform: false));
+                Resources.Register(RobotTemplates.Folder + PlatformPrefix + look.Name, () => BuildTerrain(PlatformPrefix + look.Name, platform, look, platform: true));
+                Resources.Register(RobotTemplates.Folder + SkyPrefix + look.Name, () => BuildSky(look, sky));
+            }
         }
         EnemyTemplates.Register();
     }

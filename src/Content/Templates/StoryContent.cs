@@ -12,12 +12,14 @@ public static class StoryContent
         HookRopeTemplate.Register();
         SnowFieldPropTemplates.Register();
         SnowField7PropTemplates.Register();
+        SnowField7FinaleTemplates.Register();
         QuestionBoardTemplate.Register();
         ChildDemoScene.Register();
         MechaDemoScene.Register();
         BossDemoScene.Register();
         StoryStageDemoScene.Register();
         SnowField7PropsDemoScene.Register();
+        SnowField7FinaleDemoScene.Register();
         SnowField7Scene.Register();
         SnowField1Scene.Register();
     }

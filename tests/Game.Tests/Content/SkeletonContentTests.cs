@@ -33,6 +33,9 @@ public class SkeletonContentTests
         { "SnowField7StickyBubble", new[] { SnowFiled7StartNode.Sticky, SnowFiled7StartNode.StickySmall, SnowField7Node2.Disappear }, Array.Empty<string>() },
         { "SnowField7Screen", new[] { "idle", SnowField7Node2.Open, SnowField7Node4.Open }, Array.Empty<string>() },
         { "SnowField7Box", new[] { "idle", SnowField7Node6.Open }, Array.Empty<string>() },
+        { "SnowField7Fire", new[] { SnowField7Node10.FireStart, SnowField7Node10.FireLoop }, Array.Empty<string>() },
+        { "SnowField7Flash", new[] { SnowField7Node10.FireStart, SnowField7Node10.FireLoop }, Array.Empty<string>() },
+        { "SnowField7Smoke", new[] { SnowField7Node10.SmokeLoop }, Array.Empty<string>() },
     };
 
     [Theory]

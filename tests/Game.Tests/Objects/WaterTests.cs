@@ -405,6 +405,22 @@ public class WaterTests
         Assert.Empty(water.m_floatingObjects);
     }
 
+    [Fact]
+    public void A_floating_thing_destroyed_while_afloat_is_dropped_from_the_water()
+    {
+        Water water = Make(w: 10f, h: 4f, edges: 20);
+        Rigidbody2D sinking = Floater(new Vector2(-2f, 0f), _ => { });
+        Rigidbody2D staying = Floater(new Vector2(2f, 0f), _ => { });
+        m_rig.Steps(2);
+        Assert.Equal(2, water.m_floatingBodies.Count);
+
+        EngineObject.Destroy(sinking.GameObject);
+        m_rig.Steps(3);
+
+        Assert.Equal(new[] { staying }, water.m_floatingBodies);
+        Assert.Single(water.m_floatingObjects);
+    }
+
     private Rigidbody2D Floater(Vector2 at, Action<FloatingObject> setup)
     {
         var go = new GameObject("Float") { Layer = Layers.NameToLayer(Water.FloatingLayer) };

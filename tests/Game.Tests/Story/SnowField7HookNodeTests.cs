@@ -22,16 +22,7 @@ public sealed class SnowField7HookNodeTests : IDisposable
     private CameraController Controller => m_rig.Chain.Controller;
 
     /// <summary>As the rig's check, with a frame of tolerance after the moment for each wait or tween that leads to it.</summary>
-    private void Around(float seconds, Func<bool> happened, string what, int frames)
-    {
-        m_rig.At(seconds - Frame * 1.5f);
-        Assert.False(happened(), what + " before " + seconds + " s");
-        while (!happened() && m_rig.Since < seconds + 1f)
-        {
-            m_rig.Chain.Step();
-        }
-        Assert.True(m_rig.Since <= seconds + Frame * (frames + 0.5f), what + " by " + seconds + " s, not at " + m_rig.Since);
-    }
+    private void Around(float seconds, Func<bool> happened, string what, int frames) => m_rig.Within(seconds, happened, what, frames);
 
     private Transform Gun => m_rig.Mecha.gunTrans!;
 

@@ -74,6 +74,22 @@ internal sealed class SnowField7Rig
         Assert.True(happened(), what + " by " + seconds + " s");
     }
 
+    /// <summary>
+    /// As <see cref="Around"/>, allowing that many frames after the moment for the waits and tweens that lead to it;
+    /// returns the time it came.
+    /// </summary>
+    public float Within(float seconds, Func<bool> happened, string what, int frames)
+    {
+        At(seconds - Frame * 1.5f);
+        Assert.False(happened(), what + " before " + seconds + " s");
+        while (!happened() && Since < seconds + 1f)
+        {
+            Chain.Step();
+        }
+        Assert.True(Since <= seconds + Frame * (frames + 0.5f), what + " by " + seconds + " s, not at " + Since);
+        return Since;
+    }
+
     public static Transform Mark(string name, float x, float y, Transform? parent = null)
     {
         var go = new GameObject(name, parent);

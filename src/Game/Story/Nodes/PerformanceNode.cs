@@ -81,6 +81,9 @@ public class PerformanceNode : Behaviour
         return target == null ? 0f : TravelTime(Vector3.Distance(mover.Position, target.Position), speed);
     }
 
+    /// <summary>The rising and the falling leg of a jump together; a jump without both legs takes none.</summary>
+    public static float JumpDuration(MoveStructure[] jump) => jump.Length < 2 ? 0f : jump[0].moveDuration + jump[1].moveDuration;
+
     /// <summary>
     /// Zooms the main camera to the z in the seconds: the node's own z is tweened linearly from the camera's, and
     /// each update sets the camera to (its x, its y, that z), while the camera controller keeps moving x and y.

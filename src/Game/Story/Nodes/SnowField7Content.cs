@@ -1,5 +1,6 @@
 using RoboIslands.Engine.Animation;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Tweening;
 
 namespace RoboIslands.Game.Story;
 
@@ -59,6 +60,40 @@ public static class SnowField7Content
                 problems.Add("node '" + node.GameObject.Name + "' shares its elecWave with node '" + other.GameObject.Name + "'");
             }
         }
+    }
+
+    /// <summary>
+    /// Loads the mecha's shell: a copy of the template beside it, placed as it stands, slides along the gun to the
+    /// local x; <paramref name="loaded"/> runs when it is there.
+    /// </summary>
+    public static Transform? LoadShell(Transform? template, float localX, float duration, Action? loaded = null)
+    {
+        if (template == null)
+        {
+            return null;
+        }
+        Transform copy = EngineObject.Instantiate(template.GameObject, template.Parent, keepWorld: true).Transform;
+        TweenHandle slide = Tween.LocalMoveX(copy, localX, duration).SetEase(Ease.Linear);
+        if (loaded != null)
+        {
+            slide.OnComplete(loaded);
+        }
+        return copy;
+    }
+
+    /// <summary>
+    /// A shell's hit: a copy of its first child (the explosion) is left in the world where it stands and shown, and
+    /// the shell is hidden, taking its other children with it.
+    /// </summary>
+    public static void Burst(Transform shell)
+    {
+        if (shell.ChildCount > 0)
+        {
+            GameObject explosion = EngineObject.Instantiate(shell.GetChild(0).GameObject, shell, keepWorld: true);
+            explosion.Transform.SetParent(null, keepWorld: true);
+            explosion.SetActive(true);
+        }
+        shell.GameObject.SetActive(false);
     }
 
     /// <summary>Sets the animation on track 0 once when the skeleton has a state.</summary>

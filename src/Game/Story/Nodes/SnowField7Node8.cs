@@ -54,11 +54,7 @@ public class SnowField7Node8 : PerformanceNode
         yield return Wait.Seconds(rotateGunDuration);
 
         bulletTemplate = levelManager?.mechaModel_player?.bullet;
-        if (bulletTemplate != null)
-        {
-            bulletCopy = Instantiate(bulletTemplate.GameObject, bulletTemplate.Parent, keepWorld: true).Transform;
-            Tween.LocalMoveX(bulletCopy, bulletLocalMoveX, bulletLocalMoveDuration).SetEase(Ease.Linear).OnComplete(ReleaseBullet);
-        }
+        bulletCopy = SnowField7Content.LoadShell(bulletTemplate, bulletLocalMoveX, bulletLocalMoveDuration, ReleaseBullet);
         yield return Wait.Seconds(bulletLocalMoveDuration);
 
         mechaModel?.GunRecoil();
@@ -84,13 +80,7 @@ public class SnowField7Node8 : PerformanceNode
         {
             return;
         }
-        if (bulletCopy.ChildCount > 0)
-        {
-            GameObject explosion = Instantiate(bulletCopy.GetChild(0).GameObject, bulletCopy, keepWorld: true);
-            explosion.Transform.SetParent(null, keepWorld: true);
-            explosion.SetActive(true);
-        }
-        bulletCopy.GameObject.SetActive(false);
+        SnowField7Content.Burst(bulletCopy);
         CameraController.Instance?.Shake(ShakeDuration, Vector2.One, 10, 0.1f, -1f, Vector3.Zero, 0.1f, ignoreTimeScale: false);
         explodeParticle?.Play();
         StartRoutine(FinishRoutine());

@@ -389,12 +389,15 @@ public class Water : Behaviour, IFixedUpdate, ITriggerListener
     {
         float surface = m_transform!.TransformPoint(new Vector3(_Size.X / 2f, _Size.Y / 2f, 0f)).Y;
         float now = Time.FixedTime;
-        for (int k = 0; k < m_floatingBodies.Count; k++)
+        // Backwards, so a thing destroyed while afloat (it never leaves the trigger) drops out here.
+        for (int k = m_floatingBodies.Count - 1; k >= 0; k--)
         {
             Rigidbody2D b = m_floatingBodies[k];
             FloatingObject f = m_floatingObjects[k];
             if (!b.IsAlive || !f.IsAlive)
             {
+                m_floatingBodies.RemoveAt(k);
+                m_floatingObjects.RemoveAt(k);
                 continue;
             }
             float bottom = f.GetWorldCenter().Y - f._Size.Y / 2f;
