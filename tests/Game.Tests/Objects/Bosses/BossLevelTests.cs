@@ -75,4 +75,32 @@ public class BossLevelTests : IDisposable
         App.Data.m_levelSceneName = target;
         Assert.Equal(expected, RoboIslands.Game.Menus.ChooseRobotStandIn.LevelScene(App.Data));
     }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void Every_islands_boss_is_beaten_by_a_scripted_fight_in_its_own_colours(int island)
+    {
+        m_rig.Arrive(island, 6, visited: true);
+        Boss_Base boss = m_rig.Fight!.m_boss!;
+        Assert.Equal("boss" + island, boss.skeleton_Ship!.Skeleton!.Skin?.Name);
+        LevelManagerLoadLevel driver = m_rig.Level.Driver;
+        Assert.True(m_rig.StepUntil(() => driver.m_levelState == LevelState.start, 20f), "the level never started");
+        Assert.True(m_rig.PlayFight(() => driver.m_levelState == LevelState.canClickReturn, 60f), "no win: " + driver.m_levelState);
+        Assert.InRange(GameData.GetLevelResult(island + "_6"), 1, 3);
+        Assert.Equal(string.Empty, m_rig.Errors);
+    }
+
+    [Fact]
+    public void The_visit_after_the_cut_scene_goes_straight_to_the_fight()
+    {
+        m_rig.Arrive(1, 6, visited: false);
+        Assert.True(m_rig.StepUntil(() => m_rig.Fight != null, 30f), "the fight never came");
+        m_rig.Arrive(1, 6, visited: false);
+        Assert.NotNull(m_rig.Fight);
+        Assert.Null(m_rig.Performance);
+    }
 }
