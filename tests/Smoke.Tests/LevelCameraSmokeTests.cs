@@ -5,9 +5,10 @@ namespace RoboIslands.Smoke.Tests;
 /// <summary>The second level in the window, with the camera following the robot up its big climb and over its cliff.</summary>
 public class LevelCameraSmokeTests
 {
-    // The first level done, no tutorial: the map's second button opens "1_2".
+    // The first level done (so the island's boss cut-scene was seen), no tutorial: the map's second button opens "1_2".
     private const string Progress = """
         {
+          "island1": { "type": "int", "value": 1 },
           "level1_1": { "type": "int", "value": 3 },
           "needPlayTeaching": { "type": "int", "value": 0 }
         }

@@ -1,6 +1,4 @@
-using System.Numerics;
 using RoboIslands.Engine.Animation;
-using RoboIslands.Engine.CameraControl;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Tweening;
 
@@ -17,8 +15,6 @@ public static class BossIntro
     public const string BoomSound = "boos_attack_boom";
     public const string RoarPrefix = "npc_roar";
     public const float BuildingTimeScale = 0.5f;
-    public const float ShakeRandomness = 0.1f;
-    public const float ShakeSmoothness = 0.1f;
 
     /// <summary>The boss glides to its place under its start mark: straight across, and down along the curve.</summary>
     public static void DropIn(Transform boss, float duration, AnimationCurve? curve)
@@ -46,9 +42,4 @@ public static class BossIntro
         }
         bullet?.GameObject.SetActive(false);
     }
-
-    /// <summary>The camera shake of the blast, in scaled time.</summary>
-    public static void Shake(float duration, float strength, int vibrato) =>
-        CameraController.Instance?.Shake(duration, new Vector2(strength, strength), vibrato, ShakeRandomness, -1f, Vector3.Zero,
-            ShakeSmoothness, ignoreTimeScale: false);
 }

@@ -305,7 +305,7 @@ public class BossManagerNew : Behaviour
         yield return Wait.Seconds(m_bulletMoveDuration);
         App.Audio.PlayAudio(BossIntro.BoomSound, 1f);
         BossIntro.Explode(m_skeletonBulletExplode, m_skeletonBuilding, m_skeletonBullet);
-        BossIntro.Shake(m_shakeDuration, m_shakeStrength, m_vibrato);
+        LevelObjectContact.ShakeCamera(m_shakeDuration, m_shakeStrength, m_vibrato);
         yield return Wait.Seconds(2f);
         m_fightState = BossFightState.cameraStartReturn;
     }

@@ -172,7 +172,7 @@ public class BossManagerPerformance : Behaviour
         // Step 2: the blast.
         App.Audio.PlayAudio(BossIntro.BoomSound, 1f);
         BossIntro.Explode(m_skeletonBulletExplode, m_skeletonBuilding, m_skeletonBullet);
-        BossIntro.Shake(m_shakeDuration, m_shakeStrength, m_vibrato);
+        LevelObjectContact.ShakeCamera(m_shakeDuration, m_shakeStrength, m_vibrato);
         yield return Wait.Seconds(2f);
 
         // Step 3: the camera steps back to show where the boss will land.
