@@ -154,6 +154,10 @@ public class SnowField1SceneTests
         public readonly List<string> Faults = new();
         public float ExplosionAt = -1f;
         public float MapAt = -1f;
+        public float WaveAt = -1f;
+        public float ScreenOpenAt = -1f;
+        public readonly List<float> LaserClosedAt = new();
+        public Vector3 ChildAtNode6;
         public bool MachineSeenBeforeClose;
         private bool m_card;
 
@@ -184,8 +188,30 @@ public class SnowField1SceneTests
             {
                 ExplosionAt = now;
             }
-            SnowFieldLazerMachine machine = Node<SnowField1Node6>().lazerMachine!;
-            if (!StartedAt.ContainsKey("SnowField1Node6") || Time.TimeSinceStart - StartedAt["SnowField1Node6"] < 0.1f)
+            SnowField1Node6 node6 = Node<SnowField1Node6>();
+            SnowFieldLazerMachine machine = node6.lazerMachine!;
+            if (!StartedAt.ContainsKey("SnowField1Node6"))
+            {
+                return;
+            }
+            if (StartedAt["SnowField1Node6"] == now)
+            {
+                ChildAtNode6 = Manager().playerModel!.Transform.Position;
+            }
+            if (WaveAt < 0f && node6.elecWave!.ActiveSelf)
+            {
+                WaveAt = now;
+            }
+            if (ScreenOpenAt < 0f && node6.screenSkeleton!.AnimationState!.GetCurrent(0)?.AnimationName == SnowField1Story.Open)
+            {
+                ScreenOpenAt = now;
+            }
+            while (LaserClosedAt.Count < machine.lazerSkeletons.Length
+                && machine.lazerSkeletons[LaserClosedAt.Count].AnimationState!.GetCurrent(0)!.AnimationName == SnowFieldLazerMachine.Close)
+            {
+                LaserClosedAt.Add(now);
+            }
+            if (now - StartedAt["SnowField1Node6"] < 0.1f)
             {
                 return;
             }
@@ -271,6 +297,40 @@ public class SnowField1SceneTests
         }, 15f), string.Join("\n", run.Problems));
         // The change starts after the pause; its fade comes before the scene goes.
         Assert.InRange(seen.MapAt - seen.ExplosionAt, BaseLevelManager.EndPause + 0.5f, BaseLevelManager.EndPause + 1f);
+    }
+
+    [Fact]
+    public void Key_moments_fall_within_two_frames_of_the_times_the_scenes_values_give()
+    {
+        var run = new StoryChainHarness(SnowField1Scene.Name,
+            moreCardShowing: new HashSet<string> { "SnowField1StartNode", "SnowField1Node3", "SnowField1Node5", "SnowField1Node6" });
+        var seen = new Watcher();
+        Assert.True(run.RunUntil(() =>
+        {
+            seen.Frame(run);
+            return seen.ExplosionAt >= 0f;
+        }, 400f), string.Join("\n", run.Problems));
+
+        SnowField1Node6 node6 = Node<SnowField1Node6>();
+        var child = new GameObject("Child at node 6").Transform;
+        child.Position = seen.ChildAtNode6;
+        float wave = seen.StartedAt["SnowField1Node6"] + node6.playerStartDelay
+            + PerformanceNode.TravelTime(child, node6.playerMoveStructures1, node6.playerMoveSpeed) + 1f;
+        SnowField1Node9 node9 = Node<SnowField1Node9>();
+        var moments = new List<(string What, float Expected, float Seen)>
+        {
+            ("the wave", wave, seen.WaveAt),
+            ("the screen opening", seen.WaveAt + node6.otherDelay - SnowField1Node6.ScreenLead, seen.ScreenOpenAt),
+            ("the explosion", seen.StartedAt["SnowField1Node9"] + node9.playerStartDelay + 1f + SnowField1Node9.FlightTime, seen.ExplosionAt),
+        };
+        for (int i = 0; i < node6.lazerMachine!.lazerSkeletons.Length; i++)
+        {
+            moments.Add(("laser " + i + " closing", seen.WaveAt + node6.otherDelay + i * SnowFieldLazerMachine.Step, seen.LaserClosedAt[i]));
+        }
+        foreach ((string what, float expected, float at) in moments)
+        {
+            Assert.True(MathF.Abs(at - expected) <= 2f * Frame + 1e-4f, what + " at " + at + ", expected " + expected);
+        }
     }
 
     [Theory]

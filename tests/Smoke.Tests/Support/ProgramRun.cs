@@ -28,7 +28,10 @@ public static class ProgramRun
     public static string ProgramPath => Path.Combine(AppContext.BaseDirectory, "RoboIslands.dll");
 
     /// <summary>Runs the script (one line per entry) with the repeatable-run options and a log file.</summary>
-    public static ProgramResult Script(IEnumerable<string> lines, params string[] extraArgs)
+    public static ProgramResult Script(IEnumerable<string> lines, params string[] extraArgs) => Script(s_timeout, lines, extraArgs);
+
+    /// <summary>The same, for a run that may take longer than the usual limit (a whole story level).</summary>
+    public static ProgramResult Script(TimeSpan timeout, IEnumerable<string> lines, params string[] extraArgs)
     {
         string folder = NewFolder();
         File.WriteAllLines(Path.Combine(folder, ScriptName), lines);
@@ -40,19 +43,19 @@ public static class ProgramRun
         }
         args.AddRange(new[] { "--script", ScriptName, "--log", LogName });
         args.AddRange(extraArgs);
-        return Start(folder, args, underDisplay: true);
+        return Start(folder, args, underDisplay: true, timeout: timeout);
     }
 
     /// <summary>Runs the program with exactly these options.</summary>
     public static ProgramResult Options(IEnumerable<string> args, bool underDisplay = true, Action<ProcessStartInfo>? adjust = null) =>
         Start(NewFolder(), args.ToList(), underDisplay, adjust);
 
-    private static ProgramResult Start(string folder, List<string> args, bool underDisplay, Action<ProcessStartInfo>? adjust = null)
+    private static ProgramResult Start(string folder, List<string> args, bool underDisplay, Action<ProcessStartInfo>? adjust = null, TimeSpan? timeout = null)
     {
         // xvfb-run -a can pick a display that another run takes at the same moment; that start never reached us.
         for (int attempt = 1; ; attempt++)
         {
-            ProgramResult result = StartOnce(folder, args, underDisplay, adjust);
+            ProgramResult result = StartOnce(folder, args, underDisplay, adjust, timeout ?? s_timeout);
             if (!underDisplay || attempt == 3 || !result.Errors.Contains("Xvfb failed to start", StringComparison.Ordinal))
             {
                 return result;
@@ -60,7 +63,7 @@ public static class ProgramRun
         }
     }
 
-    private static ProgramResult StartOnce(string folder, List<string> args, bool underDisplay, Action<ProcessStartInfo>? adjust)
+    private static ProgramResult StartOnce(string folder, List<string> args, bool underDisplay, Action<ProcessStartInfo>? adjust, TimeSpan timeout)
     {
         Assert.True(File.Exists(ProgramPath), "The program is not built at " + ProgramPath);
         var start = new ProcessStartInfo
@@ -95,10 +98,10 @@ public static class ProgramRun
         using var process = Process.Start(start)!;
         Task<string> output = process.StandardOutput.ReadToEndAsync();
         Task<string> errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(s_timeout))
+        if (!process.WaitForExit(timeout))
         {
             process.Kill(entireProcessTree: true);
-            Assert.Fail($"The program did not end within {s_timeout.TotalSeconds} s");
+            Assert.Fail($"The program did not end within {timeout.TotalSeconds} s");
         }
         process.WaitForExit();
         return new ProgramResult(process.ExitCode, output.Result, errors.Result, folder);
