@@ -1,4 +1,5 @@
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Input;
 using RoboIslands.Game.Foundation;
 using RoboIslands.Game.Objects;
 using RoboIslands.Game.Play;
@@ -102,5 +103,17 @@ public class BossLevelTests : IDisposable
         m_rig.Arrive(1, 6, visited: false);
         Assert.NotNull(m_rig.Fight);
         Assert.Null(m_rig.Performance);
+    }
+
+    [Fact]
+    public void The_back_key_during_the_cut_scene_leads_to_the_map_with_the_back_button_hidden()
+    {
+        m_rig.Arrive(1, 1, visited: false);
+        m_rig.Level.Seconds(1f);
+        GameObject back = m_rig.Performance!.m_goPauseButton!;
+        Assert.Equal(LevelManagerLoadLevel.BackButtonParentName, back.Name);
+        Assert.False(back.ActiveSelf);
+        m_rig.Level.Host.Input.KeyPress(Key.Escape);
+        Assert.True(m_rig.StepUntil(() => m_rig.ActiveScene == LevelManagerLoadLevel.ChooseMapScene, 10f), "still in " + m_rig.ActiveScene);
     }
 }
