@@ -113,7 +113,14 @@ internal static class BossSceneArt
                 }
                 break;
             case 4:
-                Rock(p, look.Soil, kind == 0 ? Palette.Hex("#FF7A2E") : look.SoilShade);
+                if (kind == 2)
+                {
+                    Volcano(p, look.Soil, Palette.Hex("#FF7A2E"));
+                }
+                else
+                {
+                    Rock(p, look.Soil, kind == 0 ? Palette.Hex("#FF7A2E") : look.SoilShade);
+                }
                 break;
             case 5:
                 Lollipop(p, kind == 1 ? Palette.Hex("#7FE0FF") : theme.Button, look.Flower);
@@ -181,6 +188,21 @@ internal static class BossSceneArt
         p.DrawLine(new Vector2(70f, 40f), new Vector2(110f, 90f), 8f, glow);
         p.DrawLine(new Vector2(110f, 90f), new Vector2(150f, 60f), 8f, glow);
         p.FillCircle(new Vector2(90f, 100f), 14f, Palette.White.WithAlpha(0.25f));
+    }
+
+    /// <summary>A little smiling volcano puffing a round cloud, with lava running down its sides.</summary>
+    private static void Volcano(TexturePainter p, Color rock, Color lava)
+    {
+        p.FillPolygon(new[] { new Vector2(4f, 0f), new Vector2(236f, 0f), new Vector2(160f, 190f), new Vector2(80f, 190f) }, Palette.Outline);
+        p.FillPolygon(new[] { new Vector2(16f, 6f), new Vector2(224f, 6f), new Vector2(154f, 182f), new Vector2(86f, 182f) }, rock);
+        p.FillEllipse(new Vector2(120f, 186f), new Vector2(38f, 10f), lava);
+        p.DrawLine(new Vector2(100f, 184f), new Vector2(84f, 120f), 12f, lava);
+        p.DrawLine(new Vector2(140f, 184f), new Vector2(160f, 110f), 12f, lava);
+        p.FillCircle(new Vector2(100f, 80f), 8f, Palette.Ink);
+        p.FillCircle(new Vector2(140f, 80f), 8f, Palette.Ink);
+        p.DrawLine(new Vector2(106f, 56f), new Vector2(134f, 56f), 6f, Palette.Ink);
+        p.FillCircle(new Vector2(110f, 240f), 34f, Palette.White.WithAlpha(0.85f));
+        p.FillCircle(new Vector2(146f, 262f), 26f, Palette.White.WithAlpha(0.85f));
     }
 
     private static void Lollipop(TexturePainter p, Color candy, Color swirl)
