@@ -1,5 +1,4 @@
 using System.Numerics;
-using RoboIslands.Engine.Animation;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Rendering;
 using RoboIslands.Engine.Tweening;
@@ -98,9 +97,7 @@ public static class SnowField7FinaleDemoScene
         node10.bulletTarget = lampHead;
         node10.bulletMoveDuration = 0.6f;
         node10.turnOffLights = lights.ToArray();
-        node10.fireSkeleton = Effect(SnowField7FinaleTemplates.FirePath, lampHead.Position + new Vector3(0f, -0.3f, -0.2f), scenery.Transform);
-        node10.flashSkeleton = Effect(SnowField7FinaleTemplates.FlashPath, lampHead.Position + new Vector3(0f, 0f, -0.3f), scenery.Transform);
-        node10.smokeSkeleton = Effect(SnowField7FinaleTemplates.SmokePath, lampHead.Position + new Vector3(0f, 0.8f, -0.1f), scenery.Transform);
+        (node10.fireSkeleton, node10.flashSkeleton, node10.smokeSkeleton) = SnowField7FinaleTemplates.Effects(lampHead, scenery.Transform);
         node10.mechaMoveDelay = 0.5f;
         node10.moveStructures = Path(marks, "MechaRun", (9f, 0f, 0f));
         node10.mechaRunSpeed = 4f;
@@ -125,9 +122,6 @@ public static class SnowField7FinaleDemoScene
             StoryStageBuilder.IgnoreRaycasts(root);
         }
     }
-
-    private static SkeletonAnimation Effect(string path, Vector3 at, Transform parent) =>
-        StoryTemplates.Create(path, at, parent).Get<SkeletonAnimation>()!;
 
     private static T NodeObject<T>(Transform nodes, string name) where T : PerformanceNode, new()
     {

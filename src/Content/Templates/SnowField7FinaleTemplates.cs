@@ -1,4 +1,5 @@
 using System.Numerics;
+using RoboIslands.Engine.Animation;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Rendering;
 using RoboIslands.Game.Story;
@@ -39,11 +40,26 @@ public static class SnowField7FinaleTemplates
     {
         SnowField7FinaleRigs.Register();
         Resources.Register(FloodlightPath, BuildFloodlight);
-        Resources.Register(FirePath, () => Effect("Fire", SnowField7FinaleRigs.Fire, SnowField7Node10.FireLoop, FireOrder));
-        Resources.Register(FlashPath, () => Effect("Flash", SnowField7FinaleRigs.Flash, SnowField7Node10.FireLoop, FlashOrder));
-        Resources.Register(SmokePath, () => Effect("Smoke", SnowField7FinaleRigs.Smoke, null, SmokeOrder));
+        Resources.Register(FirePath, () => BuildEffect("Fire", SnowField7FinaleRigs.Fire, SnowField7Node10.FireLoop, FireOrder));
+        Resources.Register(FlashPath, () => BuildEffect("Flash", SnowField7FinaleRigs.Flash, SnowField7Node10.FireLoop, FlashOrder));
+        Resources.Register(SmokePath, () => BuildEffect("Smoke", SnowField7FinaleRigs.Smoke, null, SmokeOrder));
         Resources.Register(DarkMaskPath, BuildDarkMask);
     }
+
+    /// <summary>
+    /// The fire, the sparks and the smoke of a shot floodlight, hidden, placed at its lamp head (the shot's target):
+    /// the fire on the glass, the sparks in front of it and the smoke rising from above it.
+    /// </summary>
+    public static (SkeletonAnimation Fire, SkeletonAnimation Flash, SkeletonAnimation Smoke) Effects(Transform head, Transform? parent = null)
+    {
+        Vector3 at = head.Position;
+        return (Effect(FirePath, at + new Vector3(0f, -0.3f, -0.2f), parent),
+            Effect(FlashPath, at + new Vector3(0f, 0f, -0.3f), parent),
+            Effect(SmokePath, at + new Vector3(0f, 0.8f, -0.1f), parent));
+    }
+
+    private static SkeletonAnimation Effect(string path, Vector3 at, Transform? parent) =>
+        StoryTemplates.Create(path, at, parent).Get<SkeletonAnimation>()!;
 
     /// <summary>A pole with the lamp at its top; the lit glass and the beam down to the snow are the child "Light".</summary>
     private static GameObject BuildFloodlight()
@@ -59,7 +75,7 @@ public static class SnowField7FinaleTemplates
     }
 
     /// <summary>A hidden effect skeleton; smoke plays on a track of its own, so it starts in nothing.</summary>
-    private static GameObject Effect(string name, string rig, string? animation, int order)
+    private static GameObject BuildEffect(string name, string rig, string? animation, int order)
     {
         GameObject root = GameObject.CreateTemplate(name);
         StoryTemplates.Skeleton(root, rig, animation, loop: true, order);

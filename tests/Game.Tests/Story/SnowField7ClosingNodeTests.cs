@@ -106,9 +106,7 @@ public sealed class SnowField7ClosingNodeTests : IDisposable
         node.bulletMoveDuration = 0.6f;
         var lights = new[] { new GameObject("light0"), new GameObject("light1") };
         node.turnOffLights = lights;
-        node.fireSkeleton = SnowField7PropRig.Spawn<SkeletonAnimation>(SnowField7FinaleTemplates.FirePath, 6f, 3f);
-        node.flashSkeleton = SnowField7PropRig.Spawn<SkeletonAnimation>(SnowField7FinaleTemplates.FlashPath, 6f, 4f);
-        node.smokeSkeleton = SnowField7PropRig.Spawn<SkeletonAnimation>(SnowField7FinaleTemplates.SmokePath, 6f, 4.5f);
+        (node.fireSkeleton, node.flashSkeleton, node.smokeSkeleton) = SnowField7FinaleTemplates.Effects(node.bulletTarget);
         node.mechaMoveDelay = 0.5f;
         node.moveStructures = Path((6f, -2f, 0f));
         node.mechaRunSpeed = 4f;

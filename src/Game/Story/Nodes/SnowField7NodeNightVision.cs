@@ -55,8 +55,7 @@ public class SnowField7NodeNightVision : PerformanceNode
 
     public override void CheckContent(List<string> problems)
     {
-        Transform? fade = Camera.Main?.Transform.FindChild(FadeSpriteName);
-        if (fade == null || fade.Get<SpriteRenderer>() == null)
+        if (FadeSprite() == null)
         {
             problems.Add("node '" + GameObject.Name + "' needs the main camera's child \"" + FadeSpriteName + "\" with a sprite renderer");
         }
