@@ -116,4 +116,15 @@ public class BossLevelTests : IDisposable
         m_rig.Level.Host.Input.KeyPress(Key.Escape);
         Assert.True(m_rig.StepUntil(() => m_rig.ActiveScene == LevelManagerLoadLevel.ChooseMapScene, 10f), "still in " + m_rig.ActiveScene);
     }
+
+    [Fact]
+    public void The_cut_scenes_visit_mark_lets_the_map_walk_the_islands_boss_in_once_the_next_island_is_reached()
+    {
+        Assert.Equal(RoboIslands.Game.Menus.BossWalkPlan.Nothing, RoboIslands.Game.Menus.BossWalkPlan.Choose());
+        m_rig.Arrive(1, 1, visited: false);
+        // Island 1 visited, island 2 not: the map walks island 1's boss from the next level to play to its button.
+        Assert.Equal(new RoboIslands.Game.Menus.BossWalkPlan(1, 0, RoboIslands.Game.Menus.BossWalkKind.Walk), RoboIslands.Game.Menus.BossWalkPlan.Choose());
+        m_rig.Arrive(2, 1, visited: false);
+        Assert.Equal(2, RoboIslands.Game.Menus.BossWalkPlan.Choose().Island);
+    }
 }
