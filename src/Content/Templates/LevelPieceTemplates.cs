@@ -71,6 +71,7 @@ public static class LevelPieceTemplates
         Resources.Register(RobotTemplates.Folder + CameraBand, BuildCameraBand);
         Resources.Register(RobotTemplates.Folder + CameraLookDown, BuildCameraLookDown);
         LevelObjectTemplates.Register();
+        SnowIslandPropTemplates.Register();
         IReadOnlyList<LevelLook[]> islands = LevelLook.Islands;
         for (int k = 0; k < islands.Count; k++)
         {

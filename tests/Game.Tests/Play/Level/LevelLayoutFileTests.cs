@@ -25,6 +25,7 @@ public sealed class LevelLayoutFileTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Island1))]
+    [MemberData(nameof(Island3))]
     public void A_shipped_layout_builds_and_saves_back_to_the_same_text(string key)
     {
         string text = File.ReadAllText(m_rig.LayoutPath(key));
@@ -36,6 +37,8 @@ public sealed class LevelLayoutFileTests : IDisposable
     }
 
     public static TheoryData<string> Island1() => new(LayoutRig.Island1);
+
+    public static TheoryData<string> Island3() => new(LayoutRig.Island3);
 
     [Fact]
     public void Records_keep_all_their_keys_in_order_and_write_doubles_of_the_engines_floats()

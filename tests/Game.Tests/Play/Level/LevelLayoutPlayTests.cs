@@ -17,6 +17,8 @@ public sealed class LevelLayoutPlayTests : IDisposable
 
     public static TheoryData<string> Island1() => new(LayoutRig.Island1);
 
+    public static TheoryData<string> Island3() => new(LayoutRig.Island3);
+
     [Fact]
     public void A_robot_runs_a_terrain_path_of_many_joints_without_a_snag()
     {
@@ -70,12 +72,14 @@ public sealed class LevelLayoutPlayTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Island1))]
+    [MemberData(nameof(Island3))]
     public void A_robot_left_alone_runs_from_the_start_to_the_end_in_one_to_two_minutes(string key)
     {
         GameObject layout = m_rig.Show(key);
         Transform start = layout.Transform.FindChild(LevelLayoutBuilder.PlayerStartName)!;
         float endX = layout.GetInChildren<Interaction_End1>()!.Transform.Position.X;
-        float lowest = layout.GetInChildren<TerrainPath>()!.Points.Min(p => p.Y);
+        // Pits cut the ground into several paths: the lowest point of any of them.
+        float lowest = layout.GetAllInChildren<TerrainPath>().Min(t => t.Points.Min(p => p.Y));
         PlayerRoleNew role = PlayRig.Spawn(new Vector2(start.Position.X, start.Position.Y));
         List<PortalFallingTrigger> pits = layout.GetAllInChildren<PortalFallingTrigger>();
         bool OverPit(float x) => pits.Exists(p => p.Get<Collider2D>()!.Bounds.Min.X <= x && x <= p.Get<Collider2D>()!.Bounds.Max.X);

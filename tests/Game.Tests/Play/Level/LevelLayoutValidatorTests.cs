@@ -18,6 +18,8 @@ public sealed class LevelLayoutValidatorTests : IDisposable
 
     public static TheoryData<string> Island1() => new(LayoutRig.Island1);
 
+    public static TheoryData<string> Island3() => new(LayoutRig.Island3);
+
     /// <summary>The problems of 1_1's records after a change, built and shown as the level driver shows a layout.</summary>
     private List<string> Problems(Action<List<Json_EditPrefab>> change, Action<GameObject>? after = null)
     {
@@ -35,6 +37,7 @@ public sealed class LevelLayoutValidatorTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Island1))]
+    [MemberData(nameof(Island3))]
     public void Every_shipped_layout_keeps_every_rule(string key)
     {
         GameObject layout = m_rig.Show(key);

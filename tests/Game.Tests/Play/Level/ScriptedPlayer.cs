@@ -22,7 +22,10 @@ internal sealed class ScriptedPlayer
 
     public ScriptedPlayer(LevelSceneRig rig) => m_rig = rig;
 
-    public bool PlayUntil(PlayerRoleNew robot, Func<bool> done, float maxSeconds)
+    public bool PlayUntil(PlayerRoleNew robot, Func<bool> done, float maxSeconds) => PlayUntil(() => robot, done, maxSeconds);
+
+    /// <summary>Plays whichever robot <paramref name="robot"/> names at each frame: a robot-change box swaps it mid-level.</summary>
+    public bool PlayUntil(Func<PlayerRoleNew> robot, Func<bool> done, float maxSeconds)
     {
         for (float t = 0f; t < maxSeconds; t += LevelSceneRig.Step)
         {
@@ -30,7 +33,7 @@ internal sealed class ScriptedPlayer
             {
                 return true;
             }
-            Act(robot);
+            Act(robot());
             m_rig.Host.Step(LevelSceneRig.Step);
         }
         return done();
