@@ -12,9 +12,11 @@ using RoboIslands.Game.Tools;
 namespace RoboIslands.Content;
 
 /// <summary>
-/// "firstgen_level", a first-generation level on island 1's meadow: flat runs, gentle slopes and one-way platforms,
-/// the camera with its jump and attack buttons, the level manager, and the robot standing at the start. There is no
-/// pit and no end of its own: at the far end the level starts again. Opened only with --scene.
+/// "firstgen_level", a first-generation level on island 1's meadow with one of each of its objects in a row a child can
+/// run through: coins, a jump pad under homing coins, spikes, a crate, falling stones, two springs, a speed door, a land
+/// mine, and a lift up to a ledge behind a no-jump sign; the camera with its jump and attack buttons, the level
+/// manager, and the robot standing at the start. There is no pit and no end of its own: at the far end the level
+/// starts again. Opened only with --scene.
 /// </summary>
 public static class FirstGenLevelScene
 {
@@ -26,18 +28,46 @@ public static class FirstGenLevelScene
     /// <summary>The camera's height over the robot's feet while it follows vertically.</summary>
     public static readonly Vector2 FollowOffset = new(0f, 1.2f);
 
-    /// <summary>The ground's path: no gaps, so this robot can never fall out of the level.</summary>
+    /// <summary>The ground's path: no gaps, so this robot can never fall out of the level. The lift climbs to the ledge.</summary>
     public static readonly Vector2[] GroundPoints =
     {
-        new(-20f, 0f), new(28f, 0f), new(40f, 1.5f), new(62f, 1.5f), new(74f, 0f), new(110f, 0f), new(118f, 1f),
-        new(126f, 1f), new(134f, 0f), new(170f, 0f), new(184f, 2f), new(200f, 2f), new(214f, 0f), new(290f, 0f),
+        new(-20f, 0f), new(LiftX + FirstGenObjectTemplates.Values.LiftBoardHalf, 0f),
+        new(LiftX + FirstGenObjectTemplates.Values.LiftBoardHalf + 0.1f, FirstGenObjectTemplates.Values.LiftHeight),
+        new(204f, FirstGenObjectTemplates.Values.LiftHeight), new(214f, 0f), new(290f, 0f),
     };
 
     /// <summary>One-way platforms: centre and half width.</summary>
     public static readonly (Vector2 At, float Half)[] Platforms =
     {
-        (new(18f, 3f), 3f), (new(50f, 4.5f), 3.5f), (new(90f, 3f), 3f), (new(98f, 5.5f), 2.5f), (new(150f, 3.2f), 4f),
-        (new(192f, 5f), 3f), (new(230f, 3f), 3.5f),
+        (new(58f, 3f), 3f), (new(235f, 3f), 3.5f),
+    };
+
+    public const float LiftX = 184f;
+
+    /// <summary>
+    /// The level's objects in the order the robot meets them: template, x, height over the ground. The first stretch
+    /// holds nothing that changes the run's speed, so the test builds' dash and door keys run there undisturbed.
+    /// </summary>
+    public static readonly (string Template, float X, float Y)[] Objects =
+    {
+        (FirstGenObjectTemplates.Coin, 6f, 0f), (FirstGenObjectTemplates.Coin, 7.5f, 0f), (FirstGenObjectTemplates.Coin, 9f, 0f),
+        (FirstGenObjectTemplates.Coin, 10.5f, 0f), (FirstGenObjectTemplates.Coin, 12f, 0f),
+        (FirstGenObjectTemplates.Floor, 16f, 0f),
+        (FirstGenObjectTemplates.JumpPad, 22f, 0f),
+        (FirstGenObjectTemplates.HomingCoin, 26f, 3.4f), (FirstGenObjectTemplates.HomingCoin, 27.5f, 3.9f),
+        (FirstGenObjectTemplates.HomingCoin, 29f, 3.4f),
+        (FirstGenObjectTemplates.StoneWall, 40f, 0f),
+        (FirstGenObjectTemplates.Spikes, 75f, 0f),
+        (FirstGenObjectTemplates.Crate, 90f, 0f),
+        (FirstGenObjectTemplates.SlantSpring, 102f, 0f),
+        (FirstGenObjectTemplates.VerticalSpring, 118f, 0f),
+        (FirstGenObjectTemplates.Door, 134f, 0f),
+        (FirstGenObjectTemplates.LandMine, 164f, 0f),
+        (FirstGenObjectTemplates.CameraFollowOn, 172f, 0f),
+        (FirstGenObjectTemplates.StopJump, 178f, 0f),
+        (FirstGenObjectTemplates.Lift, LiftX, 0f),
+        (FirstGenObjectTemplates.Floor, 192f, FirstGenObjectTemplates.Values.LiftHeight),
+        (FirstGenObjectTemplates.CameraFollowOff, 222f, 0f),
     };
 
     private const int HudOrder = 500;
@@ -74,6 +104,16 @@ public static class FirstGenLevelScene
         foreach ((Vector2 at, float half) in Platforms)
         {
             Terrain(LevelPieceTemplates.PlatformPrefix + Look, new Vector3(at, 0f), new[] { new Vector2(-half, 0f), new Vector2(half, 0f) });
+        }
+
+        int floor = 0;
+        foreach ((string template, float x, float y) in Objects)
+        {
+            GameObject placed = EngineObject.Instantiate(Resources.Load<GameObject>(RobotTemplates.Folder + template)!, new Vector3(x, y, 0f), Quaternion.Identity);
+            if (placed.GetInChildren<ChangePlayerFloor>(includeInactive: true) is { } marker)
+            {
+                marker.targetFloor = ++floor;
+            }
         }
 
         var restart = new GameObject("RestartTrigger");

@@ -5,7 +5,7 @@ namespace RoboIslands.Content;
 
 /// <summary>
 /// The level's layers, named once per run as the map's are, and their matrix: knocked-out objects
-/// ("OnlyWithGround") meet the ground and nothing else. Contacts are found at each step's poses only, as the
+/// ("OnlyWithGround", and "Destroyed" in the first-generation levels) meet the ground and nothing else. Contacts are found at each step's poses only, as the
 /// game was designed for: nothing in it moves fast enough to pass through ground, and a steady step then
 /// allocates nothing.
 /// </summary>
@@ -20,6 +20,7 @@ public static class PlayLayers
         int onlyWithGround = MapLayers.Ensure(LevelNames.OnlyWithGroundLayer, 12);
         Physics2D.SetLayerCollisionMask(onlyWithGround, 1 << ground);
         Physics2D.SetLayerCollisionMask(MapLayers.Ensure(LevelNames.TrapLayer, 13), 0);
+        Physics2D.SetLayerCollisionMask(MapLayers.Ensure(LevelNames.DestroyedLayer, 14), 1 << ground);
         Physics2D.ContinuousCollision = false;
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using RoboIslands.Engine.Animation;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Physics;
+using RoboIslands.Engine.Rendering;
 using RoboIslands.Game.Play;
 
 namespace RoboIslands.Content;
@@ -27,7 +28,8 @@ public static class FirstGenRobotTemplate
         public const float RunSpeed = 6f;
         public static readonly Vector2 JumpForce = new(0f, 12f);
         public const float GravityJumpUp = 3f;
-        public const float MaxVerticalVelocity = 12f;
+        // Above the plain jump's 12, so a jump pad's extra push is felt.
+        public const float MaxVerticalVelocity = 18f;
         public static readonly Vector2 HoverForce = new(0f, 36f);
         public const float HoverRiseLimit = 1f;
         public const float HoverEnergy = 3f;
@@ -40,7 +42,30 @@ public static class FirstGenRobotTemplate
         public const float GroundRayLength = 0.55f;
         public const float EnemyRayLength = 0.6f;
         public static readonly Vector2 StompBounce = new(0f, 11f);
+        public const float BubbleRise = 2.2f;
+        public const float BubbleRiseSeconds = 1.2f;
+        public const float BubbleBob = 0.5f;
+        public const float BubbleBobSeconds = 1f;
+        public static readonly Vector2 CoinHorizontalForce = new(1.5f, 3.5f);
+        public static readonly Vector2 CoinVerticalForce = new(5f, 8f);
+        public const float CoinCatchDelay = 0.6f;
+        public const float CoinDetectorAhead = 4f;
+        public static readonly Vector2 CoinDetectorSize = new(2.5f, 7f);
     }
+
+    public const string BubbleName = "Bubble";
+    public const string FrozenName = "Frozen";
+    public const string MineEffectParentName = "LandMineEffect";
+    public const string CoinParentName = "CoinParent";
+    public const string DropCoinName = "DropCoin";
+    public const string CoinDetectorName = "CoinDetector";
+    public const string CoinTargetName = "CoinTarget";
+
+    /// <summary>The robot's middle: where its bubble, ice and goo sit and where homing coins fly.</summary>
+    public static readonly Vector3 Middle = new(0f, 1.1f, 0f);
+
+    private const int TrapOrder = RobotTemplates.SortingBase + 4;
+    private const int CoinOrder = RobotTemplates.SortingBase + 5;
 
     public static void Register()
     {
@@ -114,6 +139,9 @@ public static class FirstGenRobotTemplate
         glow.SortingOrder = RobotTemplates.SortingBase + 3;
         shield.SetActive(false);
 
+        Traps(root, role);
+        Coins(root, role);
+
         var tap = new GameObject(TapAreaName, root.Transform) { Layer = tapLayer };
         BoxCollider2D area = tap.Add<BoxCollider2D>();
         area.IsTrigger = true;
@@ -121,6 +149,76 @@ public static class FirstGenRobotTemplate
         area.Offset = new Vector2(0f, 1.2f);
         tap.Add<PlayerClick>().playerRole = role;
         return root;
+    }
+
+    /// <summary>The bubble and the ice, hidden until a shot traps the robot, and where the land mine's goo sticks.</summary>
+    private static void Traps(GameObject root, PlayerRole role)
+    {
+        role.bubble = TrapSkeleton(root, BubbleName, EnemyRigs.Bubble, 2.1f, out role.bubbleAnim);
+        role.frozen = TrapSkeleton(root, FrozenName, EnemyRigs.Ice, 1.6f, out role.frozenAnim);
+        role.height_bubbleSuspension_start = Values.BubbleRise;
+        role.duration_bubbleSuspension_start = Values.BubbleRiseSeconds;
+        role.height_bubbleSuspension_loop = Values.BubbleBob;
+        role.duration_bubbleSuspension_loop = Values.BubbleBobSeconds;
+        role.effectParent_LandMine = RobotTemplates.Child(root, MineEffectParentName, new Vector3(0f, 0.2f, 0f));
+    }
+
+    private static GameObject TrapSkeleton(GameObject root, string name, string rig, float scale, out SkeletonAnimation? anim)
+    {
+        var go = new GameObject(name, root.Transform);
+        go.Transform.LocalPosition = Middle;
+        go.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        // No animation until a trap starts one: a lift's hold has no ice to break.
+        anim = StoryTemplates.Skeleton(go, rig, null, loop: false, TrapOrder);
+        go.SetActive(false);
+        return go;
+    }
+
+    /// <summary>The coins a hit knocks out, and the detector ahead that calls coins home.</summary>
+    private static void Coins(GameObject root, PlayerRole role)
+    {
+        role.coinParent = RobotTemplates.Child(root, CoinParentName, Middle);
+        role.coinPrefab = DropCoin(root);
+        role.horizontalForce = Values.CoinHorizontalForce;
+        role.verticalForce = Values.CoinVerticalForce;
+
+        Transform target = RobotTemplates.Child(root, CoinTargetName, Middle);
+        var detector = new GameObject(CoinDetectorName, root.Transform);
+        detector.Transform.LocalPosition = new Vector3(Values.CoinDetectorAhead, Middle.Y, 0f);
+        BoxCollider2D area = detector.Add<BoxCollider2D>();
+        area.IsTrigger = true;
+        area.Size = Values.CoinDetectorSize;
+        detector.Add<Trigger_CoinDetector>().coinTarget = target;
+    }
+
+    /// <summary>
+    /// The hidden coin that dropped coins are copied from: its catch trigger comes on after a moment, and its
+    /// solid part meets only the ground, so it bounces on the grass and never pushes the robot.
+    /// </summary>
+    private static GameObject DropCoin(GameObject root)
+    {
+        var coin = new GameObject(DropCoinName, root.Transform);
+        Rigidbody2D body = coin.Add<Rigidbody2D>();
+        body.BodyType = RigidbodyType2D.Dynamic;
+        body.Mass = 1f;
+        body.GravityScale = 2f;
+        body.Constraints = RigidbodyConstraints2D.FreezeRotation;
+        CircleCollider2D catchArea = coin.Add<CircleCollider2D>();
+        catchArea.IsTrigger = true;
+        catchArea.Radius = 0.35f;
+        catchArea.Enabled = false;
+        Coin_Drop drop = coin.Add<Coin_Drop>();
+        drop.enableColliderDelay = Values.CoinCatchDelay;
+        drop.destroyGo = coin;
+
+        var solid = new GameObject("Solid", coin.Transform) { Layer = Layers.NameToLayer(LevelNames.OnlyWithGroundLayer) };
+        solid.Add<CircleCollider2D>().Radius = 0.2f;
+        var picture = new GameObject("Sprite", coin.Transform);
+        SpriteRenderer sprite = picture.Add<SpriteRenderer>();
+        sprite.Sprite = Pictures.Load(RobotEffectArt.CoinRecipe());
+        sprite.SortingOrder = CoinOrder;
+        coin.SetActive(false);
+        return coin;
     }
 
     /// <summary>The driver in the chest window, riding on the chest bone.</summary>

@@ -8,6 +8,7 @@ public static class PlayContent
         RobotEffectParts.Register();
         RobotTemplates.Register();
         FirstGenRobotTemplate.Register();
+        FirstGenObjectTemplates.Register();
         BloodBarTemplate.Register();
         ShadowTemplate.Register();
         LevelPieceTemplates.Register();

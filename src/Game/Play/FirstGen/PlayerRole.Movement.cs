@@ -348,7 +348,7 @@ public partial class PlayerRole
         if (playerState is PlayerState.OnHIt_Fly or PlayerState.OnHit_Down or PlayerState.Jump or PlayerState.Bubble
             or PlayerState.SlantSpring or PlayerState.VerticalSpring or PlayerState.AccelerateDoor)
         {
-            Tween.Kill(MoveVelocityTweenId);
+            KillMoveVelocityTweens();
             playerState = PlayerState.Run_Normal;
             moveVelocity = moveVelocity_original;
             PlayLandThenRun();
@@ -424,7 +424,7 @@ public partial class PlayerRole
 
     public void SpringJump(Vector2 force, bool isSlant)
     {
-        Tween.Kill(MoveVelocityTweenId);
+        KillMoveVelocityTweens();
         SetVelocity(Vector2.Zero);
         selfRigid?.AddForce(force, ForceMode2D.Impulse);
         LockForSpring(isSlant);
@@ -433,7 +433,7 @@ public partial class PlayerRole
     public void SpringJumpTimed(Vector2 force, bool isSlant, float gravityScale_vertical, float maxVelocity_vertical, float delay,
         float targetVelocity, float duration, float duration_horizontalVelocity, float delay_horizontalVelocity)
     {
-        Tween.Kill(MoveVelocityTweenId);
+        KillMoveVelocityTweens();
         KillTweens(true, true, true);
         StopRoutines(true, true, true, true);
         SetVelocity(Vector2.Zero);
@@ -514,7 +514,7 @@ public partial class PlayerRole
     {
         if (moveVelocityTween)
         {
-            Tween.Kill(MoveVelocityTweenId);
+            KillMoveVelocityTweens();
         }
         if (bubbleMove)
         {

@@ -10,6 +10,11 @@ public static class LevelNames
     public const string CameraStartTag = "CameraStart";
     public const string CameraEndTag = "CameraEnd";
     public const string LevelManagerTag = "LevelManager";
+    public const string CoinTag = "Coin";
+    public const string PlayerBulletTag = "PlayerBullet";
+
+    /// <summary>The tag of an object that no tag test picks up.</summary>
+    public const string UntaggedTag = "Untagged";
 
     public const string GroundLayer = "Ground";
     public const string EnemyLayer = "Enemy";
@@ -20,4 +25,7 @@ public static class LevelNames
 
     /// <summary>Objects knocked out of play: they meet the ground and nothing else.</summary>
     public const string OnlyWithGroundLayer = "OnlyWithGround";
+
+    /// <summary>Spent stones and crate pieces of the first-generation levels: they land on the ground and touch nothing else.</summary>
+    public const string DestroyedLayer = "Destroyed";
 }

@@ -176,25 +176,7 @@ public partial class PlayerRoleNew : ITriggerListener, ICollisionListener
         {
             return;
         }
-        for (int i = 0; i < n; i++)
-        {
-            GameObject coin = Instantiate(coinPrefab, coinParent ?? Transform, keepWorld: false);
-            coin.Transform.LocalPosition = Vector3.Zero;
-            coin.Transform.SetParent(null, keepWorld: true);
-            coin.SetActive(true);
-            float side = RandomSource.Value < 0.5f ? -1f : 1f;
-            var impulse = new Vector2(
-                side * RandomSource.Range(horizontalForce.X, horizontalForce.Y),
-                RandomSource.Range(verticalForce.X, verticalForce.Y));
-            coin.Get<Rigidbody2D>()?.AddForce(impulse, ForceMode2D.Impulse);
-            SpriteRenderer? sprite = coin.GetInChildren<SpriteRenderer>(includeInactive: true);
-            if (sprite != null)
-            {
-                Tween.Fade(sprite, 0f, RandomSource.Range(1f, 2f))
-                    .SetDelay(RandomSource.Range(0.5f, 1f)).SetEase(Ease.Linear)
-                    .OnComplete(() => Destroy(coin));
-            }
-        }
+        DroppedCoins.Fling(coinPrefab, coinParent ?? Transform, n, horizontalForce, verticalForce);
     }
 
     public void SetMagnet(Magnet magnet)
