@@ -28,6 +28,7 @@ public static class GameContent
         MenuScenes.Register();
         ChooseMapScene.Register();
         ChooseRobotPlaceholderScene.Register();
+        DevTestScene.Register();
         // Last, so that every scene above carries the test-build tools.
         TestBuildToolsTemplate.AddToEveryScene();
     }

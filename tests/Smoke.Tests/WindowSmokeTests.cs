@@ -150,17 +150,18 @@ public class WindowSmokeTests
     }
 
     [Theory]
-    [InlineData("test", "resource", "choosemap")]
-    [InlineData("test", "bundle", "choosemap")]
-    [InlineData("release", "resource", "title")]
-    public void The_test_build_shows_its_console_frame_time_and_tool_bar_and_a_release_build_none(string build, string assets, string afterQuickTest)
+    [InlineData("test", "resource", "choosemap", "devtest")]
+    [InlineData("test", "bundle", "choosemap", "devtest")]
+    [InlineData("release", "resource", "title", "title")]
+    public void The_test_build_shows_its_console_frame_time_and_tool_bar_and_a_release_build_none(string build, string assets, string afterQuickTest, string afterSecond)
     {
         string[] script =
         {
             "wait 3", "expect-scene title", "screenshot title.png",
-            "# Show, then the tool bar's quick test there and back",
+            "# Show, then the tool bar's quick test along its road and back",
             "tap 1235 675", "wait 0.5", "screenshot open.png", "expect-scene title",
             "tap 1066 395", "wait 4", $"expect-scene {afterQuickTest}",
+            "tap 1066 395", "wait 4", $"expect-scene {afterSecond}",
             "tap 1066 395", "wait 4", "expect-scene title", "quit",
         };
         if (assets == "bundle")
@@ -178,28 +179,11 @@ public class WindowSmokeTests
         PngImage title = PngImage.Load(run.File("title.png"));
         PngImage open = PngImage.Load(run.File("open.png"));
         // The frame time is pure blue text in the top right corner.
-        Assert.Equal(test, Count(title, 1088, 0, 1280, 30, (r, g, b) => b > 200 && r < 60 && g < 60) > 40);
+        Assert.Equal(test, title.CountWhere(1088, 0, 1280, 30, (r, g, b) => b > 200 && r < 60 && g < 60) > 40);
         // The open list is a dark panel with its lines on it ("Test Model !" in purple); the strip below it has the buttons' sunny rims.
-        Assert.Equal(test, Count(open, 30, 15, 1040, 360, (r, g, b) => r + g + b < 250) > 150000);
-        Assert.Equal(test, Count(open, 30, 60, 600, 120, (r, g, b) => r > 150 && g < 90 && b > 180) > 15);
-        Assert.Equal(test, Count(open, 0, 370, 1280, 420, (r, g, b) => r > 240 && g > 200 && b < 90) > 2000);
-    }
-
-    private static int Count(PngImage shot, int x0, int y0, int x1, int y1, Func<uint, uint, uint, bool> match)
-    {
-        int count = 0;
-        for (int y = y0; y < y1; y++)
-        {
-            for (int x = x0; x < x1; x++)
-            {
-                uint p = shot[x, y];
-                if (match(p >> 24, (p >> 16) & 0xFF, (p >> 8) & 0xFF))
-                {
-                    count++;
-                }
-            }
-        }
-        return count;
+        Assert.Equal(test, open.CountWhere(30, 15, 1040, 360, (r, g, b) => r + g + b < 250) > 150000);
+        Assert.Equal(test, open.CountWhere(30, 60, 600, 120, (r, g, b) => r > 150 && g < 90 && b > 180) > 15);
+        Assert.Equal(test, open.CountWhere(0, 370, 1280, 420, (r, g, b) => r > 240 && g > 200 && b < 90) > 2000);
     }
 
     [Fact]

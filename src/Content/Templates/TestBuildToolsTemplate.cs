@@ -18,7 +18,8 @@ public static class TestBuildToolsTemplate
     public static readonly IReadOnlyDictionary<string, string> QuickTests = new Dictionary<string, string>
     {
         ["title"] = "choosemap",
-        ["choosemap"] = "title",
+        ["choosemap"] = DevTestScene.Name,
+        [DevTestScene.Name] = "title",
     };
 
     /// <summary>The canvas's size in units: the view's pixels at 1280 x 720.</summary>

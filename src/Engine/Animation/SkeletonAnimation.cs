@@ -104,6 +104,29 @@ public sealed class SkeletonAnimation : Renderer, IAnimated, IColorTarget, IText
         Skeleton.UpdateWorldTransform();
     }
 
+    /// <summary>
+    /// Shows a skin made now under <paramref name="name"/>: for each slot and key, the template skin's attachment
+    /// showing the given picture (missing ones are logged and left out); the slots return to their setup look and the
+    /// pose is applied once.
+    /// </summary>
+    public void ShowRemappedSkin(string name, string templateSkin, Material? material, params ReadOnlySpan<(string Slot, string Key, Sprite? Picture)> pictures)
+    {
+        Initialize();
+        if (Skeleton is not { } skeleton)
+        {
+            return;
+        }
+        var custom = new Skin(name);
+        Skin? template = skeleton.Data.FindSkin(templateSkin);
+        foreach ((string slot, string key, Sprite? picture) in pictures)
+        {
+            custom.CopyRemapped(template, slot, key, picture, material);
+        }
+        skeleton.SetSkin(custom);
+        skeleton.SetSlotsToSetupPose();
+        Update(0f);
+    }
+
     /// <summary>Object space to world x and y (position, z rotation and scale of the transform).</summary>
     public Matrix3x2 ObjectToWorld
     {

@@ -26,6 +26,24 @@ public sealed class PngImage
     /// <summary>How many pixels have exactly this colour (RGBA).</summary>
     public int CountOf(uint colour) => m_pixels.Count(p => p == colour);
 
+    /// <summary>How many pixels of the box (right and bottom edges excluded) match, given red, green and blue.</summary>
+    public int CountWhere(int x0, int y0, int x1, int y1, Func<uint, uint, uint, bool> match)
+    {
+        int count = 0;
+        for (int y = y0; y < y1; y++)
+        {
+            for (int x = x0; x < x1; x++)
+            {
+                uint p = this[x, y];
+                if (match(p >> 24, (p >> 16) & 0xFF, (p >> 8) & 0xFF))
+                {
+                    count++;
+                }
+            }
+        }
+        return count;
+    }
+
     public int DistinctColours => m_pixels.Distinct().Count();
 
     /// <summary>More than one colour, or one that is not black: something was drawn.</summary>

@@ -46,17 +46,7 @@ public class SettlementAnim : Behaviour
         {
             return;
         }
-        m_skeleton.Initialize();
-        if (m_skeleton.Skeleton is { } skeleton)
-        {
-            var custom = new Skin(CustomSkinName);
-            Skin? template = skeleton.Data.FindSkin(templateSkin);
-            custom.CopyRemapped(template, m_slotName1, _key1, picture1, m_sourceMaterial);
-            custom.CopyRemapped(template, m_slotName2, _key2, picture2, m_sourceMaterial);
-            skeleton.SetSkin(custom);
-            skeleton.SetSlotsToSetupPose();
-            m_skeleton.Update(0f);
-        }
+        m_skeleton.ShowRemappedSkin(CustomSkinName, templateSkin, m_sourceMaterial, (m_slotName1, _key1, picture1), (m_slotName2, _key2, picture2));
         SceneManager.UnloadUnusedAssets();
         foreach (Transform marker in m_driverTransArray)
         {

@@ -77,7 +77,7 @@ public class ToolBarTests
     }
 
     [Fact]
-    public void The_quick_test_button_leads_from_the_title_to_the_map_and_back()
+    public void The_quick_test_button_leads_from_the_title_to_the_map_on_to_the_development_scene_and_back()
     {
         Host host = OpenByHand(BootAt("title"));
 
@@ -86,10 +86,14 @@ public class ToolBarTests
         Assert.Contains(host.Log.Entries, e => e.Text == "quick test:  next level : choosemap   loadType: LoadingCacheStreamFadeAsync");
         host.StepSeconds(1f);
 
-        // A new strip in the new scene, its buttons working.
+        // A new strip in each new scene, its buttons working.
+        TestBuildHost.Tap(host, QuickTestX, StripY);
+        Assert.True(host.StepUntil(() => SceneManager.ActiveScene.Name == "devtest", 10f));
+        host.StepSeconds(1f);
+
         TestBuildHost.Tap(host, QuickTestX, StripY);
         Assert.True(host.StepUntil(() => SceneManager.ActiveScene.Name == "title", 10f));
-        Assert.Equal(new[] { "choosemap", "title" }, m_changes);
+        Assert.Equal(new[] { "choosemap", "devtest", "title" }, m_changes);
     }
 
     [Fact]
