@@ -5,8 +5,8 @@ namespace RoboIslands.Smoke.Tests;
 /// <summary>A snow island level in the window: from the map's third island into a run over snow and ice.</summary>
 public class SnowLevelSmokeTests
 {
-    // Islands 1 and 2 with their bosses done and the story level "3_1" won: the map opens on the snow island with
-    // its second button open. No tutorial.
+    // Islands 1 and 2 with their bosses done and the story level "3_1" won (so the snow island's boss cut-scene was
+    // seen): the map opens on the snow island with its second button open. No tutorial.
     private const string Progress = """
         {
           "level1_1": { "type": "int", "value": 3 },
@@ -26,6 +26,7 @@ public class SnowLevelSmokeTests
           "island0": { "type": "int", "value": 1 },
           "island1": { "type": "int", "value": 1 },
           "island2": { "type": "int", "value": 1 },
+          "island3": { "type": "int", "value": 1 },
           "needPlayTeaching": { "type": "int", "value": 0 }
         }
         """;
