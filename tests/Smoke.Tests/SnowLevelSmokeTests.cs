@@ -27,6 +27,7 @@ public class SnowLevelSmokeTests
           "island0": { "type": "int", "value": 1 },
           "island1": { "type": "int", "value": 1 },
           "island2": { "type": "int", "value": 1 },
+          "island3": { "type": "int", "value": 1 },
           "needPlayTeaching": { "type": "int", "value": 0 }
         }
         """;

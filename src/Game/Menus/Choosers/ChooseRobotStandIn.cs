@@ -10,11 +10,12 @@ namespace RoboIslands.Game.Menus;
 /// <summary>
 /// Runs the stand-in robot chooser until the real one is built: the map leaves with the screen held white, so this
 /// scene clears the white itself, as the robot chooser will. Its go button sends the first robot into the level
-/// chosen on the map (no island's boss scene yet: those come with the boss fights).
+/// chosen on the map, by way of the island's boss scene on the island's first visit.
 /// </summary>
 public class ChooseRobotStandIn : Behaviour, IUpdate
 {
     public const string DefaultLevelScene = "level1";
+    public const string BossSceneSuffix = "_6";
     public const float GoDelay = 1f;
 
     /// <summary>The go button's collider.</summary>
@@ -47,6 +48,19 @@ public class ChooseRobotStandIn : Behaviour, IUpdate
         }
     }
 
+    /// <summary>
+    /// The island's boss scene while the island has not been visited (it shows the boss's cut-scene first and then
+    /// goes on to the level), otherwise the level scene the map named.
+    /// </summary>
+    public static string LevelScene(MgrData data)
+    {
+        if (data.m_islandIndex is >= 1 and <= GameData.IslandCount && data.IsCurrentIslandNew())
+        {
+            return data.m_islandIndex.ToString(System.Globalization.CultureInfo.InvariantCulture) + BossSceneSuffix;
+        }
+        return string.IsNullOrEmpty(data.m_levelSceneName) ? DefaultLevelScene : data.m_levelSceneName;
+    }
+
     /// <summary>The first robot, into the level scene the map named.</summary>
     public void Go()
     {
@@ -58,7 +72,7 @@ public class ChooseRobotStandIn : Behaviour, IUpdate
         MgrData data = App.Data;
         data.m_curRobotName = data.m_robotIds[0][0];
         data.m_curRobotSkinName = data.m_curRobotName;
-        string scene = string.IsNullOrEmpty(data.m_levelSceneName) ? DefaultLevelScene : data.m_levelSceneName;
+        string scene = LevelScene(data);
         App.Audio.PlayAudio("button_press", false, 1f, 1f, null, false);
         App.Level.LoadLevel(scene, GoDelay, LevelLoadType.LoadingCacheStreamFadeInAsync, 0f, true, true);
     }
