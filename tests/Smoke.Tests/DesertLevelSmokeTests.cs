@@ -5,7 +5,8 @@ namespace RoboIslands.Smoke.Tests;
 /// <summary>The desert island's first level in the window: from the map's second island into a run over the sand.</summary>
 public class DesertLevelSmokeTests
 {
-    // Island 1 and its boss done, no tutorial: the map opens on island 1 and a fling shows the desert.
+    // Island 1 and its boss done, the desert already visited (no boss cut-scene first), no tutorial: the map opens on
+    // island 1 and a fling shows the desert.
     private const string Progress = """
         {
           "level1_1": { "type": "int", "value": 3 },
@@ -17,6 +18,7 @@ public class DesertLevelSmokeTests
           "LastIslandId": { "type": "int", "value": 1 },
           "island0": { "type": "int", "value": 1 },
           "island1": { "type": "int", "value": 1 },
+          "island2": { "type": "int", "value": 1 },
           "needPlayTeaching": { "type": "int", "value": 0 }
         }
         """;
