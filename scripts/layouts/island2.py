@@ -8,84 +8,29 @@ multiple of 1/16, which a float holds exactly.
 """
 
 import math
-import os
 
-KEYS = [
-    ("type", 10), ("pieceId", 0), ("pieceName", ""), ("description", ""), ("posX", 0.0), ("posY", 0.0),
-    ("posZ", 0.0), ("rotZ", 0.0), ("isFlipped", False), ("useTop", False), ("useBottom", False),
-    ("distanceTop", 0.0), ("distanceBottom", 0.0), ("durationTransition", 0.0), ("triggerScaleX", 0.0),
-    ("triggerScaleY", 0.0), ("bulletSpeed", 0.0), ("shootCooldown", 0.0), ("triggerX", 0.0), ("triggerY", 0.0),
-    ("addForce", 0.0), ("verticalSpeedLimit", 0.0), ("targetVelocity", 0.0), ("verticalVelocityDuration", 0.0),
-    ("horizontalVelocityDuration", 0.0), ("horizontalVelocityDelay", 0.0), ("landOffsetX", 0.0),
-    ("landOffsetY", 0.0), ("landScaleX", 0.0), ("landScaleY", 0.0), ("moveSpeedX", 0.0), ("animScale", 0.0),
-    ("useBubble", False), ("useElec", False), ("useFrozen", False), ("dirX", 0.0), ("dirY", 0.0),
-]
+from layoutfile import OUT, PIECES as COMMON, look_id, new_record, q, record_text, write_layout
 
-# Template name -> (kind, id) as the templates describe themselves.
-PIECES = {
-    "PlayerStart": (70, 1), "EndFireWorkPlace": (10, 2), "CameraStart": (10, 3), "CameraEnd": (10, 4),
-    "Destination": (10, 5), "End1": (10, 6), "CameraTopOff": (10, 40), "CameraBand": (10, 41),
-    "CameraLookDown": (10, 42), "SlantSpring": (40, 60), "VerticalSpring": (41, 61), "SpeedDoor": (10, 62),
-    "Dash": (10, 63), "Pit": (10, 64), "ChangeRoleBox": (10, 65), "EndFireWork": (10, 66),
-    "CameraHeightLimit": (10, 67), "Shield": (10, 100), "Magnet": (10, 101), "Heal": (10, 102),
-    "GroundSpike": (10, 103), "Stone": (10, 104), "ConeBarrel": (10, 105), "Duck": (10, 106),
-    "Extinguisher": (10, 107), "IceBlock": (10, 108), "Coin": (10, 109), "Enemy_Bug": (60, 120),
-    "Turret_Bubble": (30, 121), "Turret_Electric": (30, 122), "Turret_Ice": (30, 123), "ShowBullet": (110, 124),
-    "Cactus": (10, 1300), "Palm": (10, 1301), "Pyramid": (10, 1302),
-}
-
+PIECES = dict(COMMON, Cactus=(10, 1300), Palm=(10, 1301), Pyramid=(10, 1302))
 LOOKS = ["dunes", "oasis", "canyon", "pyramid", "sunset"]
 PIT_WIDTH = 5.0
 TRIGGER_LEAD = 16.0
 
 
-def q(v):
-    """Rounds to a sixteenth, so the float the game keeps prints back the same."""
-    return round(v * 16.0) / 16.0
-
-
-def num(v):
-    v = float(v)
-    if v == 0.0:
-        return "0.0"
-    text = repr(v)
-    if "e" in text or "E" in text:
-        raise ValueError(text)
-    return text
-
-
-def value(v):
-    if isinstance(v, bool):
-        return "true" if v else "false"
-    if isinstance(v, int):
-        return str(v)
-    if isinstance(v, float):
-        return num(v)
-    if isinstance(v, str):
-        return '"' + v + '"'
-    if isinstance(v, list):
-        return "[" + ",".join(num(x) for x in v) + "]"
-    raise TypeError(v)
-
-
 def record(name, x=0.0, y=0.0, z=0.0, path=None, **fields):
-    kind, pid = PIECES.get(name, (10, None))
-    if name.startswith("Ground_"):
-        pid = 1000 + 1000 * 0 + LOOKS.index(name[7:])
-    elif name.startswith("Platform_"):
-        pid = 1100 + LOOKS.index(name[9:])
-    elif name.startswith("Sky_"):
-        pid = 1200 + LOOKS.index(name[4:])
-    values = dict(KEYS)
-    values.update(type=kind, pieceId=pid, pieceName="Level/" + name, description=name, posX=q(x), posY=q(y), posZ=q(z))
+    if name.startswith(("Ground_", "Platform_", "Sky_")):
+        prefix = name[:name.index("_") + 1]
+        kind, pid = 10, look_id(2, prefix, LOOKS.index(name[len(prefix):]))
+    else:
+        kind, pid = PIECES[name]
+    values = new_record(kind, pid, name, x, y, z)
     for key, v in fields.items():
         if key not in values:
             raise KeyError(key)
         values[key] = v if isinstance(v, bool) else float(v)
-    parts = ['"%s":%s' % (key, value(values[key])) for key, _ in KEYS]
     if path is not None:
-        parts.append('"pathPoints":%s' % value(path))
-    return "{" + ",".join(parts) + "}"
+        values["pathPoints"] = [float(c) for c in path]
+    return record_text(values)
 
 
 class Land:
@@ -221,8 +166,7 @@ class Layout:
             record("EndFireWorkPlace", end_x + 2.0, end_y + 5.0),
             record("CameraEnd", end_x + 12.0, end_y + 2.5),
         ]
-        with open(os.path.join(folder, self.key + ".json"), "w", encoding="utf-8", newline="\n") as f:
-            f.write("[\n" + ",\n".join(lines) + "\n]")
+        write_layout(self.key, lines, folder)
 
 
 def level_2_1():
@@ -503,8 +447,6 @@ def level_2_5():
     L.put("Palm", 606)
     L.write(626, OUT)
 
-
-OUT = os.path.join("src", "Content", "StreamingAssets", "Layouts")
 
 if __name__ == "__main__":
     for build in (level_2_1, level_2_2, level_2_3, level_2_4, level_2_5):
