@@ -3,7 +3,7 @@ namespace RoboIslands.Content;
 internal sealed partial record LevelLook
 {
     /// <summary>
-    /// Island 5's looks, one per level: thick icing over cake and chocolate under sugary pink and lilac skies. The
+    /// Island 5's looks, one per level: thick icing over cake, chocolate and grape jelly under sugary pink and lilac skies. The
     /// "flowers" of the icing are sprinkles, the pebbles of the soil chocolate chips and candy bits.
     /// </summary>
     public static readonly LevelLook[] Island5 =
@@ -20,8 +20,8 @@ internal sealed partial record LevelLook
         new("cottoncandy", Palette.Hex("#9FDCFF"), Palette.Hex("#64B5F2"), Palette.Hex("#E0F4FF"), Palette.Hex("#FFB0D5"),
             Palette.Hex("#F28BBE"), Palette.Hex("#FFFFFF"), Palette.Hex("#FF7FC0"), Palette.Hex("#F7A8E6"),
             Palette.Hex("#D8F0FF"), Palette.Hex("#C9B0FF"), Palette.Hex("#E4D2FA")),
-        new("lollipop", Palette.Hex("#FFF3D6"), Palette.Hex("#F7C77E"), Palette.Hex("#FFFFFF"), Palette.Hex("#D9783E"),
-            Palette.Hex("#B65A28"), Palette.Hex("#FF8FCF"), Palette.Hex("#FF5C7A"), Palette.Hex("#FF8A9E"),
+        new("lollipop", Palette.Hex("#FFF3D6"), Palette.Hex("#F7C77E"), Palette.Hex("#FFFFFF"), Palette.Hex("#B07CE8"),
+            Palette.Hex("#8F5CCF"), Palette.Hex("#FF8FCF"), Palette.Hex("#FF5C7A"), Palette.Hex("#FF8A9E"),
             Palette.Hex("#FFE0B8"), Palette.Hex("#F2A0B8"), Palette.Hex("#F8C8C8")),
     };
 }
