@@ -128,11 +128,11 @@ internal static class ChooseRobotArt
     }, PixelsPerUnit: 80f);
 
     // The shelf the robot cards sit on.
-    public static PictureRecipe Shelf() => new("chooserobot_shelf", 640, 64, p =>
+    public static PictureRecipe Shelf() => new("chooserobot_shelf", 1280, 64, p =>
     {
-        p.FillRect(new Rect(0f, 0f, 640f, 64f), Palette.Hex("#8C6BFF"));
-        p.FillRect(new Rect(0f, 56f, 640f, 8f), Palette.Hex("#B8A3FF"));
-        for (int i = 0; i < 32; i++)
+        p.FillRect(new Rect(0f, 0f, 1280f, 64f), Palette.Hex("#8C6BFF"));
+        p.FillRect(new Rect(0f, 56f, 1280f, 8f), Palette.Hex("#B8A3FF"));
+        for (int i = 0; i < 64; i++)
         {
             p.FillCircle(new Vector2(10f + i * 20f, 10f), 3f, Palette.White.WithAlpha(0.35f));
         }
@@ -209,7 +209,7 @@ internal static class ChooseRobotArt
             .Bone("body", "root")
             .Picture("body", "body", Pictures.Load(GoFace()));
         rig.Animation(ChooseRobotNextLevelButton.AnimIdle, 1f)
-            .Scale("body", 0f, 1f, 1f).Scale("body", 0.5f, 1.1f, 1.1f).Scale("body", 1f, 1f, 1f)
+            .Scale("body", 0f, 1f, 1f).Scale("body", 0.5f, 1.14f, 1.14f).Scale("body", 1f, 1f, 1f)
             .Turn("body", 0f, 0f).Turn("body", 0.25f, 4f).Turn("body", 0.75f, -4f).Turn("body", 1f, 0f);
         rig.Animation(ChooseRobotNextLevelButton.AnimPress, 0.35f)
             .Scale("body", 0f, 1f, 1f).Scale("body", 0.1f, 1.2f, 0.8f).Scale("body", 0.22f, 0.9f, 1.15f).Scale("body", 0.35f, 1f, 1f);

@@ -90,6 +90,7 @@ public partial class ChooseRobotLevelManager
         Stand(robot);
         SwitchRoom(button.m_roomIndex, button.IsRightOf(previous));
         m_skeletonAnim_Driver = robot.Get<PlayerRoleNew>()?.m_driverSkeleton;
+        GreetWithDriver();
         StartRoutine(UnlockInputRoutine());
         m_shownRobot = robot;
         if (room != null)
@@ -132,12 +133,25 @@ public partial class ChooseRobotLevelManager
             App.Log(RemovedRobotLog);
         }
         m_skeletonAnim_Driver = robot.Get<PlayerRoleNew>()?.m_driverSkeleton;
+        GreetWithDriver();
         m_shownRobot = robot;
         if (m_curButton != null && RoomAt(m_curButton.m_roomIndex) is { } room)
         {
             room.m_curRobot = robot;
         }
         m_isBusy = false;
+    }
+
+    // A robot that pops in is shown off by its driver pointing ahead once.
+    private void GreetWithDriver()
+    {
+        AnimationState? state = m_skeletonAnim_Driver?.AnimationState;
+        if (state == null)
+        {
+            return;
+        }
+        state.SetAnimation(0, PlayerRoleNew.AnimDriverCommand, false);
+        state.AddAnimation(0, PlayerRoleNew.AnimIdle, true);
     }
 
     public IEnumerator UnlockInputRoutine()
