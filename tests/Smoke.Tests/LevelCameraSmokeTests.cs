@@ -9,6 +9,7 @@ public class LevelCameraSmokeTests
     private const string Progress = """
         {
           "level1_1": { "type": "int", "value": 3 },
+          "island1": { "type": "int", "value": 1 },
           "needPlayTeaching": { "type": "int", "value": 0 }
         }
         """;
@@ -24,7 +25,7 @@ public class LevelCameraSmokeTests
         "wait 4.0",
         "expect-scene chooserobot",
         "wait 1.0",
-        "tap 1000 480",
+        "tap 1100 348",
         "wait 4.0",
         "expect-scene level1",
         "# the countdown, then the run: halfway up the climb, then at the cliff's edge",

@@ -31,7 +31,7 @@ public class LevelSmokeTests
     [Fact]
     public void From_the_title_through_the_map_and_the_chooser_the_first_level_teaches_counts_down_and_runs()
     {
-        string data = Path.Combine(Path.GetTempPath(), "level-smoke-" + Guid.NewGuid().ToString("N"));
+        string data = FirstLevelScript.DataWithIsland1Visited("level-smoke-");
         ProgramResult run = ProgramRun.Script(s_intoFirstLevel, "--data-dir", data, "--scene", "title");
 
         Assert.True(run.ExitCode == 0, run.ToString());

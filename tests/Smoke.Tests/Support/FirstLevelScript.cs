@@ -3,6 +3,22 @@ namespace RoboIslands.Smoke.Tests.Support;
 /// <summary>A child's way from the title into the first level: the play button, the map's first level, the chooser's go.</summary>
 public static class FirstLevelScript
 {
+    /// <summary>Island 1 already visited, so the chooser's go leads to the level and not to the island's boss.</summary>
+    public const string Island1Visited = """
+        {
+          "island1": { "type": "int", "value": 1 }
+        }
+        """;
+
+    /// <summary>A fresh data folder with island 1 visited.</summary>
+    public static string DataWithIsland1Visited(string prefix)
+    {
+        string data = Path.Combine(Path.GetTempPath(), prefix + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "prefs.json"), Island1Visited);
+        return data;
+    }
+
     public static readonly string[] IntoLevel =
     {
         "wait 3.3",
@@ -11,12 +27,12 @@ public static class FirstLevelScript
         "wait 3.0",
         "expect-scene choosemap",
         "wait 3.5",
-        "# the first level's button, then the stand-in chooser's go button",
+        "# the first level's button, then the chooser's go button",
         "tap 201 519",
         "wait 4.0",
         "expect-scene chooserobot",
         "wait 1.0",
-        "tap 1000 480",
+        "tap 1100 348",
         "wait 4.0",
         "expect-scene level1",
     };
