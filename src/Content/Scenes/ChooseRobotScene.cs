@@ -207,7 +207,7 @@ public static class ChooseRobotScene
         back.Layer = tapLayer;
         back.Add<SortingGroup>().SortingOrder = ButtonsOrder;
         back.Add<CircleCollider2D>().Radius = 0.7f;
-        EventListener.Get(back).onClick += _ => manager.ReturnButton();
+        manager.m_returnButton = back;
     }
 
     private static Vector3 Fit(Sprite sprite, float size)

@@ -3,6 +3,7 @@ using System.Numerics;
 using RoboIslands.Engine.Animation;
 using RoboIslands.Engine.Audio;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Gui;
 using RoboIslands.Engine.Input;
 using RoboIslands.Engine.Physics;
 using RoboIslands.Engine.Tweening;
@@ -52,7 +53,7 @@ public partial class ChooseRobotLevelManager : Behaviour, IUpdate
     public Color m_blendColor = Color.White;
     public float m_dragDistance;
     public float m_inertialCoefficient = 0.08f;
-    public IChooseRobotDragTarget? m_curOperateObj;
+    [NonSerialized] public IChooseRobotDragTarget? m_curOperateObj;
     public Vector2 m_dragRange = new(-22f, -5f);
     public float m_springBackMin = -18f;
     public float m_springBackMax = -9f;
@@ -63,6 +64,9 @@ public partial class ChooseRobotLevelManager : Behaviour, IUpdate
 
     /// <summary>The background drag panel, whose strip range follows the buttons'.</summary>
     public ChooseRobotDragPanel? m_dragPanel;
+
+    /// <summary>The return button; its click is <see cref="ReturnButton"/>.</summary>
+    public GameObject? m_returnButton;
 
     // Set when not even the first robot could be made: the scene then fades in without one.
     private bool m_noRobot;
@@ -88,6 +92,10 @@ public partial class ChooseRobotLevelManager : Behaviour, IUpdate
         {
             m_dragPanel.m_transDragParent = m_transDragParent;
             m_dragPanel.m_levelManager = this;
+        }
+        if (m_returnButton != null)
+        {
+            EventListener.Get(m_returnButton).onClick += _ => ReturnButton();
         }
     }
 
