@@ -27,13 +27,14 @@ public class ChooseRobotTests : MapTestBase
     }
 
     /// <summary>Opens the chooser the way the map does and, unless told otherwise, waits until it takes input.</summary>
-    private void OpenChooser(Action? beforeStart = null, bool waitForInput = true)
+    private void OpenChooser(bool waitForInput = true)
     {
         _ = App.Instance;
+        Log.Enabled = true;
         SceneManager.LoadScene("start");
         m_host.Step(Frame);
         SceneManager.LoadScene(ChooseRobotLevelManager.SceneName);
-        beforeStart?.Invoke();
+        m_host.Step(Frame);
         m_host.Step(Frame);
         if (waitForInput)
         {
@@ -48,10 +49,18 @@ public class ChooseRobotTests : MapTestBase
 
     private Vector2 ScreenOfButton(int i) => ScreenOf(ButtonAt(i).Transform.Position);
 
+    /// <summary>Brings the button to the middle of the view (its touch area follows at the next physics step).</summary>
+    private void CentreButton(int i)
+    {
+        Strip.Position = Strip.Position with { X = Strip.Position.X - ButtonAt(i).Transform.Position.X };
+        m_host.Step(Frame);
+        m_host.Step(Frame);
+    }
+
     /// <summary>Brings the button to the middle of the view and taps it.</summary>
     private void TapButton(int i)
     {
-        Strip.Position = Strip.Position with { X = Strip.Position.X - ButtonAt(i).Transform.Position.X };
+        CentreButton(i);
         m_host.Input.Tap(ScreenOfButton(i));
         m_host.Step(Frame);
         m_host.Step(Frame);
@@ -87,10 +96,16 @@ public class ChooseRobotTests : MapTestBase
         Strip.Position = new Vector3(from, 0f, 0f);
 
         chooser.ThrowDrag(delta);
-        float glide = MathF.Abs(glideEnd - from) * ChooseRobotLevelManager.GlideSecondsPerUnit;
-        m_host.StepSeconds(glide + 2 * Frame);
-        Assert.Equal(glideEnd, Strip.Position.X, 1);
-        m_host.StepSeconds(3f);
+        // The glide's end is where the strip went furthest in the throw's direction.
+        float furthest = from;
+        for (int i = 0; i < 180; i++)
+        {
+            m_host.Step(Frame);
+            float x = Strip.Position.X;
+            furthest = glideEnd < from ? MathF.Min(furthest, x) : glideEnd > from ? MathF.Max(furthest, x) : furthest;
+            Assert.InRange(x, MathF.Min(MathF.Min(from, glideEnd), rest) - 0.01f, MathF.Max(MathF.Max(from, glideEnd), rest) + 0.01f);
+        }
+        Assert.Equal(glideEnd, furthest, 1);
         Assert.Equal(rest, Strip.Position.X, 3);
     }
 
@@ -123,17 +138,18 @@ public class ChooseRobotTests : MapTestBase
     [InlineData(200f, false)]
     public void Only_a_press_that_hardly_moves_the_strip_chooses_its_robot(float pixels, bool chooses)
     {
+        App.Data.m_idLastChooseRobotButton = 6;
         OpenChooser();
-        ChooseRobotButton other = ButtonAt(2);
-        Strip.Position = Strip.Position with { X = Strip.Position.X - other.Transform.Position.X };
+        ChooseRobotButton other = ButtonAt(7);
+        CentreButton(7);
         float before = Strip.Position.X;
-        Vector2 at = ScreenOfButton(2);
+        Vector2 at = ScreenOfButton(7);
 
         DragFinger(at, at + new Vector2(pixels, 0f), steps: 5);
         m_host.StepSeconds(0.5f);
 
         Assert.Equal(chooses, ReferenceEquals(Chooser.CurrentButton, other));
-        Assert.Equal(chooses ? 2 : 0, App.Data.m_idLastChooseRobotButton);
+        Assert.Equal(chooses ? 7 : 6, App.Data.m_idLastChooseRobotButton);
         if (!chooses)
         {
             Assert.True(Strip.Position.X > before + 1f, "a long drag moves the strip");
@@ -159,7 +175,7 @@ public class ChooseRobotTests : MapTestBase
         m_host.StepSeconds(0.4f);
         GameObject second = Chooser.m_shownRobot!;
         Assert.NotSame(first, second);
-        Assert.False(Exists(first));
+        Assert.False(EngineObject.Exists(first));
         Assert.Equal(1.5f, second.Transform.LocalScale.X, 3);
         Assert.Equal((true, false), (ButtonAt(1).m_isChosen, ButtonAt(0).m_isChosen));
         Assert.False(Chooser.IsBusy);
@@ -314,19 +330,16 @@ public class ChooseRobotTests : MapTestBase
     public void A_robot_that_cannot_be_made_falls_back_to_the_first_and_with_none_at_all_the_chooser_still_fades_in()
     {
         App.Data.m_idLastChooseRobotButton = 8;
-        OpenChooser(() => ButtonAt(8).m_strPrefabName = "nosuchrobot");
+        Unmakeable(App.Data.m_robotIds[1][3]);
+        OpenChooser();
         Assert.Same(ButtonAt(0), Chooser.CurrentButton);
+        Assert.False(ButtonAt(8).m_isChosen);
         Assert.Equal(0, App.Data.m_idLastChooseRobotButton);
         Assert.NotNull(Chooser.m_shownRobot);
 
         App.Data.m_idLastChooseRobotButton = 8;
-        OpenChooser(() =>
-        {
-            foreach (ChooseRobotButton b in Chooser.m_chooseRobotButtons)
-            {
-                b.m_strPrefabName = "nosuchrobot";
-            }
-        });
+        Unmakeable(App.Data.m_robotIds[0][0]);
+        OpenChooser();
         Assert.Null(Chooser.m_shownRobot);
         Assert.False(Chooser.IsBusy);
         Assert.Contains(m_host.Log.OfKind(LogKind.Error), l => l.Text.Contains("No robot to show", StringComparison.Ordinal));
@@ -360,6 +373,9 @@ public class ChooseRobotTests : MapTestBase
         Assert.Equal(ChooseRobotState.changeLevel, Chooser.m_state);
         Assert.True(m_host.StepUntil(() => ActiveScene == ChooseRobotLevelManager.BackScene, 5f));
     }
+
+    // The template's name then leads to something that is no object.
+    private static void Unmakeable(string robot) => Resources.Register("Prefabs/" + robot, () => new object());
 
     private void Tap(GameObject go)
     {
