@@ -290,11 +290,12 @@ def level_1():
     l.on("Duck", 146)
     l.platform(156, l.height(156) + 2.625)
     l.coins(153.5, 5, lift=3.5)
-    l.heal(188)
-    l.coins(195, 7)
+    l.shot("ice", 200)
+    l.heal(210)
     l.on("Magnet", 226)
     l.coins(228, 12, gap=1.25)
     l.turret("ice", 258)
+    l.heal(282)
     l.shield(302)
     l.spike(312)
     l.on("Extinguisher", 322)
@@ -380,7 +381,8 @@ def level_2():
     l.on("IceBlock", 500)
     l.on("IceBlock", 501.25)
     l.on("IceBlock", 502.5)
-    l.on("Stone", 514)
+    l.shot("electric", 524)
+    l.on("Stone", 534)
     props(l, [-16, 10, 56, 108, 166, 232, 300, 362, 410, 490, 520])
     l.finish(530)
     return l
@@ -466,7 +468,9 @@ def level_4():
     l.start(-40.0)
     l.flat(62)          # 22
     l.hill(28, 2.0)     # 50
-    l.flat(30)          # 80
+    l.flat(10)          # 60
+    l.pit()             # 65
+    l.flat(15)          # 80
     l.drop(1.5)         # 80.5 -> -1.5
     l.flat(35.5)        # 116
     l.pit()             # 121
@@ -493,11 +497,12 @@ def level_4():
     l.coins(4, 8)
     l.shield(14)
     l.spike(30)
-    l.on("Stone", 60)
-    l.coins(64, 6)
+    l.coins(68, 6)
     l.piece("CameraLookDown", 76.0, 3.5)
-    l.bug(100)
+    l.heal(90)
+    l.bug(104)
     l.coins(126, 6)
+    l.heal(136)
     l.piece("CameraLookDown", 146.0, 2.0)
     l.turret("ice", 176)
     l.on("IceBlock", 184)
@@ -555,7 +560,9 @@ def level_5():
     l.hill(30, 3.0)     # 420
     l.flat(30)          # 450
     l.slope(20, 2.0)    # 470 -> 2
-    l.flat(40)          # 510
+    l.flat(22)          # 492
+    l.pit()             # 497
+    l.flat(13)          # 510
     l.slope(20, -2.0)   # 530 -> 0
     l.flat(30)          # 560
     l.hill(24, 2.0)     # 584
@@ -599,8 +606,9 @@ def level_5():
     l.turret("electric", 436)
     l.vertical_spring(446)
     l.coins(452, 8, gap=1.0, lift=5.0)
-    l.heal(480)
-    l.bug(496, speed=2.5)
+    l.bug(482, speed=2.5)
+    l.heal(504)
+    l.heal(534)
     l.on("ChangeRoleBox", 540)
     l.spike(548)
     l.shot("bubble", 600)

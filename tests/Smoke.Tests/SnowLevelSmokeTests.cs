@@ -1,0 +1,86 @@
+using RoboIslands.Smoke.Tests.Support;
+
+namespace RoboIslands.Smoke.Tests;
+
+/// <summary>A snow island level in the window: from the map's third island into a run over snow and ice.</summary>
+public class SnowLevelSmokeTests
+{
+    // Islands 1 and 2 with their bosses done and the story level "3_1" won: the map opens on the snow island with
+    // its second button open. No tutorial.
+    private const string Progress = """
+        {
+          "level1_1": { "type": "int", "value": 3 },
+          "level1_2": { "type": "int", "value": 3 },
+          "level1_3": { "type": "int", "value": 3 },
+          "level1_4": { "type": "int", "value": 3 },
+          "level1_5": { "type": "int", "value": 3 },
+          "level1_6": { "type": "int", "value": 3 },
+          "level2_1": { "type": "int", "value": 3 },
+          "level2_2": { "type": "int", "value": 3 },
+          "level2_3": { "type": "int", "value": 3 },
+          "level2_4": { "type": "int", "value": 3 },
+          "level2_5": { "type": "int", "value": 3 },
+          "level2_6": { "type": "int", "value": 3 },
+          "level3_1": { "type": "int", "value": 3 },
+          "LastIslandId": { "type": "int", "value": 3 },
+          "island0": { "type": "int", "value": 1 },
+          "island1": { "type": "int", "value": 1 },
+          "island2": { "type": "int", "value": 1 },
+          "needPlayTeaching": { "type": "int", "value": 0 }
+        }
+        """;
+
+    private static readonly string[] s_ontoTheSnow =
+    {
+        "wait 3.3",
+        "expect-scene title",
+        "tap 640 390",
+        "wait 6.5",
+        "expect-scene choosemap",
+        "# the snow island's button 2",
+        "tap 370 398",
+        "wait 4.0",
+        "expect-scene chooserobot",
+        "wait 1.0",
+        "tap 1000 480",
+        "wait 4.0",
+        "expect-scene level1",
+        "# the countdown, then a few seconds up the first ice terraces",
+        "wait 12",
+        "screenshot glacier.png",
+        "quit",
+    };
+
+    [Fact]
+    public void A_snow_level_runs_over_icy_ground_and_shows_neither_grass_nor_sand()
+    {
+        string data = Path.Combine(Path.GetTempPath(), "snow-smoke-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "prefs.json"), Progress);
+        ProgramResult run = ProgramRun.Script(s_ontoTheSnow, "--data-dir", data, "--scene", "title");
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.DoesNotContain("Exception:", run.LogText);
+        Assert.DoesNotContain("Error:", run.LogText);
+        PngImage shot = PngImage.Load(run.File("glacier.png"));
+        Assert.True(shot.DistinctColours > 1000, "only " + shot.DistinctColours + " colours");
+
+        // The frozen soil across the lower view, clear of the buttons at both bottom corners: mostly blue, with no
+        // meadow green and no desert sand.
+        int ice = 0, grass = 0, sand = 0, all = 0;
+        for (int y = 560; y < 700; y += 2)
+        {
+            for (int x = 200; x < 1100; x += 2)
+            {
+                uint p = shot[x, y];
+                int r = (int)(p >> 24), g = (int)((p >> 16) & 0xFF), b = (int)((p >> 8) & 0xFF);
+                all++;
+                ice += b > r + 30 && b + 10 >= g ? 1 : 0;
+                grass += g > r + 30 && g > b + 30 ? 1 : 0;
+                sand += r > 170 && r > g + 20 && g > b + 30 ? 1 : 0;
+            }
+        }
+        Assert.True(ice > all * 8 / 10, ice + " of " + all + " ground pixels are icy blue");
+        Assert.True(grass + sand < all / 100, grass + " green and " + sand + " sandy of " + all + " ground pixels");
+    }
+}
