@@ -6,16 +6,8 @@ namespace RoboIslands.Smoke.Tests;
 public class ChooseRobotSmokeTests
 {
     private static readonly string[] s_pickInTheThirdRoom =
-    {
-        "wait 3.3",
-        "expect-scene title",
-        "tap 640 390",
-        "wait 3.0",
-        "expect-scene choosemap",
-        "wait 3.5",
-        "tap 201 519",
-        "wait 4.0",
-        "expect-scene chooserobot",
+    [
+        .. FirstLevelScript.IntoChooser,
         "wait 2.5",
         "screenshot first-room.png",
         "# the strip dragged to the left shows the third room's robots; the fireman robot is the second of them",
@@ -28,7 +20,7 @@ public class ChooseRobotSmokeTests
         "wait 4.0",
         "expect-scene level1",
         "quit",
-    };
+    ];
 
     [Fact]
     public void A_robot_picked_in_the_third_room_slides_that_room_in_and_starts_1_1()

@@ -19,7 +19,8 @@ public static class FirstLevelScript
         return data;
     }
 
-    public static readonly string[] IntoLevel =
+    /// <summary>From the title through the map's first level into the robot chooser.</summary>
+    public static readonly string[] IntoChooser =
     {
         "wait 3.3",
         "expect-scene title",
@@ -27,13 +28,19 @@ public static class FirstLevelScript
         "wait 3.0",
         "expect-scene choosemap",
         "wait 3.5",
-        "# the first level's button, then the chooser's go button",
+        "# the first level's button",
         "tap 201 519",
         "wait 4.0",
         "expect-scene chooserobot",
+    };
+
+    public static readonly string[] IntoLevel =
+    [
+        .. IntoChooser,
         "wait 1.0",
+        "# the chooser's go button",
         "tap 1100 348",
         "wait 4.0",
         "expect-scene level1",
-    };
+    ];
 }

@@ -230,23 +230,7 @@ public partial class ChooseRobotLevelManager : Behaviour, IUpdate
         App.Level.LoadLevel(BackScene, ReturnDelay, LevelLoadType.LoadingStreamFadeAsync, 0f, true, true);
     }
 
-    public void FadeOutMusic(float delay)
-    {
-        AudioSource? music = m_bgmSource;
-        if (music == null || !music.IsAlive)
-        {
-            return;
-        }
-        float volume = 1f;
-        Tween.To(music, () => volume, v =>
-        {
-            volume = v;
-            if (music.IsAlive)
-            {
-                music.Volume = v;
-            }
-        }, 0f, 0.5f).SetDelay(delay).SetEase(Ease.Linear);
-    }
+    public void FadeOutMusic(float delay) => MusicFade.Out(m_bgmSource, delay);
 
     /// <summary>The scene the go button leads to: the island's boss on its first visit, else the level the map chose.</summary>
     public static string GoScene(MgrData data)
