@@ -26,6 +26,7 @@ public class SnowLevelSmokeTests
           "island0": { "type": "int", "value": 1 },
           "island1": { "type": "int", "value": 1 },
           "island2": { "type": "int", "value": 1 },
+          "island3": { "type": "int", "value": 1 },
           "needPlayTeaching": { "type": "int", "value": 0 }
         }
         """;
@@ -42,7 +43,7 @@ public class SnowLevelSmokeTests
         "wait 4.0",
         "expect-scene chooserobot",
         "wait 1.0",
-        "tap 1000 480",
+        "tap 1100 348",
         "wait 4.0",
         "expect-scene level1",
         "# the countdown, then a few seconds up the first ice terraces",

@@ -251,15 +251,19 @@ public partial class ChooseRobotLevelManager : Behaviour, IUpdate
         }
         App.Tool.PressScale(button.GameObject, 0f, false);
         App.Audio.PlayMultAudio(GoClip, 1f, 1f);
-        FadeOutMusic(GoDelay);
-        m_state = ChooseRobotState.changeLevel;
         MgrData data = App.Data;
         if (m_curButton != null)
         {
             data.m_curRobotSkinName = m_curButton.m_skinName;
             data.m_curRobotName = m_curButton.m_strPrefabName;
         }
-        App.Level.LoadLevel(GoScene(data), GoDelay, LevelLoadType.LoadingCacheStreamFadeInAsync, 0f, true, true);
+        // A scene the game does not hold is refused (and logged) with nothing started: the child may still choose.
+        if (!App.Level.LoadLevel(GoScene(data), GoDelay, LevelLoadType.LoadingCacheStreamFadeInAsync, 0f, true, true) && !App.Level.isLoading)
+        {
+            return;
+        }
+        FadeOutMusic(GoDelay);
+        m_state = ChooseRobotState.changeLevel;
         button.PlayPressed();
         App.Audio.PlayMultAudio(AudioNames.RandomLaughVoice(), 1f, 1f);
         button.m_onGo?.Invoke();

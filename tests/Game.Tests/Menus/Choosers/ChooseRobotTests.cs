@@ -311,6 +311,25 @@ public class ChooseRobotTests : MapTestBase
     }
 
     [Fact]
+    public void A_go_to_a_scene_the_game_does_not_hold_leaves_the_chooser_taking_taps()
+    {
+        Visited(1);
+        App.Data.SetIslandIndex(1);
+        App.Data.m_levelSceneName = "no-such-scene";
+        OpenChooser();
+
+        Tap(Chooser.m_nextLevelButton!.GameObject);
+        m_host.StepSeconds(1.5f);
+
+        Assert.Equal(ChooseRobotLevelManager.SceneName, ActiveScene);
+        Assert.Equal(ChooseRobotState.initComplete, Chooser.m_state);
+        Assert.Contains(m_host.Log.OfKind(LogKind.Error), l => l.Text.Contains("no-such-scene", StringComparison.Ordinal));
+        TapButton(3);
+        m_host.StepSeconds(0.5f);
+        Assert.Same(ButtonAt(3), Chooser.CurrentButton);
+    }
+
+    [Fact]
     public void Every_button_names_one_of_the_twenty_robots_and_carries_its_own_number_and_a_skin_of_that_robot()
     {
         OpenChooser();
