@@ -73,7 +73,10 @@ internal static class LauncherRigs
         return rig;
     }
 
-    /// <summary>Five stars that burst out one after another, grow and fade.</summary>
+    /// <summary>
+    /// Five white stars in coloured slots that burst out one after another, grow and pop away. The colours sit on the
+    /// slots, not in the animation, so a level can give the stars its own colours and keep them through the burst.
+    /// </summary>
     private static Rig MakeFireworks()
     {
         Color[] colors = { Palette.Hex("#FFE45C"), Palette.Hex("#FF8FC8"), Palette.Hex("#7FD8FF"), Palette.Hex("#9CF06A"), Palette.Hex("#FFA64D") };
@@ -82,7 +85,8 @@ internal static class LauncherRigs
         for (int i = 0; i < colors.Length; i++)
         {
             rig.Bone("star" + i, "root", (i - 2) * 1.6f, 5f + (i % 2) * 1.5f)
-                .Picture("star" + i, "star" + i, LauncherArt.Star("firework" + i, colors[i]));
+                .Picture("star" + i, "star" + i, LauncherArt.Star("firework_white", Palette.White))
+                .SlotColor("star" + i, colors[i]);
         }
         RigAnimation waiting = rig.Animation(FireworksWaiting, 0.1f);
         burst = rig.Animation(Interaction_EndFireWork.AnimBurst, 1.6f);
@@ -91,9 +95,9 @@ internal static class LauncherRigs
             float t = i * 0.18f;
             string star = "star" + i;
             waiting.Scale(star, 0f, 0.01f, 0.01f);
-            burst.Scale(star, 0f, 0.01f, 0.01f).Scale(star, t, 0.01f, 0.01f).Scale(star, t + 0.35f, 2.2f, 2.2f).Scale(star, t + 0.9f, 2.6f, 2.6f)
-                .Tint(star, t + 0.35f, Color.White).Tint(star, t + 0.9f, Color.White.WithAlpha(0f))
-                .Turn(star, t, 0f).Turn(star, t + 0.9f, 90f);
+            burst.Scale(star, 0f, 0.01f, 0.01f).Scale(star, t, 0.01f, 0.01f).Scale(star, t + 0.35f, 2.2f, 2.2f).Scale(star, t + 0.7f, 2.6f, 2.6f)
+                .Scale(star, t + 0.85f, 0.01f, 0.01f)
+                .Turn(star, t, 0f).Turn(star, t + 0.85f, 90f);
         }
         return rig;
     }

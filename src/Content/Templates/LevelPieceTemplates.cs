@@ -41,6 +41,12 @@ public static class LevelPieceTemplates
     public const float BackdropLength = 300f;
 
     /// <summary>
+    /// The sky band's size: wider than the view at the sky's depth on a 21:9 screen (about 240), and as tall as the
+    /// old stretched gradient, so the camera's climbs and drops never reach its edges.
+    /// </summary>
+    public const float SkyBandWidth = 250f, SkyBandHeight = 204.8f;
+
+    /// <summary>
     /// How far past a backdrop's right end the robot runs before it moves ahead: half the widest view (the sky's)
     /// less the camera's lead on the robot, with room for the looper's once-a-second check.
     /// </summary>
@@ -88,6 +94,7 @@ public static class LevelPieceTemplates
             }
         }
         EnemyTemplates.Register();
+        LevelEffectTemplates.Register();
     }
 
     private static void Marker(string path, int id, string name, EditPrefabType type, string? tag) => Resources.Register(RobotTemplates.Folder + path, () =>
@@ -205,17 +212,20 @@ public static class LevelPieceTemplates
     }
 
     /// <summary>
-    /// The sky as two backdrops side by side, each with a looper that moves it past the other once the robot has left
-    /// it behind: the sky, sun, far hills, clouds and hills never end however long the level.
+    /// The sky: a band of sky under the camera with far clouds drifting in it, near clouds that keep around the
+    /// camera, and two backdrops side by side, each with a looper that moves it past the other once the robot has
+    /// left it behind: the sun, far hills and hills never end however long the level.
     /// </summary>
     private static GameObject BuildSky(LevelLook look, int id)
     {
         GameObject root = GameObject.CreateTemplate("Sky_" + look.Name);
-        Describe(root.Add<EditPrefab>(), EditPrefabType.basic, id, SkyPrefix + look.Name);
+        Describe(root.Add<EditPrefab_Effect>(), EditPrefabType.basic, id, SkyPrefix + look.Name);
+        LevelEffectTemplates.SkyBand(root, look, SkyBandWidth, SkyBandHeight, 10f, SkyDepth);
         GameObject first = Backdrop(root, "Backdrop1", look, 0f);
         GameObject second = Backdrop(root, "Backdrop2", look, BackdropLength);
         Loop(first, second);
         Loop(second, first);
+        LevelEffectTemplates.NearClouds(root, look, CloudDepth);
         return root;
     }
 
@@ -236,18 +246,11 @@ public static class LevelPieceTemplates
         backdrop.Transform.LocalPosition = new Vector3(x, 0f, 0f);
         float half = BackdropLength / 2f;
 
-        // One stretched gradient far behind everything; the sprite is 0.08 by 2.56 units.
-        Layer(backdrop, "Sky", LevelSkyArt.SkyRecipe(look), new Vector3(0f, 10f, SkyDepth), new Vector3((BackdropLength + 2f) / 0.08f, 80f, 1f), -100);
         for (float sx = -half + 40f; sx < half; sx += 150f)
         {
             Layer(backdrop, "Sun", IslandArt.SunRecipe(), new Vector3(sx, 24f, SunDepth), new Vector3(4.5f), -99);
         }
         Row(backdrop, "HillsFar", LevelSkyArt.HillsRecipe(look, far: true), FarHillsDepth, -5f, 12f, -98);
-        var random = new Random(look.Name.Length * 31 + 5);
-        for (float cx = -half + 10f; cx < half; cx += 28f + random.Next(20))
-        {
-            Layer(backdrop, "Cloud", IslandArt.CloudRecipe(), new Vector3(cx, 11f + random.Next(9), CloudDepth), new Vector3(2.5f + random.Next(3)), -97);
-        }
         Row(backdrop, "Hills", LevelSkyArt.HillsRecipe(look, far: false), HillsDepth, HillsBottom, 7f, -96);
         Sprite fill = Pictures.Load(LevelSkyArt.HillsBaseRecipe(look));
         var fillScale = new Vector3((BackdropLength + 2f) / fill.Size.X, HillsBaseDepth / fill.Size.Y, 1f);

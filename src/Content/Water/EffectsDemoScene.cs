@@ -8,7 +8,8 @@ namespace RoboIslands.Content;
 
 /// <summary>
 /// "effects_demo": the five water outlines, waving on their own along the top row and splashing along the bottom
-/// row, with floating things bobbing in the splashing ones and pebbles and crates dropped in at a steady beat.
+/// row, with floating things bobbing in the splashing ones and pebbles and crates dropped in at a steady beat; the
+/// level effects above them (<see cref="EffectsDemoEffects"/>).
 /// </summary>
 public static class EffectsDemoScene
 {
@@ -40,6 +41,7 @@ public static class EffectsDemoScene
         cameraObject.Transform.Position = new Vector3(0f, 0f, -13f);
         Camera camera = cameraObject.Add<Camera>();
         camera.BackgroundColor = Palette.SkyBottom;
+        EffectsDemoEffects.Build(camera);
 
         var dropper = new GameObject("Dropper").Add<EffectsDemoDropper>();
         Sprite[] floaters = { Pictures.Load(WaterArt.LilyPad()), Pictures.Load(WaterArt.BeachBall()), Pictures.Load(WaterArt.SmilingLog()) };

@@ -79,7 +79,11 @@ public static class ProgramRun
         {
             Assert.True(OnPath("xvfb-run"), "xvfb-run is missing: run the tests through scripts/test, which installs it");
             start.FileName = "xvfb-run";
-            foreach (string a in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet" })
+            // The display's key file in the run's own folder: xvfb-run then has no temporary folder of its own to
+            // remove, whose removal can fail on a busy machine and replace the program's exit code with 5.
+            string keys = Path.Combine(folder, "Xauthority");
+            File.WriteAllBytes(keys, Array.Empty<byte>());
+            foreach (string a in new[] { "-a", "-f", keys, "-s", "-screen 0 1280x720x24", "dotnet" })
             {
                 start.ArgumentList.Add(a);
             }

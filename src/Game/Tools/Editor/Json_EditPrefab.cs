@@ -96,6 +96,11 @@ public sealed class Json_EditPrefab
             ExtraKeys ??= new JsonObject();
             terrain.WritePoints(ExtraKeys);
         }
+        if (piece is EditPrefab_Effect effect)
+        {
+            ExtraKeys ??= new JsonObject();
+            effect.WriteKeys(ExtraKeys);
+        }
         // The values of a piece's own kind, when the piece is of the class its kind names.
         switch (piece)
         {

@@ -137,8 +137,9 @@ public sealed class IslandOneCameraTests : IDisposable
 
     private static List<SpriteRenderer> SkyRenderers(LevelManagerLoadLevel driver)
     {
+        // The sky band follows the camera from the scene's root; the backdrops stay in the layout.
         var found = new List<SpriteRenderer>();
-        foreach (SpriteRenderer renderer in Layout(driver).GetAllInChildren<SpriteRenderer>())
+        foreach (SpriteRenderer renderer in Finder.FindAll<SpriteRenderer>())
         {
             if (Array.IndexOf(s_skyLayers, renderer.GameObject.Name) >= 0)
             {

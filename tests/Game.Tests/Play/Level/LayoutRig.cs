@@ -42,6 +42,17 @@ internal sealed class LayoutRig : IDisposable
         File.WriteAllText(LayoutPath(key), text);
     }
 
+    /// <summary>A record of each piece of the layout as it stands, in child order: what the editor's save writes.</summary>
+    public static List<Json_EditPrefab> RecordsOf(GameObject layout)
+    {
+        var records = new List<Json_EditPrefab>();
+        for (int i = 0; i < layout.Transform.ChildCount; i++)
+        {
+            records.Add(new Json_EditPrefab(layout.Transform.GetChild(i).GameObject.Get<EditPrefab>()!));
+        }
+        return records;
+    }
+
     /// <summary>The level's layout under a "LevelParent", active and in play as the level driver shows it, after one frame.</summary>
     public GameObject Show(string key)
     {

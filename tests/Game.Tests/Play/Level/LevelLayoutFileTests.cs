@@ -13,16 +13,6 @@ public sealed class LevelLayoutFileTests : IDisposable
 
     public void Dispose() => m_rig.Dispose();
 
-    private static List<Json_EditPrefab> RecordsOf(GameObject layout)
-    {
-        var records = new List<Json_EditPrefab>();
-        for (int i = 0; i < layout.Transform.ChildCount; i++)
-        {
-            records.Add(new Json_EditPrefab(layout.Transform.GetChild(i).GameObject.Get<EditPrefab>()!));
-        }
-        return records;
-    }
-
     [Theory]
     [MemberData(nameof(Island1))]
     [MemberData(nameof(Island3))]
@@ -31,7 +21,7 @@ public sealed class LevelLayoutFileTests : IDisposable
         string text = File.ReadAllText(m_rig.LayoutPath(key));
         GameObject layout = m_rig.Show(key);
 
-        Assert.Equal(text, Json_EditPrefab.WriteArray(RecordsOf(layout)));
+        Assert.Equal(text, Json_EditPrefab.WriteArray(LayoutRig.RecordsOf(layout)));
         Assert.Equal(key, layout.Name);
         Assert.Equal(LevelLayoutLoader.Parse(text, out _)!.Count, layout.Transform.ChildCount);
     }
@@ -66,7 +56,7 @@ public sealed class LevelLayoutFileTests : IDisposable
         GameObject layout = LevelLayoutBuilder.Build("t", records, null);
         EditPrefab_TerrainPath piece = layout.GetInChildren<EditPrefab_TerrainPath>(includeInactive: true)!;
         Assert.Equal(new[] { new Vector2(0f, 1f), new Vector2(4f, 2f), new Vector2(9f, 2f) }, piece.terrainPath!.Points);
-        string saved = Json_EditPrefab.WriteArray(RecordsOf(layout))!;
+        string saved = Json_EditPrefab.WriteArray(LayoutRig.RecordsOf(layout))!;
         Assert.EndsWith(",\"dirY\":0.0,\"later\":{\"a\":[1,2]},\"pathPoints\":[0.0,1.0,4.0,2.0,9.0,2.0]}\n]", saved);
         Assert.Contains("\"type\":99,", saved);
     }
@@ -77,7 +67,7 @@ public sealed class LevelLayoutFileTests : IDisposable
         var record = new Json_EditPrefab { type = EditPrefabType.basic, pieceName = LevelPieceTemplates.Destination, posX = 2, rotZ = 90, isFlipped = true };
 
         GameObject layout = LevelLayoutBuilder.Build("t", new[] { record }, null);
-        Json_EditPrefab back = RecordsOf(layout)[0];
+        Json_EditPrefab back = LayoutRig.RecordsOf(layout)[0];
 
         Assert.Equal((90.0, true, 2.0), (Math.Round(back.rotZ, 3), back.isFlipped, back.posX));
     }
@@ -124,7 +114,7 @@ public sealed class LevelLayoutFileTests : IDisposable
             new Json_EditPrefab { pieceName = LevelPieceTemplates.Destination },
         };
         GameObject layout = LevelLayoutBuilder.Build("t", records, null);
-        Assert.Equal(LevelLayoutBuilder.DestinationName, Assert.Single(RecordsOf(layout)).description);
+        Assert.Equal(LevelLayoutBuilder.DestinationName, Assert.Single(LayoutRig.RecordsOf(layout)).description);
         Assert.Contains(m_rig.Play.Host.Log.Entries, e => e.Text.Contains("there is no template \"Level/NoSuchPiece\""));
         Assert.Contains(m_rig.Play.Host.Log.Entries, e => e.Text.Contains("is not a template name"));
     }

@@ -1,0 +1,168 @@
+using System.Numerics;
+using System.Text.Json.Nodes;
+using RoboIslands.Content;
+using RoboIslands.Engine.Animation;
+using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Rendering;
+using RoboIslands.Engine.Tweening;
+using RoboIslands.Game.Objects;
+using RoboIslands.Game.Play;
+using RoboIslands.Game.Tools;
+
+namespace RoboIslands.Game.Tests.Play.Level;
+
+/// <summary>The level effects as layout pieces: their extra keys through a save and a read, and what they do in a level.</summary>
+public sealed class LevelEffectLayoutTests : IDisposable
+{
+    private readonly LayoutRig m_rig = new();
+
+    public void Dispose() => m_rig.Dispose();
+
+    private static Json_EditPrefab Record(string path, float x, float y, string extra)
+    {
+        var record = new Json_EditPrefab { type = EditPrefabType.basic, pieceName = path, posX = x, posY = y };
+        record.ExtraKeys = JsonNode.Parse(extra)!.AsObject();
+        return record;
+    }
+
+    private static T Effect<T>(GameObject layout, string path) where T : class
+    {
+        foreach (EditPrefab piece in layout.GetAllInChildren<EditPrefab>(activeOnly: false))
+        {
+            if (piece.prefabName == path)
+            {
+                return piece.GameObject.GetInChildren<T>(includeInactive: true)!;
+            }
+        }
+        throw new Xunit.Sdk.XunitException("no piece " + path);
+    }
+
+    [Fact]
+    public void Every_effect_keeps_its_settings_through_the_editors_save_and_a_read_back()
+    {
+        Json_EditPrefab[] records =
+        {
+            Record(LevelEffectTemplates.Bunting, 2f, 0f, """{"ropeLength":12.5,"ropeWidth":0.75}"""),
+            Record(LevelEffectTemplates.ConfettiBurst, 4f, 6f, """{"burstSeconds":2.5}"""),
+            Record(LevelEffectTemplates.Rainbow, 6f, 0f, """{"fixedBorder":1}"""),
+            Record(LevelEffectTemplates.FireworkColors, 8f, 0f, """{"slotNames":["star0","star3"],"slotColors":["#112233","#44556680"]}"""),
+        };
+        GameObject first = LevelLayoutBuilder.Build("effects", records, null);
+        first.SetActive(true);
+        m_rig.Play.Steps(1);
+
+        string text = Json_EditPrefab.WriteArray(LayoutRig.RecordsOf(first))!;
+        Assert.True(Json_EditPrefab.TryReadArray(text, 100, out List<Json_EditPrefab>? read, out string? error), error);
+        GameObject second = LevelLayoutBuilder.Build("effects again", read!, null);
+
+        Rope rope = Effect<Rope>(second, LevelEffectTemplates.Bunting);
+        Assert.Equal(0.75f, rope.Width);
+        Assert.Equal(12.5f, rope.Transform.Parent!.Get<EditPrefab_Effect>()!.ropeLength);
+        Assert.Equal(-6.25f, rope.Transform.GetChild(0).LocalPosition.X, 4);
+        Assert.Equal(6.25f, rope.Transform.GetChild(rope.Transform.ChildCount - 1).LocalPosition.X, 4);
+        Assert.Equal(6.25f, rope.Transform.Parent.FindChild(EditPrefab_Effect.PoleRightName)!.LocalPosition.X, 4);
+        Assert.Equal(2.5f, Effect<Shell>(second, LevelEffectTemplates.ConfettiBurst).duration);
+        Assert.Equal(FillBorder.Right, Effect<FillSprite>(second, LevelEffectTemplates.Rainbow)._FixedBorder);
+        SetSlotColor colors = Effect<SetSlotColor>(second, LevelEffectTemplates.FireworkColors);
+        Assert.Equal(new[] { "star0", "star3" }, colors.m_slotNames);
+        Assert.Equal(new[] { Color.FromBytes(0x11, 0x22, 0x33), Color.FromBytes(0x44, 0x55, 0x66, 0x80) }, colors.m_colors);
+        Assert.Equal(text, Json_EditPrefab.WriteArray(LayoutRig.RecordsOf(second)));
+    }
+
+    [Theory]
+    [InlineData("""{"ropeLength":"long"}""", "\"ropeLength\" is not a number")]
+    [InlineData("""{"ropeLength":1000}""", "\"ropeLength\" is not a number")]
+    [InlineData("""{"fixedBorder":1.5}""", "\"fixedBorder\" is not 0, 1, 2 or 3")]
+    [InlineData("""{"fixedBorder":7}""", "\"fixedBorder\" is not a number")]
+    [InlineData("""{"slotNames":["a"],"slotColors":["green"]}""", "\"slotColors\" holds something that is not a colour")]
+    [InlineData("""{"slotNames":"a","slotColors":[]}""", "are not two lists")]
+    public void A_setting_that_does_not_read_keeps_the_templates_value_and_says_which(string extra, string reason)
+    {
+        var log = new LogCapture();
+        log.Attach();
+        try
+        {
+            string path = extra.Contains("rope") ? LevelEffectTemplates.Bunting
+                : extra.Contains("fixed") ? LevelEffectTemplates.Rainbow : LevelEffectTemplates.FireworkColors;
+            GameObject layout = LevelLayoutBuilder.Build("bad", new[] { Record(path, 0f, 0f, extra) }, null);
+
+            Assert.Single(log.Entries, e => e.Text.Contains(reason, StringComparison.Ordinal) && e.Text.Contains("the template's value is kept", StringComparison.Ordinal));
+            if (path == LevelEffectTemplates.Bunting)
+            {
+                Assert.Equal(LevelEffectTemplates.BuntingLength, Effect<Rope>(layout, path).Transform.Parent!.Get<EditPrefab_Effect>()!.ropeLength);
+            }
+            else if (path == LevelEffectTemplates.Rainbow)
+            {
+                Assert.Equal(FillBorder.Left, Effect<FillSprite>(layout, path)._FixedBorder);
+            }
+            else
+            {
+                Assert.Equal(LevelEffectTemplates.FireworkSlots, Effect<SetSlotColor>(layout, path).m_slotNames);
+            }
+        }
+        finally
+        {
+            log.Detach();
+        }
+    }
+
+    [Fact]
+    public void A_sky_placed_by_a_scene_rather_than_a_layout_keeps_its_band_far_behind()
+    {
+        GameObject template = Resources.Load<GameObject>(LevelLayoutBuilder.TemplateFolder + LevelPieceTemplates.SkyPrefix + "meadow")!;
+        EngineObject.Instantiate(template, Vector3.Zero, Quaternion.Identity);
+        m_rig.Play.Steps(1);
+
+        MaskFollow band = Finder.FindFirst<MaskFollow>()!;
+        Assert.Equal(LevelPieceTemplates.SkyDepth, band.Transform.Position.Z);
+        Assert.True(band.Transform.Position.Y > 0f);
+    }
+
+    public static TheoryData<string> Island1() => new(LayoutRig.Island1);
+
+    [Theory]
+    [MemberData(nameof(Island1))]
+    public void In_play_the_effects_of_an_island_1_layout_find_their_camera_and_fireworks(string key)
+    {
+        GameObject layout = m_rig.Show(key);
+        Camera camera = Camera.Main!;
+
+        // The rainbow was built with the layout, so its left-fixed quad exists before the first cut.
+        FillSprite rainbow = layout.GetInChildren<FillSprite>()!;
+        Assert.NotNull(rainbow.m_Mesh);
+        Assert.Same(rainbow.m_Mesh, rainbow.Get<MeshFilter>()!.Mesh);
+        Assert.Same(camera.Transform, rainbow._Pos);
+        Assert.Equal(Vector3.One, rainbow.Transform.LossyScale);
+
+        SetSlotColor colors = layout.GetInChildren<SetSlotColor>()!;
+        SkeletonAnimation fireworks = layout.GetInChildren<Interaction_EndFireWork>()!.m_skeletonAnim!;
+        Assert.Same(fireworks, colors.m_skeleton);
+        m_rig.Play.Seconds(1.1f);
+        for (int i = 0; i < colors.m_slotNames.Count; i++)
+        {
+            Assert.Equal(colors.m_colors[i], fireworks.Skeleton!.FindSlot(colors.m_slotNames[i])!.Color);
+        }
+        // The burst animation keys no colour, so the island's colours stay through it.
+        fireworks.AnimationState!.SetAnimation(0, Interaction_EndFireWork.AnimBurst, false);
+        m_rig.Play.Seconds(0.8f);
+        Assert.Equal(colors.m_colors[0], fireworks.Skeleton!.FindSlot(colors.m_slotNames[0])!.Color);
+
+        List<Rope> ropes = layout.GetAllInChildren<Rope>();
+        Assert.True(ropes.Count >= 2, key + " has " + ropes.Count + " ropes");
+        foreach (Rope rope in ropes)
+        {
+            Assert.Equal(rope.Transform.ChildCount, rope.lineRenderer!.PositionCount);
+            Assert.NotNull(rope.lineRenderer.SharedMaterial!.MainTexture);
+            Assert.All(rope.GameObject.GetAllInChildren<TweenPosition>(), t => Assert.True(t.Enabled));
+        }
+        Assert.InRange(layout.GetAllInChildren<Shell>().Count, 2, 3);
+
+        // The sky band left the layout and stands under the camera.
+        MaskFollow band = Finder.FindFirst<MaskFollow>()!;
+        Assert.Null(band.Transform.Parent);
+        camera.Transform.Position = new Vector3(123f, 4f, -13f);
+        m_rig.Play.Steps(1);
+        Assert.Equal(new Vector3(123f, band.m_targetY, band.m_targetZ), band.Transform.Position);
+        Assert.Equal(LevelPieceTemplates.SkyDepth, band.m_targetZ);
+    }
+}
