@@ -6,35 +6,16 @@ namespace RoboIslands.Smoke.Tests;
 public class LevelCameraSmokeTests
 {
     // The first level done, no tutorial: the map's second button opens "1_2".
-    private const string Progress = """
-        {
-          "level1_1": { "type": "int", "value": 3 },
-          "island1": { "type": "int", "value": 1 },
-          "needPlayTeaching": { "type": "int", "value": 0 }
-        }
-        """;
-
     private static readonly string[] s_intoSecondLevel =
-    {
-        "wait 3.3",
-        "expect-scene title",
-        "tap 640 390",
-        "wait 6.5",
-        "expect-scene choosemap",
-        "tap 371 397",
-        "wait 4.0",
-        "expect-scene chooserobot",
-        "wait 1.0",
-        "tap 1100 348",
-        "wait 4.0",
-        "expect-scene level1",
+    [
+        .. FirstLevelScript.IntoOpenLevel("371 397"),
         "# the countdown, then the run: halfway up the climb, then at the cliff's edge",
         "wait 37",
         "screenshot climb.png",
         "wait 7",
         "screenshot drop.png",
         "quit",
-    };
+    ];
 
     private static (int R, int G, int B) Rgb(uint p) => ((int)(p >> 24), (int)((p >> 16) & 0xFF), (int)((p >> 8) & 0xFF));
 
@@ -43,7 +24,7 @@ public class LevelCameraSmokeTests
     {
         string data = Path.Combine(Path.GetTempPath(), "camera-smoke-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(data);
-        File.WriteAllText(Path.Combine(data, "prefs.json"), Progress);
+        File.WriteAllText(Path.Combine(data, "prefs.json"), FirstLevelScript.Progress("1_1"));
         ProgramResult run = ProgramRun.Script(s_intoSecondLevel, "--data-dir", data, "--scene", "title");
 
         Assert.True(run.ExitCode == 0, run.ToString());

@@ -1,13 +1,14 @@
 using RoboIslands.Smoke.Tests.Support;
+using static RoboIslands.Smoke.Tests.Support.StoryScript;
 
 namespace RoboIslands.Smoke.Tests;
 
 public class SnowField1SmokeTests
 {
-    private static (int R, int G, int B) Rgb(uint p) => ((int)(p >> 24), (int)((p >> 16) & 0xFF), (int)((p >> 8) & 0xFF));
+    private static int Count(PngImage shot, int top, int bottom, Func<int, int, int, bool> test) => shot.CountRows(top, bottom, test);
 
-    private static int Count(PngImage shot, int top, int bottom, Func<int, int, int, bool> test) =>
-        CountIn(shot, 0, shot.Width, top, bottom, test);
+    private static int CountIn(PngImage shot, int left, int right, int top, int bottom, Func<int, int, int, bool> test) =>
+        shot.CountIn(left, right, top, bottom, test);
 
     [Fact]
     public void The_first_card_shows_the_night_and_the_mecha_and_a_tap_plays_on_to_the_pulley_ride_over_the_canyon()
@@ -52,47 +53,23 @@ public class SnowField1SmokeTests
         }
         """;
 
-    /// <summary>
-    /// The title, the map's "3_1", the chooser's go, then the story with a tap on the card's place every 1.5 s
-    /// (a tap with no card showing does nothing). Screenshots at seconds of the story, as the fixed frame gives them.
-    /// </summary>
-    private static List<string> FromTheTitleThroughTheStory(IReadOnlyDictionary<double, string> shots, double end)
+    /// <summary>The title, the map's "3_1", the chooser's go, then the story.</summary>
+    private static readonly string[] s_intoTheStory =
     {
-        var lines = new List<string>
-        {
-            "wait 3.3", "expect-scene title", "tap 640 390", "wait 6.5", "expect-scene choosemap", "tap 201 519", "wait 4.0",
-            "expect-scene chooserobot", "wait 1.0", "tap 1100 348", "wait 4.0", "expect-scene snowfield1",
-        };
-        for (int half = 1; half * 0.5 <= end; half++)
-        {
-            lines.Add("wait 0.5");
-            if (half % 3 == 0)
-            {
-                lines.Add("tap 1005 500");
-            }
-            if (shots.TryGetValue(half * 0.5, out string? name))
-            {
-                lines.Add("screenshot " + name);
-            }
-        }
-        lines.Add("screenshot map.png");
-        lines.Add("expect-scene choosemap");
-        lines.Add("quit");
-        return lines;
-    }
+        "wait 3.3", "expect-scene title", "tap 640 390", "wait 6.5", "expect-scene choosemap", "tap 201 519", "wait 4.0",
+        "expect-scene chooserobot", "wait 1.0", "tap 1100 348", "wait 4.0", "expect-scene snowfield1",
+    };
 
     [Fact]
     public void From_the_title_the_whole_story_plays_by_taps_to_the_explosion_and_the_map_shows_three_stars_on_3_1()
     {
-        string data = Path.Combine(Path.GetTempPath(), "snowfield1-smoke-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(data);
-        File.WriteAllText(Path.Combine(data, "prefs.json"), Island3Progress);
+        string data = StoryScript.DataFolder("snowfield1-smoke", Island3Progress);
         var shots = new Dictionary<double, string>
         {
             [14.0] = "ride.png", [48.0] = "bridge.png", [52.0] = "card.png", [125.5] = "bomb.png", [127.0] = "explosion.png",
         };
         // About 80 s of window on a quiet machine for 2.5 minutes of story.
-        ProgramResult run = ProgramRun.Script(TimeSpan.FromMinutes(8), FromTheTitleThroughTheStory(shots, 140.0),
+        ProgramResult run = ProgramRun.Script(TimeSpan.FromMinutes(8), StoryScript.TapThrough(s_intoTheStory, shots, 140.0),
             "--data-dir", data, "--scene", "title");
 
         Assert.True(run.ExitCode == 0, run.ToString());
@@ -103,9 +80,6 @@ public class SnowField1SmokeTests
             Assert.Contains(node + "  Start", run.LogText);
         }
 
-        static bool Orange(int r, int g, int b) => r > 230 && g > 140 && b < 90;
-        static bool CardFace(int r, int g, int b) => r > 230 && g > 180 && b < 110;
-        static bool Night(int r, int g, int b) => b > 60 && b > r + 40 && b < 170 && g < 110;
         PngImage ride = PngImage.Load(run.File("ride.png"));
         PngImage bridge = PngImage.Load(run.File("bridge.png"));
         PngImage card = PngImage.Load(run.File("card.png"));
@@ -127,19 +101,5 @@ public class SnowField1SmokeTests
         // Back on island 3: three gold stars over "3_1", and "3_2" open (blue, no lock).
         Assert.True(CountIn(map, 140, 270, 430, 500, Orange) > 500, "no gold stars over 3_1");
         Assert.True(CountIn(map, 330, 410, 360, 440, (r, g, b) => b > 200 && r < 130 && g < 170) > 500, "3_2 is not open");
-    }
-
-    private static int CountIn(PngImage shot, int left, int right, int top, int bottom, Func<int, int, int, bool> test)
-    {
-        int n = 0;
-        for (int y = top; y < bottom; y++)
-        {
-            for (int x = left; x < right; x++)
-            {
-                (int r, int g, int b) = Rgb(shot[x, y]);
-                n += test(r, g, b) ? 1 : 0;
-            }
-        }
-        return n;
     }
 }

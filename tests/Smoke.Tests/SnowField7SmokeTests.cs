@@ -1,24 +1,11 @@
 using RoboIslands.Smoke.Tests.Support;
+using static RoboIslands.Smoke.Tests.Support.StoryScript;
 
 namespace RoboIslands.Smoke.Tests;
 
 public class SnowField7SmokeTests
 {
-    private static (int R, int G, int B) Rgb(uint p) => ((int)(p >> 24), (int)((p >> 16) & 0xFF), (int)((p >> 8) & 0xFF));
-
-    private static int Count(PngImage shot, int top, int bottom, Func<int, int, int, bool> test)
-    {
-        int n = 0;
-        for (int y = top; y < bottom; y++)
-        {
-            for (int x = 0; x < shot.Width; x++)
-            {
-                (int r, int g, int b) = Rgb(shot[x, y]);
-                n += test(r, g, b) ? 1 : 0;
-            }
-        }
-        return n;
-    }
+    private static int Count(PngImage shot, int top, int bottom, Func<int, int, int, bool> test) => shot.CountRows(top, bottom, test);
 
     [Fact]
     public void The_start_nodes_card_shows_the_night_the_fort_and_the_child_in_its_bubble_and_a_tap_plays_on()
@@ -51,5 +38,75 @@ public class SnowField7SmokeTests
         // After the answer the card is gone and the spider has burst the bubble.
         PngImage burst = PngImage.Load(run.File("burst.png"));
         Assert.True(Count(burst, 400, 600, (r, g, b) => r > 230 && g > 180 && b < 110) < cardFace / 4, "the card stayed");
+    }
+
+    // Island 3's first story won: the map opens on island 3 with "3_2" ready.
+    private const string Level7Progress = """
+        {
+          "level2_6": { "type": "int", "value": 3 },
+          "level3_1": { "type": "int", "value": 3 },
+          "island3": { "type": "int", "value": 1 },
+          "LastIslandId": { "type": "int", "value": 3 },
+          "needPlayTeaching": { "type": "int", "value": 0 }
+        }
+        """;
+
+    /// <summary>The map's "3_2" once the map has settled, the chooser's go, then the story.</summary>
+    private static readonly string[] s_intoTheStory =
+    {
+        "wait 8", "expect-scene choosemap", "tap 371 398", "wait 4.0", "expect-scene chooserobot", "wait 1.0", "tap 1100 348",
+        "wait 4.0", "expect-scene snowfield7",
+    };
+
+    private static bool BubbleRim(int r, int g, int b) => r < 140 && g > 150 && b > 180 && b - r > 50;
+
+    private static bool VeryDark(int r, int g, int b) => r < 45 && g < 45 && b < 80;
+
+    private static bool Fire(int r, int g, int b) => r > 190 && g > 90 && g < 190 && b < 90;
+
+    [Fact]
+    public void From_the_map_the_whole_story_plays_by_taps_to_the_camera_stop_and_the_map_shows_three_stars_on_3_2()
+    {
+        string data = DataFolder("snowfield7-smoke", Level7Progress);
+        // Seconds of the story as the taps every 1.5 s give them.
+        var shots = new Dictionary<double, string>
+        {
+            [4.0] = "pulley.png", [70.0] = "boarding.png", [100.0] = "bridge.png", [116.0] = "bubble.png", [130.0] = "dark.png",
+            [136.0] = "seen.png", [142.0] = "lights.png", [164.0] = "stop.png",
+        };
+        // About two minutes of window on a quiet machine for near three minutes of story.
+        ProgramResult run = ProgramRun.Script(TimeSpan.FromMinutes(10), TapThrough(s_intoTheStory, shots, 185.0),
+            "--data-dir", data, "--scene", "choosemap");
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.DoesNotContain("Exception:", run.LogText);
+        Assert.DoesNotContain("Error:", run.LogText);
+        foreach (string node in new[] { "SnowFiled7StartNode", "SnowField7Node5", "SnowField7Node7", "SnowField7Node8", "SnowField7NodeNightVision", "SnowField7Node10" })
+        {
+            Assert.Contains(node + "  Start", run.LogText);
+        }
+        Assert.Equal(2, run.LogText.Split('\n').Count(l => l.TrimEnd('\r') == "hit"));
+
+        var story = new Dictionary<string, PngImage>();
+        foreach (string name in shots.Values)
+        {
+            PngImage shot = PngImage.Load(run.File(name));
+            Assert.True(shot.DistinctColours > 2000, name + " has only " + shot.DistinctColours + " colours");
+            Assert.True(Count(shot, 120, 300, Night) > 40000, name + ": not the night of the snow field");
+            story[name] = shot;
+        }
+        // The bubble's pale rim round the mecha, which the drive over the bridge does not show.
+        int rim = story["bubble.png"].CountIn(300, 720, 300, 660, BubbleRim);
+        Assert.True(rim > 2000 && rim > 5 * story["bridge.png"].CountIn(300, 720, 300, 660, BubbleRim), "no bubble round the mecha: " + rim);
+        // Night vision lifts the dark patches over the fort.
+        int dark = Count(story["dark.png"], 150, 560, VeryDark), seen = Count(story["seen.png"], 150, 560, VeryDark);
+        Assert.True(dark > 10000 && seen < dark / 10, "the dark before and after night vision: " + dark + ", " + seen);
+        // The shot lamp bursts into flames.
+        int fire = Count(story["lights.png"], 130, 560, Fire), before = Count(story["seen.png"], 130, 560, Fire);
+        Assert.True(fire > 1.6 * before + 1000, "no fire where the lights went out: " + fire + " against " + before);
+
+        // Back on island 3: three gold stars over "3_2".
+        PngImage map = PngImage.Load(run.File("map.png"));
+        Assert.True(map.CountIn(320, 420, 320, 370, Orange) > 500, "no gold stars over 3_2");
     }
 }

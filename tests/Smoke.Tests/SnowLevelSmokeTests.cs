@@ -5,8 +5,8 @@ namespace RoboIslands.Smoke.Tests;
 /// <summary>A snow island level in the window: from the map's third island into a run over snow and ice.</summary>
 public class SnowLevelSmokeTests
 {
-    // Islands 1 and 2 with their bosses done and the story level "3_1" won: the map opens on the snow island with
-    // its second button open. No tutorial.
+    // Islands 1 and 2 with their bosses done and the snow island's first two levels won: the map opens on the snow
+    // island with its third button open ("3_2" is a story level of its own). No tutorial.
     private const string Progress = """
         {
           "level1_1": { "type": "int", "value": 3 },
@@ -22,6 +22,7 @@ public class SnowLevelSmokeTests
           "level2_5": { "type": "int", "value": 3 },
           "level2_6": { "type": "int", "value": 3 },
           "level3_1": { "type": "int", "value": 3 },
+          "level3_2": { "type": "int", "value": 3 },
           "LastIslandId": { "type": "int", "value": 3 },
           "island0": { "type": "int", "value": 1 },
           "island1": { "type": "int", "value": 1 },
@@ -38,16 +39,16 @@ public class SnowLevelSmokeTests
         "tap 640 390",
         "wait 6.5",
         "expect-scene choosemap",
-        "# the snow island's button 2",
-        "tap 370 398",
+        "# the snow island's button 3",
+        "tap 555 513",
         "wait 4.0",
         "expect-scene chooserobot",
         "wait 1.0",
         "tap 1100 348",
         "wait 4.0",
         "expect-scene level1",
-        "# the countdown, then a few seconds up the first ice terraces",
-        "wait 12",
+        "# the countdown, then a few seconds over the first ice, short of its first pit",
+        "wait 9",
         "screenshot glacier.png",
         "quit",
     };

@@ -19,6 +19,7 @@ internal static class MapButtonBuilder
     private static readonly IReadOnlyDictionary<string, string> StoryScenes = new Dictionary<string, string>
     {
         ["3_1"] = SnowField1Scene.Name,
+        ["3_2"] = SnowField7Scene.Name,
     };
 
     public static ChooseMapButton Build(int island, int level, Vector3 position, int layer)

@@ -37,20 +37,13 @@ public static class SnowField7PropsDemoScene
         BossModel boss = StoryBossTemplate.Create(new Vector3(2.6f, GroundTop, 0f));
         manager.bossModel = boss;
 
-        GameObject turret = StoryTemplates.Create(SnowField7PropTemplates.TurretPath, new Vector3(7.4f, 0f, 0f));
-        Turret gun = turret.Get<Turret>()!;
-        gun.bullet!.Get<Bullet>()!.levelManager = manager;
-        Node7AttackTrigger attack = StoryTemplates.Create(SnowField7PropTemplates.AttackTriggerPath, new Vector3(-4.5f, GroundTop + 2f, 0f)).Get<Node7AttackTrigger>()!;
-        attack.levelManager = manager;
-        attack.turret = gun;
+        Turret gun = SnowField7SceneGuns.Turret(new Vector3(7.4f, 0f, 0f), manager);
+        SnowField7SceneGuns.AttackTrigger(new Vector3(-4.5f, GroundTop + 2f, 0f), manager, gun);
 
         Transform gate = StoryTemplates.Create(SnowField7PropTemplates.GatePath, new Vector3(4.4f, GroundTop + 2f, 0f)).Transform;
-        Node7DoorTrigger door = StoryTemplates.Create(SnowField7PropTemplates.DoorTriggerPath, new Vector3(2.6f, GroundTop + 2f, 0f)).Get<Node7DoorTrigger>()!;
-        door.doorTrans = gate;
         var raised = new GameObject("GateUp");
         raised.Transform.Position = new Vector3(4.4f, GroundTop + 5.5f, 0f);
-        door.doorTarget = raised.Transform;
-        door.riseDuration = 2f;
+        SnowField7SceneGuns.DoorTrigger(new Vector3(2.6f, GroundTop + 2f, 0f), gate, raised.Transform, 2f);
 
         GameObject board = StoryTemplates.Create(SnowField7PropTemplates.WoodBoardPath, new Vector3(-0.4f, 3.5f, 0f));
         board.Get<SnowField7WoodBoard>()!.selfRigid!.Simulated = true;

@@ -26,6 +26,9 @@ public static class SnowField7Scene
     public const string SeatName = "Seat";
     public const string NodesName = "Nodes";
 
+    /// <summary>Where the finale's stretch starts: the mecha's drive ends two units short of it, under the turret.</summary>
+    public const float FinaleX = SnowField7SceneGuns.DriveEndX + SnowField7SceneFinale.MechaStartOffset;
+
     /// <summary>The camera's follow point is the child's, looking down to its feet.</summary>
     public static readonly Vector2 FollowOffset = new(0f, -PerformanceNode.FollowDrop);
 
@@ -61,7 +64,7 @@ public static class SnowField7Scene
         var props = new GameObject("Props");
         var marks = new GameObject("Marks");
         var nodes = new GameObject(NodesName);
-        var cast = new Cast(props.Transform, marks.Transform);
+        var cast = new SnowField7SceneCast(props.Transform, marks.Transform);
 
         BaseLevelManager manager = stage.Manager;
         // A little above the height the follow holds, so the pulleys ride in under the board's map.
@@ -73,13 +76,20 @@ public static class SnowField7Scene
         manager.spiderMechaModel = cast.Spider;
         manager.mechaModel_player = cast.Mecha;
         manager.startNode = start;
+        SnowField7Node2 node2 = Node2(cast, nodes.Transform, start.bubbleAnim!, camera.Find(DarkMaskName)!);
+        SnowField7Node3 node3 = Node3(cast, nodes.Transform);
+        SnowField7Node4 node4 = Node4(cast, nodes.Transform);
+        SnowField7Node5 node5 = Node5(cast, nodes.Transform);
+        SnowField7Node6 node6 = Node6(cast, nodes.Transform);
+        var level = (SnowField7LevelManager)manager;
+        Turret turret = SnowField7SceneGuns.Turret(new Vector3(SnowField7SceneGuns.TurretX, SnowField7SceneGuns.TurretRockTop, 0f), level, props.Transform);
+        SnowField7Node7 node7 = SnowField7SceneGuns.Node7(cast, nodes.Transform, level, camera.Find(DarkMaskName)!, turret, node5.bossStartTrans!);
+        SnowField7Node8 node8 = SnowField7SceneGuns.Node8(cast, nodes.Transform, node7, turret);
+        SnowField7SceneFinale.Parts finale = SnowField7SceneFinale.Build(cast, nodes.Transform, scenery.Transform, manager, FinaleX);
+        // Night vision belongs with the last scenes: it lifts the dark the mecha's jump has just zoomed out over.
         manager.performanceNodes = new PerformanceNode[]
         {
-            Node2(cast, nodes.Transform, start.bubbleAnim!, camera.Find(DarkMaskName)!),
-            Node3(cast, nodes.Transform),
-            Node4(cast, nodes.Transform),
-            Node5(cast, nodes.Transform),
-            Node6(cast, nodes.Transform),
+            node2, node3, node4, node5, node6, node7, node8, finale.Node9, finale.NightVision, finale.Node10,
         };
 
         StoryCameraTarget first = stage.Camera.GameObject.Add<StoryCameraTarget>();
@@ -93,9 +103,9 @@ public static class SnowField7Scene
     }
 
     // The child and the boss ride in on two pulleys; the boss runs on over the first canyon, the bubble catches the child.
-    private static SnowFiled7StartNode StartNode(Cast cast, Transform nodes)
+    private static SnowFiled7StartNode StartNode(SnowField7SceneCast cast, Transform nodes)
     {
-        SnowFiled7StartNode node = NodeObject<SnowFiled7StartNode>(nodes, "SnowFiled7StartNode");
+        SnowFiled7StartNode node = SnowField7SceneCast.Node<SnowFiled7StartNode>(nodes, "SnowFiled7StartNode");
         SnowField7Scenery.Cable(cast.Props, "StartCable", -24f, -1.6f, CableY);
 
         SkeletonAnimation playerPulley = cast.Pulley("PlayerPulley", -15f, active: true, SnowField7Rigs.Turn);
@@ -150,9 +160,9 @@ public static class SnowField7Scene
     }
 
     // The spider bursts the bubble and frees the child; the camera pans to the boss, a bridge drops over the first canyon.
-    private static SnowField7Node2 Node2(Cast cast, Transform nodes, SkeletonAnimation bubble, Transform darkMask)
+    private static SnowField7Node2 Node2(SnowField7SceneCast cast, Transform nodes, SkeletonAnimation bubble, Transform darkMask)
     {
-        SnowField7Node2 node = NodeObject<SnowField7Node2>(nodes, "SnowField7Node2");
+        SnowField7Node2 node = SnowField7SceneCast.Node<SnowField7Node2>(nodes, "SnowField7Node2");
         node.happyDelay = 1.2f;
         node.playerWalkSpeed = 2f;
         node.playerParent = cast.Mark("ChildFreed", -1f, 0f);
@@ -184,9 +194,9 @@ public static class SnowField7Scene
     }
 
     // Over the ice canyon: the spider hooks its rope on the cable, the child rides the pulley across, the spider swings after.
-    private static SnowField7Node3 Node3(Cast cast, Transform nodes)
+    private static SnowField7Node3 Node3(SnowField7SceneCast cast, Transform nodes)
     {
-        SnowField7Node3 node = NodeObject<SnowField7Node3>(nodes, "SnowField7Node3");
+        SnowField7Node3 node = SnowField7SceneCast.Node<SnowField7Node3>(nodes, "SnowField7Node3");
         SnowField7Scenery.Cable(cast.Props, "CanyonCable", 14.8f, 23.4f, CableY);
         node.startDelay_spider = 0.5f;
         node.spiderMoveSpeed = 2f;
@@ -221,9 +231,9 @@ public static class SnowField7Scene
     }
 
     // At the fort's inner gate: the child scans it, a screen opens, the gate rises and both go through.
-    private static SnowField7Node4 Node4(Cast cast, Transform nodes)
+    private static SnowField7Node4 Node4(SnowField7SceneCast cast, Transform nodes)
     {
-        SnowField7Node4 node = NodeObject<SnowField7Node4>(nodes, "SnowField7Node4");
+        SnowField7Node4 node = SnowField7SceneCast.Node<SnowField7Node4>(nodes, "SnowField7Node4");
         node.startDelay_player = 0.5f;
         node.playerMoveSpeed = 2f;
         node.playerMoveStructures_1 = cast.Path("ChildToGate", (28.6f, 0f, 0f));
@@ -246,11 +256,11 @@ public static class SnowField7Scene
     }
 
     // In the yard: the spider leaps down from a boulder, the child climbs into the mecha, and the mecha drives up.
-    private static SnowField7Node5 Node5(Cast cast, Transform nodes)
+    private static SnowField7Node5 Node5(SnowField7SceneCast cast, Transform nodes)
     {
-        SnowField7Node5 node = NodeObject<SnowField7Node5>(nodes, "SnowField7Node5");
+        SnowField7Node5 node = SnowField7SceneCast.Node<SnowField7Node5>(nodes, "SnowField7Node5");
         SnowField7Scenery.Rock(cast.Props, "YardRock", 35.2f, 1.5f);
-        node.bossStartTrans = cast.Mark("BossOnWatch", 66f, 0f);
+        node.bossStartTrans = cast.Mark("BossOnWatch", SnowField7SceneGuns.BossPostX, 0f);
         node.startDelay_spider = 0.3f;
         node.spiderMechaMoveSpeed = 2f;
         node.spiderMoveStructures = cast.Path("SpiderOntoRock", (35.2f, 1.5f, 0f));
@@ -267,9 +277,9 @@ public static class SnowField7Scene
     }
 
     // A crate on a boulder throws the mecha a bomb; the mecha drives on while the camera pans out over the fort.
-    private static SnowField7Node6 Node6(Cast cast, Transform nodes)
+    private static SnowField7Node6 Node6(SnowField7SceneCast cast, Transform nodes)
     {
-        SnowField7Node6 node = NodeObject<SnowField7Node6>(nodes, "SnowField7Node6");
+        SnowField7Node6 node = SnowField7SceneCast.Node<SnowField7Node6>(nodes, "SnowField7Node6");
         SnowField7Scenery.Rock(cast.Props, "CrateRock", 50.5f, 1.5f);
         node.startDelay_player = 0.5f;
         node.playerInteractionDelay = 2.5f;
@@ -289,101 +299,5 @@ public static class SnowField7Scene
         node.cameraMoveDuration1 = 2f;
         node.cameraMoveDuration2 = 2f;
         return node;
-    }
-
-    private static T NodeObject<T>(Transform nodes, string name) where T : PerformanceNode, new()
-    {
-        T node = new GameObject(name, nodes).Add<T>();
-        node.Enabled = false;
-        return node;
-    }
-
-    /// <summary>The actors and the folders the props and marks go in, shared by the nodes' builders.</summary>
-    private sealed class Cast
-    {
-        public readonly Transform Props;
-        public readonly Transform Marks;
-        public PlayerModel Child = null!;
-        public BossModel Boss = null!;
-        public SpiderMechaModel Spider = null!;
-        public MechaModel Mecha = null!;
-
-        public Cast(Transform props, Transform marks)
-        {
-            Props = props;
-            Marks = marks;
-        }
-
-        public Transform Mark(string name, float x, float y)
-        {
-            var go = new GameObject(name, Marks);
-            go.Transform.Position = new Vector3(x, y, 0f);
-            return go.Transform;
-        }
-
-        /// <summary>One waypoint per point, its mark named after the path; speed routes ignore the durations.</summary>
-        public MoveStructure[] Path(string name, params (float X, float Y, float Duration)[] points)
-        {
-            var path = new MoveStructure[points.Length];
-            for (int i = 0; i < points.Length; i++)
-            {
-                path[i] = new MoveStructure(Mark(name + i, points[i].X, points[i].Y), points[i].Duration, Ease.Linear, null, null);
-            }
-            return path;
-        }
-
-        public SkeletonAnimation Pulley(string name, float x, bool active, string animation)
-        {
-            var go = new GameObject(name, Props);
-            go.Transform.Position = new Vector3(x, CableY, 0f);
-            SkeletonAnimation skeleton = StoryTemplates.Skeleton(go, SnowField7Rigs.Pulley, animation, loop: true, 12);
-            go.SetActive(active);
-            return skeleton;
-        }
-
-        /// <summary>Where an actor hangs below the pulley's wheel.</summary>
-        public Transform Hang(Transform pulley, string name, float depth)
-        {
-            var go = new GameObject(name, pulley);
-            go.Transform.LocalPosition = new Vector3(0f, -depth, 0f);
-            return go.Transform;
-        }
-
-        public SkeletonAnimation Screen(string name, Vector3 at)
-        {
-            var go = new GameObject(name, Props);
-            go.Transform.Position = at;
-            return StoryTemplates.Skeleton(go, SnowField7Rigs.Screen, SnowField7Rigs.Idle, loop: false, SnowField7Scenery.DecorOrder + 12);
-        }
-
-        /// <summary>The node's own electric wave, off until the node sends it; it rolls out towards +x.</summary>
-        public GameObject Wave(string name, Vector3 at)
-        {
-            GameObject wave = StoryTemplates.Create(SnowFieldPropTemplates.ElecWavePath, at, Props);
-            wave.Name = name;
-            wave.SetActive(false);
-            return wave;
-        }
-
-        /// <summary>A one-off burst of sparkles of the colour.</summary>
-        public GameObject Burst(string name, Vector3 at, Color color, bool playOnAwake)
-        {
-            var go = new GameObject(name, Props);
-            go.Transform.Position = at;
-            ParticleSystem burst = go.Add<ParticleSystem>();
-            burst.Loop = false;
-            burst.PlayOnAwake = playOnAwake;
-            burst.Duration = 0.3f;
-            burst.EmissionRate = 0f;
-            burst.BurstCount = 24;
-            burst.SprayAngle = 180f;
-            burst.StartLifetime = 0.8f;
-            burst.StartSpeed = 3.5f;
-            burst.StartSize = 0.25f;
-            burst.GravityModifier = 0.3f;
-            burst.StartColor = color;
-            burst.SortingOrder = 32;
-            return go;
-        }
     }
 }

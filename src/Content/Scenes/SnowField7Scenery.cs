@@ -28,7 +28,10 @@ internal static class SnowField7Scenery
     public const int DecorOrder = -60;
 
     /// <summary>The snow's stretches as (left, right); the gaps between them are the canyons.</summary>
-    public static readonly (float Left, float Right)[] Ground = { (-34f, 2.5f), (6.5f, 15f), (22.5f, 112f) };
+    public static readonly (float Left, float Right)[] Ground = { (-34f, 2.5f), (6.5f, 15f), (22.5f, 62f), (66f, 300f) };
+
+    /// <summary>How deep a canyon's floor lies, where what falls in comes to rest out of the view.</summary>
+    public const float CanyonFloorY = -7f;
 
     /// <summary>Builds the scenery under one root; the camera's own backdrop goes under the camera.</summary>
     public static GameObject Build(Transform camera)
@@ -43,13 +46,14 @@ internal static class SnowField7Scenery
             if (i + 1 < Ground.Length)
             {
                 Canyon(root.Transform, "Canyon" + i, Ground[i].Right, Ground[i + 1].Left);
+                Snow(root.Transform, "CanyonFloor" + i, Ground[i].Right, Ground[i + 1].Left, CanyonFloorY, pictures: false);
             }
         }
-        foreach (float x in new[] { -13f, -10.4f, 1.2f, 8.2f, 26.4f, 44.5f, 55f, 61f, 72f })
+        foreach (float x in new[] { -13f, -10.4f, 1.2f, 8.2f, 26.4f, 44.5f, 55f, 61f, 72f, 88f, 109f, 127f, 141f, 158f, 176f, 192f, 205f })
         {
             Picture(root.Transform, "Pine", SnowField7Art.PineTree(), new Vector3(x, 1.35f, 1.2f), DecorOrder);
         }
-        foreach (float x in new[] { -0.2f, 7.2f, 14.2f, 24.6f, 33f, 46.8f, 58.5f, 68f })
+        foreach (float x in new[] { -0.2f, 7.2f, 14.2f, 24.6f, 33f, 46.8f, 58.5f, 68f, 78f, 93f, 133f, 150f, 168f, 185f, 200f })
         {
             Picture(root.Transform, "Lantern", SnowField7Art.Lantern(), new Vector3(x, 1.2f, 0.6f), DecorOrder + 1);
         }
@@ -62,15 +66,31 @@ internal static class SnowField7Scenery
     {
         const float Z = -2.5f;
         const float Y = -1.6f;
-        float[] drifts = { -9f, -2f, 5f, 12f, 19.5f, 27f, 34f, 42f, 49f, 56f, 63f, 71f };
+        float[] drifts = { -9f, -2f, 5f, 12f, 19.5f, 27f, 34f, 42f, 49f, 56f, 63f, 71f, 79f, 87f, 95f, 103f, 111f, 119f, 127f, 135f, 143f, 151f, 159f, 167f, 175f, 183f, 191f, 199f, 207f };
         for (int i = 0; i < drifts.Length; i++)
         {
+            if (OverCanyon(drifts[i] - 1f) || OverCanyon(drifts[i] + 2.4f))
+            {
+                continue;
+            }
             Picture(parent, "Drift", SnowField7Art.Mound(), new Vector3(drifts[i], Y + 0.3f, Z), DecorOrder + 30);
             if (i % 3 == 1)
             {
                 Picture(parent, "Snowman", SnowField7Art.Snowman(), new Vector3(drifts[i] + 1.6f, Y + 0.9f, Z - 0.01f), DecorOrder + 31);
             }
         }
+    }
+
+    private static bool OverCanyon(float x)
+    {
+        for (int i = 0; i + 1 < Ground.Length; i++)
+        {
+            if (x > Ground[i].Right && x < Ground[i + 1].Left)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>A cable between two poles at the height, for a pulley to ride.</summary>
@@ -115,7 +135,7 @@ internal static class SnowField7Scenery
 
     public static void Mountains(Transform parent)
     {
-        for (int i = 0; i < 7; i++)
+        for (int i = 0; i < 12; i++)
         {
             GameObject range = Picture(parent, "Mountains", SnowField7Art.Mountains(), new Vector3(-44f + i * 28f, 3.6f, 18f), MountainOrder);
             range.Transform.LocalScale = new Vector3(0.72f, 0.72f, 1f);
@@ -125,11 +145,11 @@ internal static class SnowField7Scenery
     // The boss's fort, a row of walls and towers behind the path, lit from inside.
     private static void Fort(Transform parent)
     {
-        for (int i = 0; i < 7; i++)
+        for (int i = 0; i < 21; i++)
         {
             Picture(parent, "FortWall", SnowField7Art.FortWallPiece(), new Vector3(9f + i * 10f, 1f, 6f), FortOrder);
         }
-        for (int i = 0; i < 5; i++)
+        for (int i = 0; i < 14; i++)
         {
             GameObject tower = Picture(parent, "FortTower", SnowField7Art.FortTower(), new Vector3(4f + i * 16f, 2.4f, 5.8f), FortOrder + 1);
             tower.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
@@ -137,7 +157,7 @@ internal static class SnowField7Scenery
     }
 
     /// <summary>Snow from left to right, in blocks of the picture, with one collider on its surface at the height.</summary>
-    public static void Snow(Transform parent, string name, float left, float right, float top = 0f)
+    public static void Snow(Transform parent, string name, float left, float right, float top = 0f, bool pictures = true)
     {
         var stretch = new GameObject(name, parent);
         stretch.Tag = LevelNames.GroundTag;
@@ -145,6 +165,10 @@ internal static class SnowField7Scenery
         BoxCollider2D collider = stretch.Add<BoxCollider2D>();
         collider.Size = new Vector2(right - left, GroundDepth);
 
+        if (!pictures)
+        {
+            return;
+        }
         int blocks = Math.Max(1, (int)MathF.Ceiling((right - left) / GroundWidth));
         float width = (right - left) / blocks;
         for (int i = 0; i < blocks; i++)

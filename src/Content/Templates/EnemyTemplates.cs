@@ -9,6 +9,7 @@ using RoboIslands.Game.Objects;
 using RoboIslands.Game.Play;
 using RoboIslands.Game.Story;
 using RoboIslands.Game.Tools;
+using Color = RoboIslands.Engine.Core.Color;
 
 namespace RoboIslands.Content;
 
@@ -31,6 +32,9 @@ public static class EnemyTemplates
 
     /// <summary>The shots start small and swell to <see cref="TurretBullet.FullScale"/>.</summary>
     public const float ShotStartScale = 0.3f;
+
+    /// <summary>How many coins a bot throws out when it dies.</summary>
+    public const int DropCoins = 3;
 
     private const int EnemyOrder = 40;
     private const int ShotOrder = 45;
@@ -130,6 +134,16 @@ public static class EnemyTemplates
         {
             walker.m_arrayShow.Add(DebrisPiece(enemy, i, EnemyArt.TurretKinds));
         }
+        // Thrown forward and up, so the robot bouncing off the bot runs into them.
+        walker.canDrop = true;
+        walker.addForce_dropObjHorizontal = new Vector2(6.5f, 7.5f);
+        walker.addForce_dropObjVertical = new Vector2(4f, 5f);
+        walker.dropObjs = new GameObject[DropCoins];
+        for (int i = 0; i < DropCoins; i++)
+        {
+            walker.dropObjs[i] = DroppedCoin(enemy.Transform, i);
+        }
+        walker.destroyParticle = Poof(enemy.Transform);
         walker.m_encourageSystem_Right = RewardZone(root, 2.5f);
         return root;
     }
@@ -364,6 +378,59 @@ public static class EnemyTemplates
         tap.Style = TweenStyle.PingPong;
         root.SetActive(false);
         return root;
+    }
+
+    /// <summary>
+    /// A coin the bot throws out when it dies: on a falling body of its own that meets only the ground, hidden until
+    /// then; it cannot be taken in its first moments and stops sliding once it has landed.
+    /// </summary>
+    private static GameObject DroppedCoin(Transform owner, int index)
+    {
+        var carrier = new GameObject("DropCoin" + index, owner) { Layer = Layers.NameToLayer(LevelNames.OnlyWithGroundLayer) };
+        carrier.Transform.LocalPosition = new Vector3(0f, 0.8f, 0f);
+        Rigidbody2D body = carrier.Add<Rigidbody2D>();
+        body.GravityScale = 2f;
+        body.Constraints = RigidbodyConstraints2D.FreezeRotation;
+        carrier.Add<CircleCollider2D>().Radius = 0.25f;
+        var go = new GameObject("Coin", carrier.Transform) { Tag = CoinNew_Base.CoinTag };
+        SpriteRenderer picture = go.Add<SpriteRenderer>();
+        picture.Sprite = Pictures.Load(RobotEffectArt.CoinRecipe());
+        picture.SortingOrder = EnemyOrder + 2;
+        CircleCollider2D trigger = go.Add<CircleCollider2D>();
+        trigger.IsTrigger = true;
+        trigger.Radius = 0.35f;
+        // Switched on by the coin a moment after it is thrown.
+        trigger.Enabled = false;
+        go.Add<CoinNew_Enemy>().selfCollider = trigger;
+        carrier.SetActive(false);
+        return carrier;
+    }
+
+    /// <summary>The puff a stomped bot leaves: its red and white spots scatter, hidden until then.</summary>
+    private static GameObject Poof(Transform owner)
+    {
+        var go = new GameObject("Poof", owner);
+        go.Transform.LocalPosition = new Vector3(0f, 0.6f, 0f);
+        Sparkles(go, Palette.RobotRed, 12, 0.3f);
+        Sparkles(new GameObject("White", go.Transform), Palette.White, 8, 0.22f);
+        go.SetActive(false);
+        return go;
+    }
+
+    private static void Sparkles(GameObject go, Color colour, int count, float size)
+    {
+        ParticleSystem burst = go.Add<ParticleSystem>();
+        burst.Loop = false;
+        burst.PlayOnAwake = true;
+        burst.Duration = 0.3f;
+        burst.BurstCount = count;
+        burst.SprayAngle = 180f;
+        burst.StartLifetime = 0.5f;
+        burst.StartSpeed = 4f;
+        burst.StartSize = size;
+        burst.GravityModifier = 0.4f;
+        burst.StartColor = colour;
+        burst.SortingOrder = EnemyOrder + 3;
     }
 
     /// <summary>A bolt that flies off when its enemy breaks: hidden, with a body that meets only the ground.</summary>

@@ -143,6 +143,9 @@ public static class FirstGenRobotTemplate
         Coins(root, role);
 
         var tap = new GameObject(TapAreaName, root.Transform) { Layer = tapLayer };
+        // A body of its own keeps the area in the world while the bubble holds the robot's body out of it.
+        Rigidbody2D tapBody = tap.Add<Rigidbody2D>();
+        tapBody.BodyType = RigidbodyType2D.Kinematic;
         BoxCollider2D area = tap.Add<BoxCollider2D>();
         area.IsTrigger = true;
         area.Size = new Vector2(1.8f, 2.4f);
@@ -154,8 +157,8 @@ public static class FirstGenRobotTemplate
     /// <summary>The bubble and the ice, hidden until a shot traps the robot, and where the land mine's goo sticks.</summary>
     private static void Traps(GameObject root, PlayerRole role)
     {
-        role.bubble = TrapSkeleton(root, BubbleName, EnemyRigs.Bubble, 2.1f, out role.bubbleAnim);
-        role.frozen = TrapSkeleton(root, FrozenName, EnemyRigs.Ice, 1.6f, out role.frozenAnim);
+        role.bubble = TrapSkeleton(root, BubbleName, EnemyRigs.Bubble, 2.4f, out role.bubbleAnim);
+        role.frozen = TrapSkeleton(root, FrozenName, EnemyRigs.Ice, 3.6f, out role.frozenAnim);
         role.height_bubbleSuspension_start = Values.BubbleRise;
         role.duration_bubbleSuspension_start = Values.BubbleRiseSeconds;
         role.height_bubbleSuspension_loop = Values.BubbleBob;

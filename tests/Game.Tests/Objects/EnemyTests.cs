@@ -13,6 +13,8 @@ namespace RoboIslands.Game.Tests.Objects;
 /// <summary>The walking bot of the layouts: stomped, crashed into, shattered, dashed through, and its drops.</summary>
 public class EnemyTests
 {
+    private const float ScriptedPlayerLead = 4.4f;
+
     private readonly EnemyRig m_rig = new();
 
     private EnemyNew_AutoMoveLeft Bug(float x, float speed = 0f)
@@ -176,6 +178,40 @@ public class EnemyTests
         m_rig.Play.Seconds(0.3f);
         Assert.False(EngineObject.Exists(go));
         Assert.True(EngineObject.Exists(enemy.dropObjs[2]));
+    }
+
+    [Fact]
+    public void A_stomped_bot_throws_its_coins_forward_and_the_robot_bouncing_off_it_takes_them_all()
+    {
+        EnemyNew_AutoMoveLeft bug = Bug(30f);
+        PlayerRoleNew role = m_rig.Robot();
+        role.moveVelocity_horizontal = 6f;
+        List<CoinNew_Enemy> coins = bug.GetAllInChildren<CoinNew_Enemy>(activeOnly: false);
+        Assert.Equal(EnemyTemplates.DropCoins, coins.Count);
+        Assert.All(coins, c => Assert.False(c.GameObject.ActiveInHierarchy));
+
+        Assert.True(m_rig.Play.Host.StepUntil(() => role.Transform.Position.X >= 30f - ScriptedPlayerLead, 8f, PlayRig.Step));
+        Assert.True(role.Jump());
+        Assert.True(m_rig.Play.Host.StepUntil(() => bug.isDestroyed, 3f, PlayRig.Step));
+        m_rig.Play.Steps(1);
+        m_rig.Play.Sound.Clear();
+
+        float previousSpeed = 0f;
+        foreach (CoinNew_Enemy coin in coins)
+        {
+            Transform carrier = coin.Transform.Parent!;
+            Assert.Null(carrier.Parent);
+            Assert.True(coin.GameObject.ActiveInHierarchy);
+            Vector2 v = carrier.GameObject.Get<Rigidbody2D>()!.Velocity;
+            Assert.True(v.X > previousSpeed && v.Y > 3f, "a coin thrown at " + v);
+            previousSpeed = v.X;
+            // Not to be taken while it leaves the bot.
+            Assert.False(coin.selfCollider!.Enabled);
+        }
+
+        m_rig.Play.Seconds(3f);
+        Assert.All(coins, c => Assert.False(EngineObject.Exists(c), "a coin left at " + c.Transform.Position));
+        Assert.Equal(EnemyTemplates.DropCoins, m_rig.Play.Played(AudioNames.GetMoney));
     }
 
     [Fact]

@@ -15,7 +15,8 @@ namespace RoboIslands.Game.Tests.Story;
 
 /// <summary>
 /// The scene "snowfield7" as the game ships it: sound for the content checker as built, and played headless from the
-/// start node to Node6's card through the real taps, at several frame lengths and with late answers.
+/// start node to Node6's card through the real taps, at several frame lengths and with late answers (the rest of the
+/// story: <see cref="SnowField7StoryTests"/>).
 /// </summary>
 public class SnowField7SceneTests
 {
@@ -46,7 +47,7 @@ public class SnowField7SceneTests
 
         Assert.Equal(-10f, camera.Transform.Position.Z);
         Assert.False(controller.Enabled);
-        Assert.Equal(s_chain[1..], manager.performanceNodes.Select(n => n.GameObject.Name));
+        Assert.Equal(SnowField7StoryTests.Chain[1..], manager.performanceNodes.Select(n => n.GameObject.Name));
         Assert.IsType<SnowFiled7StartNode>(manager.startNode);
         Assert.Equal(SnowField7Scene.Stations, manager.questionBoard!.triTargets.Length);
         // Node2's bubble is the start node's: the one that caught the child is the one that bursts.
@@ -232,11 +233,11 @@ public class SnowField7SceneTests
         Assert.InRange(view.X, 0.05f, 0.95f);
         Assert.InRange(view.Y, 0.05f, 0.95f);
 
-        // The sixth card is Node6's, and its answer enables nothing more.
+        // The sixth card is Node6's, and its answer plays on into Node7.
         Assert.True(run.RunUntil(() => run.Answers == 6, 5f), string.Join("\n", run.Problems));
         run.Host.StepFrames(30, Frame);
-        Assert.Equal(s_chain, run.Started);
-        Assert.Equal(manager.performanceNodes.Length, manager.nodeIndex);
+        Assert.Equal(SnowField7StoryTests.Chain[..7], run.Started);
+        Assert.Equal(6, manager.nodeIndex);
     }
 
     [Fact]
@@ -291,12 +292,14 @@ public class SnowField7SceneTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Leaving_mid_chain_by_the_back_key_or_the_corner_button_goes_to_the_map_and_stores_nothing(bool backKey)
+    [InlineData(true, 3)]
+    [InlineData(false, 3)]
+    [InlineData(true, 8)] // while the mecha shoots the turret
+    [InlineData(false, 10)] // during night vision
+    public void Leaving_mid_chain_by_the_back_key_or_the_corner_button_goes_to_the_map_and_stores_nothing(bool backKey, int started)
     {
         var run = new StoryChainHarness(SnowField7Scene.Name);
-        Assert.True(run.RunUntil(() => run.Started.Count == 3, 80f), string.Join("\n", run.Problems));
+        Assert.True(run.RunUntil(() => run.Started.Count == started, 200f), string.Join("\n", run.Problems));
 
         if (backKey)
         {

@@ -19,9 +19,21 @@ public static class FirstLevelScript
         return data;
     }
 
+    /// <summary>The robot chooser after a tap on a level's button, and its go button.</summary>
+    private static readonly string[] s_chooserGo =
+    [
+        "wait 4.0",
+        "expect-scene chooserobot",
+        "wait 1.0",
+        "# the chooser's go button",
+        "tap 1100 348",
+        "wait 4.0",
+        "expect-scene level1",
+    ];
+
     /// <summary>From the title through the map's first level into the robot chooser.</summary>
     public static readonly string[] IntoChooser =
-    {
+    [
         "wait 3.3",
         "expect-scene title",
         "tap 640 390",
@@ -32,15 +44,42 @@ public static class FirstLevelScript
         "tap 201 519",
         "wait 4.0",
         "expect-scene chooserobot",
-    };
+    ];
 
     public static readonly string[] IntoLevel =
     [
-        .. IntoChooser,
-        "wait 1.0",
-        "# the chooser's go button",
-        "tap 1100 348",
-        "wait 4.0",
-        "expect-scene level1",
+        .. IntoChooser[..^2],
+        .. s_chooserGo,
     ];
+
+    /// <summary>The way into an open level of the map, with no tutorial due: its button at the point, then the chooser's go.</summary>
+    public static string[] IntoOpenLevel(string mapButton) =>
+    [
+        "wait 3.3",
+        "expect-scene title",
+        "tap 640 390",
+        "wait 6.5",
+        "expect-scene choosemap",
+        "tap " + mapButton,
+        .. s_chooserGo,
+    ];
+
+    /// <summary>
+    /// Saved progress: each level named won with three stars, the tutorial done, and every island visited (so the
+    /// chooser's go leads to the level and not to an island's boss).
+    /// </summary>
+    public static string Progress(params string[] won)
+    {
+        var entries = new List<string>();
+        foreach (string level in won)
+        {
+            entries.Add($"  \"level{level}\": {{ \"type\": \"int\", \"value\": 3 }}");
+        }
+        for (int island = 1; island <= 6; island++)
+        {
+            entries.Add($"  \"island{island}\": {{ \"type\": \"int\", \"value\": 1 }}");
+        }
+        entries.Add("  \"needPlayTeaching\": { \"type\": \"int\", \"value\": 0 }");
+        return "{\n" + string.Join(",\n", entries) + "\n}\n";
+    }
 }

@@ -46,6 +46,24 @@ public sealed class PngImage
 
     public int DistinctColours => m_pixels.Distinct().Count();
 
+    /// <summary>How many pixels of the rectangle (right and bottom excluded) pass the test on their red, green and blue.</summary>
+    public int CountIn(int left, int right, int top, int bottom, Func<int, int, int, bool> rgb)
+    {
+        int n = 0;
+        for (int y = top; y < bottom; y++)
+        {
+            for (int x = left; x < right; x++)
+            {
+                uint p = this[x, y];
+                n += rgb((int)(p >> 24), (int)((p >> 16) & 0xFF), (int)((p >> 8) & 0xFF)) ? 1 : 0;
+            }
+        }
+        return n;
+    }
+
+    /// <summary>As <see cref="CountIn"/>, over whole rows.</summary>
+    public int CountRows(int top, int bottom, Func<int, int, int, bool> rgb) => CountIn(0, Width, top, bottom, rgb);
+
     /// <summary>More than one colour, or one that is not black: something was drawn.</summary>
     public bool IsBlank => DistinctColours <= 1 && (m_pixels.Length == 0 || (m_pixels[0] & 0xFFFFFF00) == 0);
 

@@ -60,8 +60,13 @@ public class ChooseMapButtonTests : MapTestBase
             {
                 ChooseMapButton b = buttons[ChooseMapLevelManager.ButtonIndex(k, j)];
                 Assert.Equal((k, j == 6), (b.m_islandIndex, b.m_isBoss));
-                // "3_1" is played as its own story scene.
-                string expected = j == 6 ? k + "_6" : b.m_levelName == "3_1" ? SnowField1Scene.Name : "level1";
+                // "3_1" and "3_2" are played as story scenes of their own.
+                string expected = j == 6 ? k + "_6" : b.m_levelName switch
+                {
+                    "3_1" => SnowField1Scene.Name,
+                    "3_2" => SnowField7Scene.Name,
+                    _ => "level1",
+                };
                 Assert.Equal(expected, b.m_targetLevelName);
             }
         }

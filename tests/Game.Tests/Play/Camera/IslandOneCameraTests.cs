@@ -41,16 +41,17 @@ public sealed class IslandOneCameraTests : IDisposable
         List<SpriteRenderer> sky = SkyRenderers(driver);
         Assert.NotEmpty(sky);
 
+        var player = new ScriptedPlayer(m_rig);
         float farthest = 0f;
         for (int frame = 0; driver.m_levelState != LevelState.playerEnd; frame++)
         {
             Assert.True(frame < 150f / LevelSceneRig.Step, key + ": the robot never reached the end");
-            m_rig.Steps(1);
+            PlayerRoleNew robot = driver.playerController!.playerRole!;
+            player.Step(robot);
             if (frame % CheckEvery != 0)
             {
                 continue;
             }
-            PlayerRoleNew robot = driver.playerController!.playerRole!;
             Vector3 camera = controller.Transform.Position;
             Vector2 view = controller.ViewSize;
             Vector3 at = robot.Transform.Position;
@@ -82,15 +83,16 @@ public sealed class IslandOneCameraTests : IDisposable
         Assert.True(top - low > CameraAutoChangeBoundaries.StepHeight, "the piece stands at no drop");
 
         PlayerRoleNew robot = driver.playerController!.playerRole!;
-        Assert.True(m_rig.StepUntil(() => robot.Transform.Position.X > lookDown.Position.X + 3f, 80f));
+        var player = new ScriptedPlayer(m_rig);
+        Assert.True(player.PlayUntil(robot, () => robot.Transform.Position.X > lookDown.Position.X + 3f, 80f));
         Assert.True(robot.isOnGround && robot.Transform.Position.Y > top - 0.2f, "the robot left the top before the check");
         Assert.InRange(controller.OffsetY, LevelPieceTemplates.LookDownOffset - 0.01f, 0f);
         float viewBottom = controller.Transform.Position.Y - controller.ViewSize.Y / 2f;
         Assert.True(low > viewBottom + 2f, "the low ground at " + low + " is not well in view (bottom " + viewBottom + ")");
 
         // Down on the low ground the offset is back where the level keeps it.
-        Assert.True(m_rig.StepUntil(() => robot.isOnGround && robot.Transform.Position.Y < low + 0.5f, 5f));
-        m_rig.Seconds(1.5f);
+        Assert.True(player.PlayUntil(robot, () => robot.isOnGround && robot.Transform.Position.Y < low + 0.5f, 5f));
+        player.PlayUntil(robot, () => false, 1.5f);
         Assert.Equal(LevelManagerLoadLevel.CameraFollowOffsetY, controller.OffsetY, 3);
     }
 
@@ -102,18 +104,20 @@ public sealed class IslandOneCameraTests : IDisposable
         CameraBoundaries boundaries = CameraController.Instance!.Boundaries;
         Transform off = Piece(driver, LevelPieceTemplates.CameraTopOff);
         Transform band = Piece(driver, LevelPieceTemplates.CameraBand);
-        Transform robot = driver.playerController!.playerRole!.Transform;
+        PlayerRoleNew role = driver.playerController!.playerRole!;
+        Transform robot = role.Transform;
         Assert.True(off.Position.X < band.Position.X);
+        var player = new ScriptedPlayer(m_rig);
 
-        Assert.True(m_rig.StepUntil(() => robot.Position.X > off.Position.X - 1f, 60f));
+        Assert.True(player.PlayUntil(role, () => robot.Position.X > off.Position.X - 1f, 60f));
         Assert.True(boundaries.UseTopBoundary);
-        Assert.True(m_rig.StepUntil(() => !boundaries.UseTopBoundary, 2f), "the top boundary stayed on");
-        Assert.True(m_rig.StepUntil(() => robot.Position.X > band.Position.X - 3f, 20f));
+        Assert.True(player.PlayUntil(role, () => !boundaries.UseTopBoundary, 2f), "the top boundary stayed on");
+        Assert.True(player.PlayUntil(role, () => robot.Position.X > band.Position.X - 3f, 20f));
         Assert.False(boundaries.UseTopBoundary);
 
-        Assert.True(m_rig.StepUntil(() => boundaries.UseTopBoundary, 1f), "the band piece left the top boundary off");
+        Assert.True(player.PlayUntil(role, () => boundaries.UseTopBoundary, 1f), "the band piece left the top boundary off");
         Assert.True(boundaries.UseBottomBoundary);
-        m_rig.Seconds(1f);
+        player.PlayUntil(role, () => false, 1f);
         float ground = GroundBelow(robot.Position.X)!.Value;
         Assert.InRange(boundaries.TopBoundary, ground + 13f, ground + 17f);
     }

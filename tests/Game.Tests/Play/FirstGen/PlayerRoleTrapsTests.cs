@@ -161,14 +161,10 @@ public class PlayerRoleTrapsTests
         Assert.False(Engine.Core.EngineObject.Exists(effect));
     }
 
-    public static IEnumerable<object[]> EveryState() => Enum.GetValues<PlayerState>().Select(s => new object[] { s });
-
-    [Theory]
-    [MemberData(nameof(EveryState))]
-    public void A_tap_frees_the_robot_from_its_trap_and_does_nothing_in_any_other_state(PlayerState state)
+    /// <summary>Traps the robot the way the state's trap does; other states are left alone.</summary>
+    private static void Enter(PlayerRole role, PlayerState trap)
     {
-        PlayerRole role = Landed();
-        switch (state)
+        switch (trap)
         {
             case PlayerState.Bubble:
                 role.EnterBubble();
@@ -181,6 +177,38 @@ public class PlayerRoleTrapsTests
                 role.EnterLandMine();
                 break;
         }
+    }
+
+    public enum Trap
+    {
+        Bubble,
+        Ice,
+        LandMine,
+    }
+
+    [Theory]
+    [InlineData(Trap.Bubble)]
+    [InlineData(Trap.Ice)]
+    [InlineData(Trap.LandMine)]
+    public void A_childs_tap_on_the_trapped_robot_reaches_it(Trap trap)
+    {
+        PlayerRole role = Landed();
+        Enter(role, trap switch { Trap.Bubble => PlayerState.Bubble, Trap.Ice => PlayerState.Frozen, _ => PlayerState.LandMine });
+        m_rig.Seconds(2f);
+        Vector3 screen = Engine.Rendering.Camera.Main!.WorldToScreen(role.Transform.Position + new Vector3(0f, 1.2f, 0f));
+        m_rig.Host.Input.Tap(new Vector2(screen.X, screen.Y));
+        m_rig.Steps(2);
+        Assert.Equal((1, 1), (m_rig.LogLines("PlayerClick!!!"), m_happy));
+    }
+
+    public static IEnumerable<object[]> EveryState() => Enum.GetValues<PlayerState>().Select(s => new object[] { s });
+
+    [Theory]
+    [MemberData(nameof(EveryState))]
+    public void A_tap_frees_the_robot_from_its_trap_and_does_nothing_in_any_other_state(PlayerState state)
+    {
+        PlayerRole role = Landed();
+        Enter(role, state);
         role.playerState = state;
         role.OnClicked();
 

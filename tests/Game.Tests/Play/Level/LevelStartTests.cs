@@ -104,12 +104,27 @@ public sealed class LevelStartTests : IDisposable
         LevelManagerLoadLevel driver = m_rig.Load(key);
 
         Assert.True(m_rig.StepUntil(() => driver.m_levelState == LevelState.start, 10f));
-        Assert.True(new ScriptedPlayer(m_rig).PlayUntil(Robot(driver), () => driver.m_levelState == LevelState.playerEnd, 150f),
+        Assert.True(new ScriptedPlayer(m_rig).PlayUntil(driver, () => driver.m_levelState == LevelState.playerEnd, 150f),
             "stopped at x " + Robot(driver).Transform.Position.X);
-        // The turret of each layout catches the robot once, and every pit costs a point (a heal further on may give
-        // one back).
+        // The scripted child stomps every bot; each turret shot that catches the robot and every pit costs a point (a
+        // heal further on may give one back), never more than one in all.
         int pits = Finder.FindAll<PortalFallingTrigger>().Count;
         Assert.InRange(GameData.GetLevelResult(key), 2 - pits, 3);
+    }
+
+    [Fact]
+    public void A_child_who_taps_traps_free_but_never_jumps_loses_the_robots_health_to_the_bots_of_1_5()
+    {
+        LevelManagerLoadLevel driver = m_rig.LoadRunning("1_5");
+
+        Assert.True(new ScriptedPlayer(m_rig, jumps: false).PlayUntil(driver, () => driver.m_levelState != LevelState.start, 150f));
+
+        PlayerRoleNew robot = Robot(driver);
+        Assert.Equal(LevelState.playerEnd, driver.m_levelState);
+        Assert.Equal(0, robot.GetHealth());
+        // Well before the end, so the loss comes soon in a window run of the level.
+        Assert.True(robot.Transform.Position.X < Finder.FindFirst<Interaction_End1>()!.Transform.Position.X / 2f, "lost at x " + robot.Transform.Position.X);
+        Assert.False(GameData.HasLevelResult("1_5"));
     }
 
     [Theory]

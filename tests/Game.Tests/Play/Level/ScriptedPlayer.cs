@@ -1,4 +1,5 @@
 using System.Numerics;
+using RoboIslands.Content;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Input;
 using RoboIslands.Engine.Rendering;
@@ -17,12 +18,29 @@ internal sealed class ScriptedPlayer
     public const float StompLead = 4.3f;
     public const float TapDelay = 1f;
 
-    private readonly LevelSceneRig m_rig;
+    private readonly Host m_host;
+    private readonly bool m_jumps;
     private float m_heldFor;
 
-    public ScriptedPlayer(LevelSceneRig rig) => m_rig = rig;
+    /// <param name="jumps">False for a child who only taps traps free and never jumps.</param>
+    public ScriptedPlayer(LevelSceneRig rig, bool jumps = true)
+    {
+        m_host = rig.Host;
+        m_jumps = jumps;
+    }
 
     public bool PlayUntil(PlayerRoleNew robot, Func<bool> done, float maxSeconds) => PlayUntil(() => robot, done, maxSeconds);
+
+    /// <summary>Plays whichever robot the level runs, the one after a robot change included.</summary>
+    public bool PlayUntil(LevelManagerLoadLevel driver, Func<bool> done, float maxSeconds) =>
+        PlayUntil(() => driver.playerController!.playerRole!, done, maxSeconds);
+
+    /// <summary>One frame of play: what the child does now, then the frame.</summary>
+    public void Step(PlayerRoleNew robot)
+    {
+        Act(robot);
+        m_host.Step(LevelSceneRig.Step);
+    }
 
     /// <summary>Plays whichever robot <paramref name="robot"/> names at each frame: a robot-change box swaps it mid-level.</summary>
     public bool PlayUntil(Func<PlayerRoleNew> robot, Func<bool> done, float maxSeconds)
@@ -33,8 +51,7 @@ internal sealed class ScriptedPlayer
             {
                 return true;
             }
-            Act(robot());
-            m_rig.Host.Step(LevelSceneRig.Step);
+            Step(robot());
         }
         return done();
     }
@@ -47,22 +64,24 @@ internal sealed class ScriptedPlayer
             if (m_heldFor >= TapDelay)
             {
                 Vector3 screen = Camera.Main!.WorldToScreen(trap.Transform.Position);
-                m_rig.Host.Input.Tap(new Vector2(screen.X, screen.Y));
+                m_host.Input.Tap(new Vector2(screen.X, screen.Y));
                 m_heldFor = 0f;
             }
             return;
         }
         m_heldFor = 0f;
-        if (!robot.isOnGround || robot.playerState != PlayerStateNew.Run)
+        if (!m_jumps || !robot.isOnGround || robot.playerState is not (PlayerStateNew.Run or PlayerStateNew.Slide))
         {
             return;
         }
         float x = robot.Transform.Position.X;
-        float speed = MathF.Max(robot.moveVelocity_horizontal, 1f);
+        // The lead is for the running speed; faster down a slope, or slowed after a bump, the robot jumps at the same
+        // time before it reaches the bot.
+        float speed = MathF.Max(robot.selfRigid!.Velocity.X, 1f);
         foreach (EnemyNew_AutoMoveLeft bug in Finder.FindAll<EnemyNew_AutoMoveLeft>())
         {
             float closing = bug.m_isMoving ? bug.moveSpeedX : 0f;
-            float lead = StompLead * (1f + closing / speed);
+            float lead = StompLead * (speed + closing) / RobotTemplates.Movement.RunSpeed;
             float ahead = bug.Transform.Position.X - x;
             if (!bug.isDestroyed && ahead > lead - 0.3f && ahead <= lead)
             {
