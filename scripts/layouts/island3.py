@@ -5,36 +5,14 @@ Every number is a multiple of 1/16, so a float holds it exactly and the game sav
 text. Run it from the repository root; `--check` prints each layout's length and the health a robot that never
 jumps (but for stomping bots) would keep along the way, without writing.
 """
-import json
 import math
 import os
 import sys
 
-OUT = os.path.join("src", "Content", "StreamingAssets", "Layouts")
+from layoutfile import OUT, PIECES as COMMON, look_id, new_record, q, layout_text
 
-KEYS = [
-    ("type", 10), ("pieceId", 0), ("pieceName", ""), ("description", ""), ("posX", 0.0), ("posY", 0.0),
-    ("posZ", 0.0), ("rotZ", 0.0), ("isFlipped", False), ("useTop", False), ("useBottom", False),
-    ("distanceTop", 0.0), ("distanceBottom", 0.0), ("durationTransition", 0.0), ("triggerScaleX", 0.0),
-    ("triggerScaleY", 0.0), ("bulletSpeed", 0.0), ("shootCooldown", 0.0), ("triggerX", 0.0), ("triggerY", 0.0),
-    ("addForce", 0.0), ("verticalSpeedLimit", 0.0), ("targetVelocity", 0.0), ("verticalVelocityDuration", 0.0),
-    ("horizontalVelocityDuration", 0.0), ("horizontalVelocityDelay", 0.0), ("landOffsetX", 0.0),
-    ("landOffsetY", 0.0), ("landScaleX", 0.0), ("landScaleY", 0.0), ("moveSpeedX", 0.0), ("animScale", 0.0),
-    ("useBubble", False), ("useElec", False), ("useFrozen", False), ("dirX", 0.0), ("dirY", 0.0),
-]
-
-# Piece name -> (type, id). Looks count in thousands: island 3 is the third island.
-PIECES = {
-    "PlayerStart": (70, 1), "EndFireWorkPlace": (10, 2), "CameraStart": (10, 3), "CameraEnd": (10, 4),
-    "Destination": (10, 5), "End1": (10, 6), "CameraTopOff": (10, 40), "CameraBand": (10, 41),
-    "CameraLookDown": (10, 42), "SlantSpring": (40, 60), "VerticalSpring": (41, 61), "SpeedDoor": (10, 62),
-    "Dash": (10, 63), "Pit": (10, 64), "ChangeRoleBox": (10, 65), "EndFireWork": (10, 66),
-    "Shield": (10, 100), "Magnet": (10, 101), "Heal": (10, 102), "GroundSpike": (10, 103), "Stone": (10, 104),
-    "ConeBarrel": (10, 105), "Duck": (10, 106), "Extinguisher": (10, 107), "IceBlock": (10, 108), "Coin": (10, 109),
-    "Enemy_Bug": (60, 120), "Turret_Bubble": (30, 121), "Turret_Electric": (30, 122), "Turret_Ice": (30, 123),
-    "ShowBullet": (110, 124),
-    "Snowman": (10, 2300), "SnowPine": (10, 2301), "Igloo": (10, 2302), "Penguin": (10, 2303),
-}
+# Looks count in thousands: island 3 is the third island.
+PIECES = dict(COMMON, Snowman=(10, 2300), SnowPine=(10, 2301), Igloo=(10, 2302), Penguin=(10, 2303))
 LOOKS = ["frost", "glacier", "pinewood", "aurora", "snowdusk"]
 
 RUN = 6.0
@@ -42,30 +20,6 @@ SHIELD_REACH = 8.0 * RUN
 PIT_WIDTH = 5.0
 TURRET_LEAD = 16.0
 STEP = 2.0
-
-
-def q(v, grid=16):
-    """Rounds to the grid (1/16 by default) and keeps -0.0 out of the files."""
-    r = round(v * grid) / grid
-    return 0.0 if r == 0 else float(r)
-
-
-def number(v):
-    return repr(float(v))
-
-
-def write_value(v):
-    if isinstance(v, bool):
-        return "true" if v else "false"
-    if isinstance(v, (int,)) and not isinstance(v, bool):
-        return str(v)
-    if isinstance(v, float):
-        return number(v)
-    if isinstance(v, str):
-        return json.dumps(v)
-    if isinstance(v, list):
-        return "[" + ",".join(number(x) for x in v) + "]"
-    raise TypeError(v)
 
 
 class Layout:
@@ -127,8 +81,7 @@ class Layout:
     # --- pieces -------------------------------------------------------------------------------------------------
     def piece(self, name, x, y, z=0.0, **values):
         kind, pid = PIECES[name]
-        record = {k: d for k, d in KEYS}
-        record.update(type=kind, pieceId=pid, pieceName="Level/" + name, description=name, posX=q(x), posY=q(y), posZ=z)
+        record = new_record(kind, pid, name, x, y, z)
         record.update(values)
         self.records.append(record)
         return record
@@ -190,13 +143,10 @@ class Layout:
         ground = max(self.height(x + d / 4) for d in range(int((-half - 1) * 4), int((half + 1) * 4) + 1))
         if y - 0.55 < ground + 2.05:
             raise ValueError(self.key + ": the platform at x " + str(x) + " is too low over the ground")
-        self.records.append(self.terrain("Platform_", 2100, x, y, [-half, 0.0, half, 0.0]))
+        self.records.append(self.terrain("Platform_", x, y, [-half, 0.0, half, 0.0]))
 
-    def terrain(self, prefix, base, x, y, points):
-        kind, pid = 10, base + LOOKS.index(self.look)
-        record = {k: d for k, d in KEYS}
-        name = prefix + self.look
-        record.update(type=kind, pieceId=pid, pieceName="Level/" + name, description=name, posX=q(x), posY=q(y))
+    def terrain(self, prefix, x, y, points):
+        record = new_record(10, look_id(3, prefix, LOOKS.index(self.look)), prefix + self.look, x, y)
         if points is not None:
             record["pathPoints"] = [float(v) for v in points]
         return record
@@ -215,17 +165,13 @@ class Layout:
         self.end_x = end_x
 
     def lines(self):
-        head = [self.terrain("Sky_", 2200, -20.0, 0.0, None)]
+        head = [self.terrain("Sky_", -20.0, 0.0, None)]
         grounds = []
         cuts = [0] + self.pits + [len(self.ground)]
         for a, b in zip(cuts, cuts[1:]):
             pts = self.ground[a:b]
-            grounds.append(self.terrain("Ground_", 2000, 0.0, 0.0, [v for p in pts for v in p]))
-        records = head + grounds + self.records
-        out = []
-        for r in records:
-            out.append("{" + ",".join(json.dumps(k) + ":" + write_value(v) for k, v in r.items()) + "}")
-        return "[\n" + ",\n".join(out) + "\n]"
+            grounds.append(self.terrain("Ground_", 0.0, 0.0, [v for p in pts for v in p]))
+        return layout_text(head + grounds + self.records)
 
     def walk(self):
         """The health of a robot that runs into every hazard, with the shields and hearts it picks up."""

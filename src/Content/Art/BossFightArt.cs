@@ -17,14 +17,23 @@ internal static class BossFightArt
 
     public enum Face { Drive, Blink, Ouch, Dizzy, Angry }
 
-    public static Sprite Ship() => Pictures.Load(new("bossfight_ship", 460, 300, p =>
+    public static Sprite Ship() => Ship("bossfight_ship", Hull, HullShade, Stripe);
+
+    /// <summary>The machine in island <paramref name="island"/>'s boss colour, with a band that stands out on it.</summary>
+    public static Sprite Ship(int island)
+    {
+        Color hull = MapArtBoss.SkinColor(island);
+        return Ship("bossfight_ship_" + island, hull, (hull * 0.7f) with { A = 1f }, island == 2 ? Palette.RobotRed : Stripe);
+    }
+
+    private static Sprite Ship(string key, Color hullColor, Color shadeColor, Color stripeColor) => Pictures.Load(new(key, 460, 300, p =>
     {
         // A fat round hull with a yellow band and a happy-grumpy grille, headlights for eyes.
         p.FillEllipse(new Vector2(230f, 140f), new Vector2(226f, 134f), Palette.Outline);
-        p.FillEllipse(new Vector2(230f, 140f), new Vector2(216f, 124f), Hull);
-        p.FillEllipse(new Vector2(230f, 112f), new Vector2(200f, 80f), HullShade.WithAlpha(0.35f));
+        p.FillEllipse(new Vector2(230f, 140f), new Vector2(216f, 124f), hullColor);
+        p.FillEllipse(new Vector2(230f, 112f), new Vector2(200f, 80f), shadeColor.WithAlpha(0.35f));
         p.FillRoundedRect(new Rect(20f, 120f, 420f, 30f), 15f, Palette.Outline);
-        p.FillRoundedRect(new Rect(26f, 125f, 408f, 20f), 10f, Stripe);
+        p.FillRoundedRect(new Rect(26f, 125f, 408f, 20f), 10f, stripeColor);
         for (int i = 0; i < 7; i++)
         {
             p.FillCircle(new Vector2(70f + i * 53f, 135f), 6f, Palette.Outline);

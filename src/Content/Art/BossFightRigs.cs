@@ -60,6 +60,11 @@ public static class BossFightRigs
             .Picture("crack_1", "hull", BossFightArt.Crack(), 0.6f, -0.7f)
             .Picture("crack_2", "hull", BossFightArt.Crack(), -1.4f, -0.6f, 30f)
             .Picture("plaster_2", "hull", BossFightArt.Plaster(), -0.2f, 0.75f, -20f);
+        // Each island's boss drives a machine in its own colour, the skin named as on the map.
+        for (int k = 1; k <= 6; k++)
+        {
+            rig.SkinPicture(MapArtBoss.SkinName(k), "hull", BossFightArt.Ship(k));
+        }
 
         FlyLoop(rig, Fly, 1.2f, 0.12f, 0f);
         FlyLoop(rig, AnimShipFly, 1.2f, 0.12f, 0f);

@@ -21,6 +21,9 @@ internal static class MapArtBoss
 
     public static string SkinName(int island) => "boss" + island;
 
+    /// <summary>Island <paramref name="island"/>'s boss colour (1 to 6), shared by the map figure and the fighting boss.</summary>
+    public static Color SkinColor(int island) => s_skins[Math.Clamp(island, 1, s_skins.Length) - 1];
+
     public static void AddTo(Dictionary<string, MapArt.Recipe> table)
     {
         for (int k = 1; k <= s_skins.Length; k++)

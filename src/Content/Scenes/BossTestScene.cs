@@ -12,7 +12,7 @@ using RoboIslands.Game.Play;
 namespace RoboIslands.Content;
 
 /// <summary>
-/// "boss_test": the fighting boss over a long meadow, for looking at it and for its tests. The level driver runs a
+/// "boss_test": the fighting boss over an endless meadow, for looking at it and for its tests. The level driver runs a
 /// boss level with the chosen robot (the bat robot when none is chosen); once the robot is there the fight starts
 /// straight away: the robot runs, the boss drives ahead of it and attacks, and the shoot button is shown.
 /// </summary>
@@ -20,8 +20,7 @@ public static class BossTestScene
 {
     public const string Name = "boss_test";
     public const string DefaultRobot = "playerbianfu";
-    public const float GroundTop = -3f;
-    public const float GroundLength = 2000f;
+    public const float GroundTop = BossStage.GroundTop;
     public const float BossHeight = 1.5f;
 
     public static void Register()
@@ -33,17 +32,9 @@ public static class BossTestScene
     private static void Build(Scene scene)
     {
         PlayLayers.Ensure();
-
-        var cameraObject = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
-        cameraObject.Transform.Position = new Vector3(0f, 2f, Level1Scene.CameraZ);
-        Camera camera = cameraObject.Add<Camera>();
-        camera.FieldOfView = Level1Scene.FieldOfView;
-        camera.BackgroundColor = Palette.SkyTop;
-        cameraObject.Add<CameraController>();
-        Meadow();
-
-        var bullets = new GameObject("BulletParent", cameraObject.Transform);
-        bullets.Add<BulletParent>();
+        Camera camera = BossStage.MainCamera(Palette.SkyTop);
+        BossStage.LoopedGround(LevelLook.Island1[0], -30f);
+        GameObject bullets = BossStage.Bullets(camera.Transform);
         var start = new GameObject("BossStart");
         start.Transform.Position = new Vector3(0f, BossHeight, 0f);
         Boss_Test boss = BossFightTemplate.Create(new Vector3(12f, BossHeight, 0f));
@@ -51,53 +42,11 @@ public static class BossTestScene
 
         // Woken before the driver, which reads the level kind when it is first enabled.
         BossTestFight fight = new GameObject("BossTestFight").Add<BossTestFight>();
-        var driverObject = new GameObject("LevelManager");
-        driverObject.SetActive(false);
-        driverObject.Add<FingerDownDetector>();
-        LevelManagerLoadLevel driver = driverObject.Add<LevelManagerLoadLevel>();
-        PlayerControllerNew input = driverObject.Add<PlayerControllerNew>();
-        input.jumpButton = Level1Scene.Button("JumpButton", LevelStartArt.JumpButton(), new Vector2(2.2f, 2.2f), new Vector2(4f, 4f), new Vector2(2.2f, 2.2f));
-        input.shootButton = Level1Scene.Button("ShootButton", LevelStartArt.ShootButton(), Vector2.Zero, new Vector2(2.8f, 2.8f), Vector2.Zero);
-        input.shootButton.SetActive(false);
-        input.jumpButton.SetActive(false);
-        input.curve_Button = MenuArt.ButtonGrowCurve();
-        driver.bulletParent = bullets;
-        driver.m_levelName = Name;
-
+        LevelManagerLoadLevel driver = BossStage.Driver(bullets, Name);
         fight.boss = boss;
         fight.driver = driver;
         fight.bossStart = start.Transform;
-        driverObject.SetActive(true);
-    }
-
-    /// <summary>Soil under a strip of grass, far enough for a long fight.</summary>
-    private static void Meadow()
-    {
-        LevelLook look = LevelLook.Island1[0];
-        var ground = new GameObject("Ground") { Tag = LevelNames.GroundTag, Layer = Layers.NameToLayer(LevelNames.GroundLayer) };
-        ground.Transform.Position = new Vector3(GroundLength / 2f - 30f, GroundTop - 5f, 0f);
-        ground.Add<BoxCollider2D>().Size = new Vector2(GroundLength, 10f);
-        Sprite grass = Pictures.Load(LevelGroundArt.GrassRecipe(look));
-        Sprite soil = Pictures.Load(LevelGroundArt.SoilRecipe(look));
-        float tile = LevelGroundArt.GrassWidth / 100f;
-        for (int i = 0; i < 160; i++)
-        {
-            float x = -30f + i * tile;
-            for (int row = 0; row < 3; row++)
-            {
-                Tile(soil, new Vector3(x, GroundTop - 1.28f - row * 2.56f, 0.1f), -20);
-            }
-            Tile(grass, new Vector3(x, GroundTop - 0.3f, 0f), -10);
-        }
-    }
-
-    private static void Tile(Sprite sprite, Vector3 at, int order)
-    {
-        var go = new GameObject("Tile");
-        go.Transform.Position = at;
-        SpriteRenderer renderer = go.Add<SpriteRenderer>();
-        renderer.Sprite = sprite;
-        renderer.SortingOrder = order;
+        driver.GameObject.SetActive(true);
     }
 }
 

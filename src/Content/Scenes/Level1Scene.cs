@@ -200,7 +200,7 @@ public static class Level1Scene
         return teaching;
     }
 
-    private static void BackButton(GuiRoot uiRoot, LevelManagerLoadLevel driver)
+    internal static void BackButton(GuiRoot uiRoot, LevelManagerLoadLevel driver)
     {
         var back = new GameObject(LevelManagerLoadLevel.BackButtonParentName, uiRoot.Transform);
         back.Add<Anchor>().Side = WidgetPivot.TopLeft;

@@ -6,6 +6,7 @@ using RoboIslands.Engine.Rendering;
 using RoboIslands.Engine.Tweening;
 using RoboIslands.Game.Objects;
 using RoboIslands.Game.Play;
+using RoboIslands.Game.Tools;
 using Color = RoboIslands.Engine.Core.Color;
 
 namespace RoboIslands.Content;
@@ -119,6 +120,13 @@ public static class BossFightTemplate
         }
         GameObject copy = EngineObject.Instantiate(template, parent, keepWorld: false);
         copy.Transform.LocalPosition = Vector3.Zero;
+        // Dropped in play, never edited: without this its start would turn it into an editor piece, a solid box
+        // in the robot's way with its pickup trigger off.
+        if (copy.Get<EditPrefab>() is { } editPiece)
+        {
+            editPiece.m_needInit = false;
+            editPiece.ResetPrefab();
+        }
         copy.SetActive(false);
         return copy;
     }

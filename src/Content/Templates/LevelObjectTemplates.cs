@@ -70,7 +70,8 @@ public static class LevelObjectTemplates
         Resources.Register(CoinEffect, BuildCoinEffect);
     }
 
-    private static void Piece(string path, int id, Action<GameObject> build) => Resources.Register(RobotTemplates.Folder + path, () =>
+    /// <summary>Registers a piece whose root holds its pick collider; <paramref name="build"/> adds what plays.</summary>
+    internal static void Piece(string path, int id, Action<GameObject> build) => Resources.Register(RobotTemplates.Folder + path, () =>
     {
         GameObject root = GameObject.CreateTemplate(path[LevelPieceTemplates.Folder.Length..]);
         LevelPieceTemplates.Describe(root.Add<EditPrefab>(), EditPrefabType.basic, id, path);

@@ -94,6 +94,7 @@ public static class LevelPieceTemplates
             }
         }
         EnemyTemplates.Register();
+        DesertPropTemplates.Register();
         LevelEffectTemplates.Register();
     }
 

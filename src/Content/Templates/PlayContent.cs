@@ -19,6 +19,7 @@ public static class PlayContent
         PauseMenuTemplate.Register();
         Level1Scene.Register();
         BossTestScene.Register();
+        BossLevelScene.Register();
         FirstGenLevelScene.Register();
     }
 }

@@ -72,6 +72,23 @@ public class GameDataTests : IDisposable
     }
 
     [Fact]
+    public void Resetting_visits_makes_every_island_new_again()
+    {
+        DesktopPlatform.Install(dataDir: m_dir);
+        for (int island = 1; island <= GameData.IslandCount; island++)
+        {
+            GameData.MarkIslandVisited(island);
+        }
+
+        GameData.ResetIslandVisits();
+
+        for (int island = 1; island <= GameData.IslandCount; island++)
+        {
+            Assert.True(GameData.IsIslandFirstVisit(island), "island " + island);
+        }
+    }
+
+    [Fact]
     public void Clearing_a_result_logs_only_when_there_was_one()
     {
         _ = App.Instance;

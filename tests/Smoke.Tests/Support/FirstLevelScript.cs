@@ -1,6 +1,6 @@
 namespace RoboIslands.Smoke.Tests.Support;
 
-/// <summary>A child's way from the title into the first level: the play button, the map's first level, the chooser's go.</summary>
+/// <summary>A child's way from the title into the first level: the play button, the map's first level, the chooser's go, the boss's cut-scene.</summary>
 public static class FirstLevelScript
 {
     /// <summary>Island 1 already visited, so the chooser's go leads to the level and not to the island's boss.</summary>
@@ -19,8 +19,11 @@ public static class FirstLevelScript
         return data;
     }
 
-    /// <summary>The robot chooser after a tap on a level's button, and its go button.</summary>
-    private static readonly string[] s_chooserGo =
+    /// <summary>
+    /// The robot chooser after a tap on a level's button, and its go button. On the island's first visit
+    /// (<paramref name="bossScene"/> named) the boss's cut-scene plays between the go and the level.
+    /// </summary>
+    public static string[] ChooserGo(string? bossScene = null) =>
     [
         "wait 4.0",
         "expect-scene chooserobot",
@@ -28,6 +31,7 @@ public static class FirstLevelScript
         "# the chooser's go button",
         "tap 1100 348",
         "wait 4.0",
+        .. bossScene == null ? Array.Empty<string>() : ["expect-scene " + bossScene, "wait 15.1"],
         "expect-scene level1",
     ];
 
@@ -46,10 +50,18 @@ public static class FirstLevelScript
         "expect-scene chooserobot",
     ];
 
+    /// <summary>From the title into the first level, with island 1 visited (<see cref="DataWithIsland1Visited"/>).</summary>
     public static readonly string[] IntoLevel =
     [
         .. IntoChooser[..^2],
-        .. s_chooserGo,
+        .. ChooserGo(),
+    ];
+
+    /// <summary>From the title into the first level on a fresh install: island 1's boss cut-scene comes first.</summary>
+    public static readonly string[] IntoLevelFirstVisit =
+    [
+        .. IntoChooser[..^2],
+        .. ChooserGo("1_6"),
     ];
 
     /// <summary>The way into an open level of the map, with no tutorial due: its button at the point, then the chooser's go.</summary>
@@ -61,21 +73,24 @@ public static class FirstLevelScript
         "wait 6.5",
         "expect-scene choosemap",
         "tap " + mapButton,
-        .. s_chooserGo,
+        .. ChooserGo(),
     ];
 
     /// <summary>
-    /// Saved progress: each level named won with three stars, the tutorial done, and every island visited (so the
-    /// chooser's go leads to the level and not to an island's boss).
+    /// Saved progress: each level named won with three stars, the tutorial done, and the islands of those levels
+    /// visited (so the chooser's go leads to the level and not to the island's boss).
     /// </summary>
     public static string Progress(params string[] won)
     {
         var entries = new List<string>();
+        var islands = new SortedSet<string>();
         foreach (string level in won)
         {
             entries.Add($"  \"level{level}\": {{ \"type\": \"int\", \"value\": 3 }}");
+            islands.Add(level.Split('_')[0]);
         }
-        for (int island = 1; island <= 6; island++)
+        // A won level's island has been visited: its boss's cut-scene is not shown again.
+        foreach (string island in islands)
         {
             entries.Add($"  \"island{island}\": {{ \"type\": \"int\", \"value\": 1 }}");
         }

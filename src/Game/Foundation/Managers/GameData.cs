@@ -70,7 +70,8 @@ public class GameData
 
     public static void ResetIslandVisits()
     {
-        for (int i = 0; i < IslandCount; i++)
+        // Islands count from 1; the first key written is "island0", and the loop must still reach the last island.
+        for (int i = 0; i <= IslandCount; i++)
         {
             Preferences.SetInt(IslandKey(i), -1);
         }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Numerics;
 using RoboIslands.Engine.Animation;
 using RoboIslands.Engine.Audio;
@@ -21,6 +22,7 @@ public partial class ChooseRobotLevelManager : Behaviour, IUpdate
     public const string SceneName = "chooserobot";
     public const string BackScene = "choosemap";
     public const string DefaultLevelScene = "level1";
+    public const string BossSceneSuffix = "_6";
     public const string MusicClip = "bgm_player_choose";
     public const string GoClip = "click_button_factory_green";
     public const string InertialId = "Inertial";
@@ -235,9 +237,10 @@ public partial class ChooseRobotLevelManager : Behaviour, IUpdate
     /// <summary>The scene the go button leads to: the island's boss on its first visit, else the level the map chose.</summary>
     public static string GoScene(MgrData data)
     {
-        if (data.IsCurrentIslandNew())
+        // An island number outside the map (a chooser opened on its own) has no boss scene to show.
+        if (data.m_islandIndex is >= 1 and <= GameData.IslandCount && data.IsCurrentIslandNew())
         {
-            return data.m_islandIndex + "_6";
+            return data.m_islandIndex.ToString(CultureInfo.InvariantCulture) + BossSceneSuffix;
         }
         return string.IsNullOrEmpty(data.m_levelSceneName) ? DefaultLevelScene : data.m_levelSceneName;
     }

@@ -34,3 +34,15 @@ public enum Shoot1State
     startShoot2 = 30,
     afterShoot2 = 40,
 }
+
+/// <summary>The boss level's opening and end; playDestroy is never entered.</summary>
+public enum BossFightState
+{
+    none = 0,
+    init = 10,
+    playDestroy = 20,
+    cameraStartReturn = 30,
+    playerStartRun = 40,
+    bossStartRun = 50,
+    bossDestroyed = 100,
+}

@@ -9,6 +9,7 @@ namespace RoboIslands.Game.Tests.Play.Level;
 internal sealed class LayoutRig : IDisposable
 {
     public static readonly string[] Island1 = { "1_1", "1_2", "1_3", "1_4", "1_5" };
+    public static readonly string[] Island2 = { "2_1", "2_2", "2_3", "2_4", "2_5" };
     public static readonly string[] Island3 = { "3_1", "3_2", "3_3", "3_4", "3_5" };
 
     private readonly string m_root = Path.Combine(Path.GetTempPath(), "ri-layouts-" + Guid.NewGuid().ToString("N")[..8]);

@@ -15,6 +15,7 @@ public sealed class LevelLayoutFileTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Island1))]
+    [MemberData(nameof(Island2))]
     [MemberData(nameof(Island3))]
     public void A_shipped_layout_builds_and_saves_back_to_the_same_text(string key)
     {
@@ -27,6 +28,8 @@ public sealed class LevelLayoutFileTests : IDisposable
     }
 
     public static TheoryData<string> Island1() => new(LayoutRig.Island1);
+
+    public static TheoryData<string> Island2() => new(LayoutRig.Island2);
 
     public static TheoryData<string> Island3() => new(LayoutRig.Island3);
 

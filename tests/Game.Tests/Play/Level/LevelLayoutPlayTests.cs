@@ -17,6 +17,8 @@ public sealed class LevelLayoutPlayTests : IDisposable
 
     public static TheoryData<string> Island1() => new(LayoutRig.Island1);
 
+    public static TheoryData<string> Island2() => new(LayoutRig.Island2);
+
     public static TheoryData<string> Island3() => new(LayoutRig.Island3);
 
     [Fact]
@@ -72,6 +74,7 @@ public sealed class LevelLayoutPlayTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Island1))]
+    [MemberData(nameof(Island2))]
     [MemberData(nameof(Island3))]
     public void A_robot_left_alone_runs_from_the_start_to_the_end_in_one_to_two_minutes(string key)
     {

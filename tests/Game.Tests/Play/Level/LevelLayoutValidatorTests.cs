@@ -18,6 +18,8 @@ public sealed class LevelLayoutValidatorTests : IDisposable
 
     public static TheoryData<string> Island1() => new(LayoutRig.Island1);
 
+    public static TheoryData<string> Island2() => new(LayoutRig.Island2);
+
     public static TheoryData<string> Island3() => new(LayoutRig.Island3);
 
     /// <summary>The problems of 1_1's records after a change, built and shown as the level driver shows a layout.</summary>
@@ -37,6 +39,7 @@ public sealed class LevelLayoutValidatorTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Island1))]
+    [MemberData(nameof(Island2))]
     [MemberData(nameof(Island3))]
     public void Every_shipped_layout_keeps_every_rule(string key)
     {
