@@ -46,7 +46,7 @@ public static class ChooseRobotScene
     private static void Build(Scene scene)
     {
         int tapLayer = Layers.NameToLayer(ChooseMapScene.ButtonLayer);
-        MakeCamera(Layers.GetMask(ChooseMapScene.ButtonLayer));
+        ChooseMapScene.MakeCamera(Layers.GetMask(ChooseMapScene.ButtonLayer), CameraY, OrthographicSize, Palette.Cream);
 
         var managerObject = new GameObject("ChooseRobotLevelManager");
         managerObject.SetActive(false);
@@ -79,20 +79,6 @@ public static class ChooseRobotScene
         ReturnButton(manager, tapLayer);
         MapBackKey.Add(ChooseRobotLevelManager.BackScene);
         managerObject.SetActive(true);
-    }
-
-    private static void MakeCamera(int tapMask)
-    {
-        var go = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
-        go.Transform.Position = new Vector3(0f, CameraY, ChooseMapLevelManager.CameraZ);
-        Camera camera = go.Add<Camera>();
-        camera.Orthographic = true;
-        camera.OrthographicSize = OrthographicSize;
-        camera.BackgroundColor = Palette.Cream;
-        EventCamera taps = go.Add<EventCamera>();
-        taps.Kind = EventCameraKind.World;
-        taps.EventMask = tapMask;
-        taps.Depth = 0;
     }
 
     // A room moves when the rooms change: floor, window, pedestal. It starts hidden; the manager shows the current one.
