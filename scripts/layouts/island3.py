@@ -9,7 +9,7 @@ import math
 import os
 import sys
 
-from layoutfile import OUT, PIECES as COMMON, look_id, new_record, q, layout_text
+from layoutfile import OUT, PIECES as COMMON, look_id, new_record, pool_record, q, layout_text, sea_record
 
 # Looks count in thousands: island 3 is the third island.
 PIECES = dict(COMMON, Snowman=(10, 2300), SnowPine=(10, 2301), Igloo=(10, 2302), Penguin=(10, 2303))
@@ -70,6 +70,11 @@ class Layout:
         self.ground.append((x + PIT_WIDTH, y))
         self.piece("Pit", x, y)
         self.events.append((x + 1.0, "pit"))
+
+    def pool(self):
+        """A pool with ice floes in the gap of the last pit."""
+        pit = [r for r in self.records if isinstance(r, dict) and r["pieceName"] == "Level/Pit"][-1]
+        self.records.append(pool_record(3, pit["posX"], pit["posY"]))
 
     def height(self, x):
         pts = self.ground
@@ -165,7 +170,7 @@ class Layout:
         self.end_x = end_x
 
     def lines(self):
-        head = [self.terrain("Sky_", -20.0, 0.0, None)]
+        head = [self.terrain("Sky_", -20.0, 0.0, None), sea_record(3, -9.0, self.end_x + 12)]
         grounds = []
         cuts = [0] + self.pits + [len(self.ground)]
         for a, b in zip(cuts, cuts[1:]):
@@ -207,6 +212,7 @@ def level_1():
     l.hill(30, 2.5)     # 94
     l.flat(26)          # 120
     l.pit()             # 125
+    l.pool()
     l.flat(35)          # 160
     l.slope(16, 2.0)    # 176
     l.flat(30)          # 206
@@ -277,12 +283,14 @@ def level_2():
     l.drop(3.0)         # 120.5 -> 1.5
     l.flat(25.5)        # 146
     l.pit()             # 151
+    l.pool()
     l.flat(39)          # 190
     l.hill(30, 2.5)     # 220
     l.flat(36)          # 256
     l.slope(18, -2.0)   # 274 -> -0.5
     l.flat(30)          # 304
     l.pit()             # 309
+    l.pool()
     l.flat(31)          # 340
     l.slope(20, 2.5)    # 360 -> 2
     l.flat(40)          # 400

@@ -62,6 +62,7 @@ public static class LevelEffectTemplates
         Piece(ConfettiBurst, 82, BuildBurst);
         Piece(Rainbow, 83, BuildRainbow);
         Piece(FireworkColors, 84, BuildFireworkColors);
+        LevelWaterTemplates.Register();
     }
 
     private static void Piece(string path, int id, Func<GameObject> build) => Resources.Register(RobotTemplates.Folder + path, build);
@@ -69,7 +70,7 @@ public static class LevelEffectTemplates
     private static Material StripMaterial(string name, PictureRecipe recipe) =>
         new(Shader.Find(Shader.DefaultName), name) { MainTexture = Pictures.LoadTexture(recipe) };
 
-    private static GameObject Wrapper(string path, int id, out EditPrefab_Effect piece)
+    internal static GameObject Wrapper(string path, int id, out EditPrefab_Effect piece)
     {
         GameObject root = GameObject.CreateTemplate(path[LevelPieceTemplates.Folder.Length..]);
         root.Add<BoxCollider2D>().Size = Vector2.One;
