@@ -350,6 +350,7 @@ def level_3():
     l.slope(20, 2.0)    # 40 -> 2
     l.flat(30)          # 70
     l.pit()             # 75
+    l.pool()
     l.flat(25)          # 100
     l.slope(16, 1.5)    # 116 -> 3.5
     l.flat(20)          # 136
@@ -364,6 +365,7 @@ def level_3():
     l.hill(30, 2.5)     # 390
     l.flat(30)          # 420
     l.pit()             # 425
+    l.pool()
     l.flat(35)          # 460
     l.slope(20, -1.5)   # 480 -> 0
     l.flat(30)          # 510
