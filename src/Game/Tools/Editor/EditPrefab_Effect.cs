@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Text.Json.Nodes;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Physics;
 using RoboIslands.Engine.Rendering;
 using RoboIslands.Engine.Tweening;
 using RoboIslands.Game.Objects;
@@ -196,7 +197,7 @@ public class EditPrefab_Effect : EditPrefab
         }
     }
 
-    /// <summary>In play: the rainbow follows the main camera and the colours go to the fireworks of this layout.</summary>
+    /// <summary>In play: the rainbow follows the main camera, the colours go to the fireworks of this layout, and a sea takes no contacts.</summary>
     public override void ResetPrefab()
     {
         base.ResetPrefab();
@@ -207,6 +208,15 @@ public class EditPrefab_Effect : EditPrefab
         if (GetInChildren<SetSlotColor>(includeInactive: true) is { } colors && colors.m_skeleton == null && Transform.Parent is { } layout)
         {
             colors.m_skeleton = layout.GameObject.GetInChildren<Interaction_EndFireWork>(includeInactive: true)?.m_skeletonAnim;
+        }
+        // Nothing floats in or splashes into a sea that only waves: its trigger, as long as the level, would hold
+        // the robot and every body over it at every step.
+        if (GetInChildren<Water>() is { _Type: WaterType.Animation } sea)
+        {
+            foreach (Collider2D collider in sea.GameObject.GetAll<Collider2D>())
+            {
+                collider.Enabled = false;
+            }
         }
     }
 

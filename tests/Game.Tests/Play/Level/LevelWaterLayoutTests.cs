@@ -19,33 +19,14 @@ public sealed class LevelWaterLayoutTests : IDisposable
 
     public void Dispose() => m_layoutRig?.Dispose();
 
-    private static Json_EditPrefab Record(string path, float x, float y, string extra)
-    {
-        var record = new Json_EditPrefab { type = EditPrefabType.basic, pieceName = path, posX = x, posY = y };
-        record.ExtraKeys = JsonNode.Parse(extra)!.AsObject();
-        return record;
-    }
-
-    private static Water WaterOf(GameObject layout, string path)
-    {
-        foreach (EditPrefab piece in layout.GetAllInChildren<EditPrefab>(activeOnly: false))
-        {
-            if (piece.prefabName == path)
-            {
-                return piece.GameObject.GetInChildren<Water>(includeInactive: true)!;
-            }
-        }
-        throw new Xunit.Sdk.XunitException("no piece " + path);
-    }
-
     [Fact]
     public void Water_keeps_its_settings_through_the_editors_save_and_a_read_back_with_its_floating_things_spread_across()
     {
         Json_EditPrefab[] records =
         {
-            Record(LevelWaterTemplates.Sea(2), 100f, 2f,
+            LayoutRig.KeyedRecord(LevelWaterTemplates.Sea(2), 100f, 2f,
                 """{"waterWidth":300.0,"waterHeight":5.0,"edgeCount":300,"splashRate":0.0,"idleWaves":12,"idleWaveForce":0.5,"idleWaveSpeed":4.0}"""),
-            Record(LevelWaterTemplates.Pool(1), 10f, -8f,
+            LayoutRig.KeyedRecord(LevelWaterTemplates.Pool(1), 10f, -8f,
                 """{"waterWidth":6.0,"waterHeight":16.0,"edgeCount":24,"splashRate":1.0,"idleWaves":0,"idleWaveForce":0.0,"idleWaveSpeed":0.0}"""),
         };
         GameObject first = LevelLayoutBuilder.Build("water", records, null);
@@ -56,10 +37,10 @@ public sealed class LevelWaterLayoutTests : IDisposable
         Assert.True(Json_EditPrefab.TryReadArray(text, 100, out List<Json_EditPrefab>? read, out string? error), error);
         GameObject second = LevelLayoutBuilder.Build("water again", read!, null);
 
-        Water sea = WaterOf(second, LevelWaterTemplates.Sea(2));
+        Water sea = LayoutRig.InPiece<Water>(second, LevelWaterTemplates.Sea(2));
         Assert.Equal((WaterType.Animation, new Vector2(300f, 5f), 300, 12, 0.5f, 4f),
             (sea._Type, sea._Size, sea._EdgeCount, sea._IdleWaveNum, sea._IdleWaveForce, sea._IdleWavesSpeed));
-        Water pool = WaterOf(second, LevelWaterTemplates.Pool(1));
+        Water pool = LayoutRig.InPiece<Water>(second, LevelWaterTemplates.Pool(1));
         Assert.Equal((WaterType.Interaction, new Vector2(6f, 16f), 24, 1f), (pool._Type, pool._Size, pool._EdgeCount, pool._SplashRate));
         // Evenly across the surface: a sixth, a half and five sixths of the way.
         List<FloatingObject> things = pool.Transform.Parent!.GameObject.GetAllInChildren<FloatingObject>(activeOnly: false);
@@ -81,10 +62,10 @@ public sealed class LevelWaterLayoutTests : IDisposable
         log.Attach();
         try
         {
-            GameObject layout = LevelLayoutBuilder.Build("bad", new[] { Record(LevelWaterTemplates.Pool(3), 0f, 0f, extra) }, null);
+            GameObject layout = LevelLayoutBuilder.Build("bad", new[] { LayoutRig.KeyedRecord(LevelWaterTemplates.Pool(3), 0f, 0f, extra) }, null);
 
             Assert.Single(log.Entries, e => e.Text.Contains(reason, StringComparison.Ordinal) && e.Text.Contains("the template's value is kept", StringComparison.Ordinal));
-            Water pool = WaterOf(layout, LevelWaterTemplates.Pool(3));
+            Water pool = LayoutRig.InPiece<Water>(layout, LevelWaterTemplates.Pool(3));
             Assert.Equal((new Vector2(LevelWaterTemplates.PoolWidth, LevelWaterTemplates.PoolHeight), LevelWaterTemplates.PoolEdges, 1f, 0),
                 (pool._Size, pool._EdgeCount, pool._SplashRate, pool._IdleWaveNum));
         }
@@ -172,5 +153,32 @@ public sealed class LevelWaterLayoutTests : IDisposable
 
         Assert.True(splashedFirst, "no splash before the fall");
         Assert.True(rig.Played("water_splash_1") + rig.Played("water_splash_2") > 0, "no splash sound");
+    }
+
+    [Fact]
+    public void A_pools_floating_things_rest_while_the_camera_is_far_and_float_again_as_it_nears()
+    {
+        GameObject layout = Rig.Show("1_1");
+        Water pool = layout.GetAllInChildren<Water>().Single(w => w._Type == WaterType.Interaction);
+        List<Rigidbody2D> things = pool.Transform.Parent!.GameObject.GetAllInChildren<Rigidbody2D>();
+        Camera camera = Camera.Main!;
+
+        camera.Transform.Position = new Vector3(0f, 2.5f, -13f);
+        Rig.Play.Seconds(0.5f);
+        Assert.All(things, t => Assert.False(t.Simulated));
+        Assert.Empty(pool.m_floatingBodies);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int s = 0; s < 50; s++)
+        {
+            pool.FixedUpdate();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        camera.Transform.Position = new Vector3(pool.Transform.Position.X - 10f, 2.5f, -13f);
+        Rig.Play.Seconds(1f);
+        Assert.All(things, t => Assert.True(t.Simulated));
+        Assert.Equal(things.Count, pool.m_floatingBodies.Count);
+        // Still afloat where they were laid, not sunk or thrown out of the pit.
+        Assert.All(things, t => Assert.InRange(t.Transform.Position.Y, -1.5f, 0f));
     }
 }
