@@ -9,10 +9,12 @@ multiple of 1/16, which a float holds exactly.
 
 import math
 
-from layoutfile import OUT, PIECES as COMMON, look_id, new_record, pool_record, q, record_text, sea_record, write_layout
+from layoutfile import (OUT, PIECES as COMMON, bunting_record, finish_effects, look_id, new_record, pool_record, q, railing_record,
+                        record_text, sea_record, write_layout)
 
 PIECES = dict(COMMON, Cactus=(10, 1300), Palm=(10, 1301), Pyramid=(10, 1302))
 LOOKS = ["dunes", "oasis", "canyon", "pyramid", "sunset"]
+FIREWORKS = ["#FF8A3D", "#FFD23B", "#35D0C5", "#FF5C7A", "#7EDB4C"]  # sunset orange, gold, oasis, coral, cactus
 PIT_WIDTH = 5.0
 TRIGGER_LEAD = 16.0
 
@@ -166,6 +168,8 @@ class Layout:
             record("EndFireWorkPlace", end_x + 2.0, end_y + 5.0),
             record("CameraEnd", end_x + 12.0, end_y + 2.5),
         ]
+        lines.append(bunting_record(0.0, self.land.at(0.0)))
+        lines += finish_effects(end_x, end_y, FIREWORKS)
         write_layout(self.key, lines, folder)
 
 
@@ -195,7 +199,7 @@ def level_2_1():
     L.put("Palm", 150)
     L.coins(198, 6)
     L.turret("Turret_Bubble", 258)
-    L.platform(232, 2.625)
+    L.items.append(railing_record(232, L.platform(232, 2.625)))
     L.put("Heal", 276, 0.5)
     L.put("Cactus", 296)
     L.put("Stone", 330)

@@ -9,11 +9,13 @@ import math
 import os
 import sys
 
-from layoutfile import OUT, PIECES as COMMON, look_id, new_record, pool_record, q, layout_text, sea_record
+from layoutfile import (OUT, PIECES as COMMON, bunting_record, finish_effects, look_id, new_record, pool_record, q, railing_record,
+                        layout_text, sea_record)
 
 # Looks count in thousands: island 3 is the third island.
 PIECES = dict(COMMON, Snowman=(10, 2300), SnowPine=(10, 2301), Igloo=(10, 2302), Penguin=(10, 2303))
 LOOKS = ["frost", "glacier", "pinewood", "aurora", "snowdusk"]
+FIREWORKS = ["#7FD8FF", "#FFFFFF", "#B58CFF", "#5CF2C8", "#FF9EC7"]  # ice blue, snow, aurora violet and mint, pink
 
 RUN = 6.0
 SHIELD_REACH = 8.0 * RUN
@@ -168,6 +170,8 @@ class Layout:
         self.piece("EndFireWorkPlace", end_x + 2, y + 5)
         self.piece("CameraEnd", end_x + 12, y + 2.5)
         self.end_x = end_x
+        self.records.append(bunting_record(0.0, self.height(0.0)))
+        self.records += finish_effects(end_x, y, FIREWORKS)
 
     def lines(self):
         head = [self.terrain("Sky_", -20.0, 0.0, None), sea_record(3, -9.0, self.end_x + 12)]
@@ -241,6 +245,7 @@ def level_1():
     l.on("ConeBarrel", 140)
     l.on("Duck", 146)
     l.platform(156, l.height(156) + 2.625)
+    l.records.append(railing_record(156, l.height(156) + 2.625))
     l.coins(153.5, 5, lift=3.5)
     l.shot("ice", 200)
     l.heal(210)

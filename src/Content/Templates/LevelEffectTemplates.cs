@@ -212,6 +212,12 @@ public static class LevelEffectTemplates
         gradient.SortingOrder = -100;
         sky.Transform.LocalScale = new Vector3(width / gradient.Sprite.Size.X, height / gradient.Sprite.Size.Y, 1f);
 
+        FarClouds(band, look, width);
+    }
+
+    /// <summary>Clouds drifting slowly through a band a cloud wider than <paramref name="width"/>, so they wrap out of sight.</summary>
+    internal static void FarClouds(GameObject band, LevelLook look, float width)
+    {
         Color tint = LevelEffectArt.CloudTint(look);
         var random = new Random(look.Name.Length * 17 + 3);
         Sprite cloud = Pictures.Load(LevelEffectArt.CloudRecipe(0));
@@ -227,6 +233,28 @@ public static class LevelEffectTemplates
             move._MinSpeed = FarCloudMinSpeed;
             move._MaxSpeed = FarCloudMaxSpeed;
         }
+    }
+
+    /// <summary>The snow island's low mist over its icy sea: a band under the camera, in front of the sea and behind the near hills.</summary>
+    public const float MistDepth = 33f, MistY = 4.5f, MistHeight = 5f, MistWidth = 160f;
+    public const int MistOrder = -97;
+
+    /// <summary>Adds the mist band to a sky of the snow island; other islands have none.</summary>
+    internal static void MistBand(GameObject root, LevelLook look)
+    {
+        if (Array.IndexOf(LevelLook.Islands[2], look) < 0)
+        {
+            return;
+        }
+        var band = new GameObject("MistBand", root.Transform);
+        band.Transform.LocalPosition = new Vector3(0f, MistY, MistDepth);
+        MaskFollow mask = band.Add<MaskFollow>();
+        mask.m_targetY = MistY;
+        mask.m_targetZ = MistDepth;
+        SpriteRenderer mist = band.Add<SpriteRenderer>();
+        mist.Sprite = Pictures.Load(LevelEffectArt.MistRecipe());
+        mist.SortingOrder = MistOrder;
+        band.Transform.LocalScale = new Vector3(MistWidth / mist.Sprite.Size.X, MistHeight / mist.Sprite.Size.Y, 1f);
     }
 
     /// <summary>Clouds that keep around the camera at the near clouds' depth, behind the hills and the ground.</summary>
