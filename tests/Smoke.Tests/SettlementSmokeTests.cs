@@ -27,7 +27,7 @@ public class SettlementSmokeTests
     [Fact]
     public void Level_1_1_played_to_its_end_shows_three_stars_over_the_darkened_level_and_a_tap_goes_on_to_the_chooser()
     {
-        string data = Path.Combine(Path.GetTempPath(), "settle-smoke-" + Guid.NewGuid().ToString("N"));
+        string data = FirstLevelScript.DataWithIsland1Visited("settle-smoke-");
         // Fewer, longer frames (two physics steps each): the whole level fits the run's time limit on a busy machine.
         ProgramResult run = ProgramRun.Script(s_firstLevelToItsEnd, "--data-dir", data, "--scene", "title", "--fixed-dt", "0.04");
 
