@@ -212,13 +212,12 @@ public static class LevelEffectTemplates
         gradient.SortingOrder = -100;
         sky.Transform.LocalScale = new Vector3(width / gradient.Sprite.Size.X, height / gradient.Sprite.Size.Y, 1f);
 
-        FarClouds(band, look, width);
+        FarClouds(band, look, width, LevelEffectArt.CloudTint(look));
     }
 
     /// <summary>Clouds drifting slowly through a band a cloud wider than <paramref name="width"/>, so they wrap out of sight.</summary>
-    internal static void FarClouds(GameObject band, LevelLook look, float width)
+    internal static void FarClouds(GameObject band, LevelLook look, float width, Color tint)
     {
-        Color tint = LevelEffectArt.CloudTint(look);
         var random = new Random(look.Name.Length * 17 + 3);
         Sprite cloud = Pictures.Load(LevelEffectArt.CloudRecipe(0));
         int moveWidth = (int)MathF.Ceiling(width + cloud.Size.X * FarCloudScale * 1.2f);
@@ -258,9 +257,8 @@ public static class LevelEffectTemplates
     }
 
     /// <summary>Clouds that keep around the camera at the near clouds' depth, behind the hills and the ground.</summary>
-    internal static void NearClouds(GameObject root, LevelLook look, float depth)
+    internal static void NearClouds(GameObject root, LevelLook look, float depth, Color tint)
     {
-        Color tint = LevelEffectArt.CloudTint(look);
         var holder = new GameObject("Clouds", root.Transform);
         var random = new Random(look.Name.Length * 7 + 11);
         for (int i = 0; i < NearCloudCount; i++)

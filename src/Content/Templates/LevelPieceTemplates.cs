@@ -230,7 +230,7 @@ public static class LevelPieceTemplates
         GameObject second = Backdrop(root, "Backdrop2", look, BackdropLength);
         Loop(first, second);
         Loop(second, first);
-        LevelEffectTemplates.NearClouds(root, look, CloudDepth);
+        LevelEffectTemplates.NearClouds(root, look, CloudDepth, LevelEffectArt.CloudTint(look));
         return root;
     }
 

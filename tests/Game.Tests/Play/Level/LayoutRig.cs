@@ -66,6 +66,20 @@ internal sealed class LayoutRig : IDisposable
         return record;
     }
 
+    /// <summary>
+    /// The records built into a layout in play for a frame, saved by the editor's writer, and read back into a second
+    /// layout, inactive; <paramref name="text"/> is what the save wrote.
+    /// </summary>
+    public GameObject SavedAndReadBack(IReadOnlyList<Json_EditPrefab> records, out string text)
+    {
+        GameObject first = LevelLayoutBuilder.Build("saved", records, null);
+        first.SetActive(true);
+        Play.Steps(1);
+        text = Json_EditPrefab.WriteArray(RecordsOf(first))!;
+        Assert.True(Json_EditPrefab.TryReadArray(text, 100, out List<Json_EditPrefab>? read, out string? error), error);
+        return LevelLayoutBuilder.Build("read back", read!, null);
+    }
+
     /// <summary>The first <typeparamref name="T"/> under the layout's piece made from the template at <paramref name="path"/>.</summary>
     public static T InPiece<T>(GameObject layout, string path) where T : Component
     {

@@ -28,13 +28,7 @@ public sealed class LevelEffectLayoutTests : IDisposable
             LayoutRig.KeyedRecord(LevelEffectTemplates.Rainbow, 6f, 0f, """{"fixedBorder":1}"""),
             LayoutRig.KeyedRecord(LevelEffectTemplates.FireworkColors, 8f, 0f, """{"slotNames":["star0","star3"],"slotColors":["#112233","#44556680"]}"""),
         };
-        GameObject first = LevelLayoutBuilder.Build("effects", records, null);
-        first.SetActive(true);
-        m_rig.Play.Steps(1);
-
-        string text = Json_EditPrefab.WriteArray(LayoutRig.RecordsOf(first))!;
-        Assert.True(Json_EditPrefab.TryReadArray(text, 100, out List<Json_EditPrefab>? read, out string? error), error);
-        GameObject second = LevelLayoutBuilder.Build("effects again", read!, null);
+        GameObject second = m_rig.SavedAndReadBack(records, out string text);
 
         Rope rope = LayoutRig.InPiece<Rope>(second, LevelEffectTemplates.Bunting);
         Assert.Equal(0.75f, rope.Width);

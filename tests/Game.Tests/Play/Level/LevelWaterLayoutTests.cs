@@ -29,13 +29,7 @@ public sealed class LevelWaterLayoutTests : IDisposable
             LayoutRig.KeyedRecord(LevelWaterTemplates.Pool(1), 10f, -8f,
                 """{"waterWidth":6.0,"waterHeight":16.0,"edgeCount":24,"splashRate":1.0,"idleWaves":0,"idleWaveForce":0.0,"idleWaveSpeed":0.0}"""),
         };
-        GameObject first = LevelLayoutBuilder.Build("water", records, null);
-        first.SetActive(true);
-        Rig.Play.Steps(1);
-
-        string text = Json_EditPrefab.WriteArray(LayoutRig.RecordsOf(first))!;
-        Assert.True(Json_EditPrefab.TryReadArray(text, 100, out List<Json_EditPrefab>? read, out string? error), error);
-        GameObject second = LevelLayoutBuilder.Build("water again", read!, null);
+        GameObject second = Rig.SavedAndReadBack(records, out string text);
 
         Water sea = LayoutRig.InPiece<Water>(second, LevelWaterTemplates.Sea(2));
         Assert.Equal((WaterType.Animation, new Vector2(300f, 5f), 300, 12, 0.5f, 4f),
