@@ -15,10 +15,10 @@ public static class CityPropTemplates
 
     public static void Register()
     {
-        ScenePropTemplates.Register(CityTower, 5300, CityPropArt.TowerRecipe(), 1.2f);
-        ScenePropTemplates.Register(CityShop, 5301, CityPropArt.ShopRecipe(), 1f);
-        ScenePropTemplates.Register(CityLamp, 5302, CityPropArt.LampRecipe(), 0.9f);
-        ScenePropTemplates.Register(TrafficLight, 5303, CityPropArt.TrafficLightRecipe(), 0.85f);
-        ScenePropTemplates.Register(HelperBot, 5304, CityPropArt.HelperBotRecipe(), 0.7f);
+        ScenePropTemplates.Register(CityTower, 5300, CityPropArt.TowerRecipe(), 1.4f);
+        ScenePropTemplates.Register(CityShop, 5301, CityPropArt.ShopRecipe(), 1.3f);
+        ScenePropTemplates.Register(CityLamp, 5302, CityPropArt.LampRecipe(), 1.2f);
+        ScenePropTemplates.Register(TrafficLight, 5303, CityPropArt.TrafficLightRecipe(), 1.2f);
+        ScenePropTemplates.Register(HelperBot, 5304, CityPropArt.HelperBotRecipe(), 1.1f);
     }
 }
