@@ -178,6 +178,13 @@ class Street:
         for i, x in enumerate(xs):
             self.on(kinds[i % len(kinds)], x)
 
+    def skyline(self, every=26.0, depth=12.0, sink=2.25):
+        """Towers far back along the whole way: they drift by slowly behind the street, their feet below the road."""
+        x = self.road[0][0] + 10.0
+        while x < self.x - 10.0:
+            self.put("CityTower", x, self.at(x) - sink, z=depth)
+            x += every
+
     def terrain(self, prefix, x, y):
         return new_record(10, look_id(6, prefix, LOOKS.index(self.look)), prefix + self.look, x, y)
 
@@ -192,6 +199,7 @@ class Street:
         self.put("EndFireWorkPlace", end_x + 2.0, y + 5.0)
         self.put("CameraEnd", end_x + 12.0, y + 2.5)
         self.end_x = end_x
+        self.skyline()
         if self.x < end_x + 40.0:
             raise ValueError("%s: the road must run on past the camera's end" % self.key)
         return self
