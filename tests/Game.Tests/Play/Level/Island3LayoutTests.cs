@@ -18,10 +18,12 @@ public sealed class Island3LayoutTests
     [Theory]
     [MemberData(nameof(Plays))]
     public void A_child_who_only_stomps_bots_and_taps_traps_finishes_a_layout_with_health_left(string key, string robot, int seed) =>
-        IslandLayoutChecks.FinishesWithHealthLeft(key, robot, seed);
+        IslandLayouts.PlayToTheEnd(key, robot, seed);
 
     [Fact]
     public void The_island_holds_every_kind_of_level_object_and_each_layout_a_snow_look_of_its_own() =>
-        IslandLayoutChecks.HoldEveryKindAndALookEach(LayoutRig.Island3, 3,
-            new[] { SnowIslandPropTemplates.Snowman, SnowIslandPropTemplates.SnowPine, SnowIslandPropTemplates.Igloo, SnowIslandPropTemplates.Penguin });
+        IslandLayouts.AssertOwnLooksAndKinds(3, LayoutRig.Island3, [
+            .. IslandLayouts.ObjectKinds,
+            SnowIslandPropTemplates.Snowman, SnowIslandPropTemplates.SnowPine, SnowIslandPropTemplates.Igloo, SnowIslandPropTemplates.Penguin,
+        ]);
 }

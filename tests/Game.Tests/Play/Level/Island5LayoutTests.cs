@@ -23,10 +23,12 @@ public sealed class Island5LayoutTests
     [Theory]
     [MemberData(nameof(Plays))]
     public void A_child_who_only_stomps_bots_and_taps_traps_finishes_a_layout_with_health_left(string key, string robot, int seed) =>
-        IslandLayoutChecks.FinishesWithHealthLeft(key, robot, seed);
+        IslandLayouts.PlayToTheEnd(key, robot, seed);
 
     [Fact]
     public void The_island_holds_every_kind_of_level_object_and_each_layout_a_candy_look_of_its_own() =>
-        IslandLayoutChecks.HoldEveryKindAndALookEach(LayoutRig.Island5, 5,
-            new[] { CandyPropTemplates.Lollipop, CandyPropTemplates.CandyCane, CandyPropTemplates.Cupcake, CandyPropTemplates.Gingerbread });
+        IslandLayouts.AssertOwnLooksAndKinds(5, LayoutRig.Island5, [
+            .. IslandLayouts.ObjectKinds,
+            CandyPropTemplates.Lollipop, CandyPropTemplates.CandyCane, CandyPropTemplates.Cupcake, CandyPropTemplates.Gingerbread,
+        ]);
 }

@@ -5,11 +5,11 @@ using RoboIslands.Game.Tools;
 
 namespace RoboIslands.Game.Tests.Play.Level;
 
-/// <summary>What every island's own layout tests check: a child's simple play finishes a layout, and the island's looks and object kinds.</summary>
-internal static class IslandLayoutChecks
+/// <summary>What every island's own layout tests check: a child's simple play to the end, and the looks and kinds used.</summary>
+internal static class IslandLayouts
 {
-    /// <summary>Every kind of level object the islands share; each island adds its scenery pieces.</summary>
-    public static readonly string[] SharedObjectKinds =
+    /// <summary>The level objects every island holds somewhere on its five layouts, its own scenery aside.</summary>
+    public static readonly string[] ObjectKinds =
     {
         LauncherTemplates.SlantSpring, LauncherTemplates.VerticalSpring, LauncherTemplates.SpeedDoor, LauncherTemplates.Dash,
         LauncherTemplates.Pit, LauncherTemplates.ChangeRoleBox, LevelObjectTemplates.Shield, LevelObjectTemplates.Magnet,
@@ -18,8 +18,8 @@ internal static class IslandLayoutChecks
         EnemyTemplates.Bug, EnemyTemplates.Turret[0], EnemyTemplates.Turret[1], EnemyTemplates.Turret[2], EnemyTemplates.ShowBullet,
     };
 
-    /// <summary>The scripted child plays the layout with the robot and seed to its end, and finishes with health left.</summary>
-    public static void FinishesWithHealthLeft(string key, string robot, int seed)
+    /// <summary>Plays the layout as a child who only stomps bots and taps traps free; it must end won with health left.</summary>
+    public static void PlayToTheEnd(string key, string robot, int seed)
     {
         using var rig = new LevelSceneRig();
         RandomSource.Seed(seed);
@@ -35,30 +35,30 @@ internal static class IslandLayoutChecks
     }
 
     /// <summary>
-    /// Each layout of the island wears one look of the island's own (its ground, platform and sky ids counting from the
-    /// island's thousand), no two layouts the same, and together they hold every shared kind and the island's props.
+    /// Each layout of the island wears one look of the island's own (its ground, platform and sky ids in the island's
+    /// range: island 2 counts from 1000, 3 from 2000 ...), no two layouts the same, and every kind appears somewhere.
     /// </summary>
-    public static void HoldEveryKindAndALookEach(string[] keys, int island, string[] props)
+    public static void AssertOwnLooksAndKinds(int island, IReadOnlyList<string> keys, IEnumerable<string> kinds)
     {
         using var rig = new LayoutRig();
-        var used = new HashSet<string>();
-        var looks = new List<string>();
+        int first = 1000 * (island - 1);
         (string Prefix, int First)[] terrainIds =
         {
-            (LevelPieceTemplates.GroundPrefix, 1000 * (island - 1)), (LevelPieceTemplates.PlatformPrefix, 1000 * (island - 1) + 100),
-            (LevelPieceTemplates.SkyPrefix, 1000 * (island - 1) + 200),
+            (LevelPieceTemplates.GroundPrefix, first), (LevelPieceTemplates.PlatformPrefix, first + 100), (LevelPieceTemplates.SkyPrefix, first + 200),
         };
+        var used = new HashSet<string>();
+        var looks = new List<string>();
         foreach (string key in keys)
         {
             var own = new HashSet<string>();
             foreach (Json_EditPrefab record in LevelLayoutLoader.Read(key)!)
             {
                 used.Add(record.pieceName);
-                foreach ((string prefix, int first) in terrainIds)
+                foreach ((string prefix, int id) in terrainIds)
                 {
                     if (record.pieceName.StartsWith(prefix))
                     {
-                        Assert.InRange(record.pieceId, first, first + 4);
+                        Assert.InRange(record.pieceId, id, id + 4);
                         own.Add(record.pieceName[prefix.Length..]);
                     }
                 }
@@ -67,7 +67,6 @@ internal static class IslandLayoutChecks
         }
 
         Assert.Equal(looks.Count, looks.Distinct().Count());
-        Assert.All(SharedObjectKinds, kind => Assert.Contains(kind, used));
-        Assert.All(props, kind => Assert.Contains(kind, used));
+        Assert.All(kinds, kind => Assert.Contains(kind, used));
     }
 }
