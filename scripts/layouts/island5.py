@@ -9,11 +9,13 @@ never jumps (but onto bots) keeps along the way, without writing.
 import math
 import sys
 
-from layoutfile import PIECES as COMMON, look_id, new_record, q, write_layout
+from layoutfile import (PIECES as COMMON, bunting_record, finish_effects, look_id, new_record, q, railing_record, sea_record,
+                        write_layout)
 
 ISLAND = 5
 PIECES = dict(COMMON, Lollipop=(10, 4300), CandyCane=(10, 4301), Cupcake=(10, 4302), Gingerbread=(10, 4303))
 LOOKS = ["sugarpink", "gumdrop", "mintchoc", "cottoncandy", "lollipop"]
+FIREWORKS = ["#FF6FB5", "#FFE15C", "#6FE3FF", "#B58CFF", "#8FF0D4"]  # strawberry, lemon, blue raspberry, grape, mint
 TURRETS = {"bubble": "Turret_Bubble", "electric": "Turret_Electric", "ice": "Turret_Ice"}
 
 RUN = 6.0               # the robots' run speed
@@ -200,13 +202,15 @@ class Level:
         self.doors.append(x)
         self.put("SpeedDoor", x, 0.5)
 
-    def put_platform(self, x, y=None, half=3.5, coins=True):
+    def put_platform(self, x, y=None, half=3.5, coins=True, railing=False):
         """A floating slab of cake, by default one jump over the ground; it must leave a running robot room below."""
         y = self.ground.at(x) + 2.625 if y is None else y
         under = max(self.ground.at(x + d / 4) for d in range(int((-half - 1) * 4), int((half + 1) * 4) + 1))
         if y - PLATFORM_BAND < under + CLEARANCE:
             raise ValueError("%s: the platform at x %s is too low over the ground" % (self.key, x))
         self.records.append(self.look_piece("Platform_", x, y, [-half, 0.0, half, 0.0]))
+        if railing:
+            self.records.append(railing_record(x, y))
         if coins:
             for i in range(int(half * 2) - 1):
                 self.record("Coin", x - half + 1.0 + i, y + 0.875)
@@ -233,10 +237,12 @@ class Level:
         self.record("Destination", x, y)
         self.record("EndFireWorkPlace", x + 2, y + 5)
         self.record("CameraEnd", x + 12, y + 2.5)
+        self.records.append(bunting_record(0.0, self.ground.at(0.0)))
+        self.records += finish_effects(x, y, FIREWORKS)
 
     def all_records(self):
         """The sky first, then the ground's runs, then everything on them, as the editor saves a level."""
-        head = [self.look_piece("Sky_", -20.0, 0.0)]
+        head = [self.look_piece("Sky_", -20.0, 0.0), sea_record(ISLAND, -9.0, self.end_x + 12)]
         grounds = [self.look_piece("Ground_", 0.0, 0.0, [v for p in run for v in p]) for run in self.ground.runs]
         return head + grounds + self.records
 
@@ -275,7 +281,7 @@ def level_1():
     things = [
         (4, "coins", 6), (14, "Stone"), (24, "arc", 7, 3.0), (36, "shield"), (50, "spike"), (60, "coins", 8),
         (68, "bug"), (84, "coins", 6), (96, "blocks", 3), (106, "heal"), (125, "arc", 9, 4.5, 1.25),
-        (150, "ConeBarrel"), (156, "platform"), (170, "turret", "ice"), (184, "coins", 10, 1.5, 0.5),
+        (150, "ConeBarrel"), (156, "platform", None, 3.5, True, True), (170, "turret", "ice"), (184, "coins", 10, 1.5, 0.5),
         (212, "heal"), (218, "Magnet"), (222, "coins", 12), (238, "spike"), (256, "Duck"),
         (262, "bug"), (266, "heal"), (286, "coins", 6), (296, "heal"), (300, "vertical"), (306, "coins", 8, 1.0, 4.0),
         (330, "spikes", 3), (340, "heal"), (350, "shot", "ice"), (362, "coins", 8), (392, "Extinguisher"),
@@ -304,7 +310,7 @@ def level_2():
         (176, "spike"), (186, "shot", "bubble"), (196, "door"), (204, "coins", 10, 1.5, 0.5), (234, "heal"),
         (240, "turret", "bubble"), (250, "Duck"), (258, "bug"), (268, "heal"), (286, "ConeBarrel"),
         (294, "spike", False), (306, "coins", 6), (318, "heal"), (336, "coins", 6), (342, "heal"), (344, "Magnet"),
-        (348, "coins", 10, 1.5), (362, "spikes", 3), (376, "heal"), (410, "bug"), (422, "platform"),
+        (348, "coins", 10, 1.5), (362, "spikes", 3), (376, "heal"), (410, "bug"), (422, "platform", None, 3.5, True, True),
         (418, "heal"), (440, "coins", 6), (450, "ChangeRoleBox"), (468, "spike"), (480, "Extinguisher"),
         (474, "heal"), (490, "turret", "electric"), (500, "blocks", 3), (512, "coins", 8), (524, "shield"),
         (540, "shot", "ice"), (556, "spike"), (566, "heal"), (600, "bug"), (604, "coins", 8),
@@ -328,7 +334,7 @@ def level_3():
         (4, "coins", 6), (12, "shield"), (30, "spike"), (52, "coins", 6), (58, "bug"), (70, "Stone"),
         (94, "coins", 8), (100, "heal"), (112, "turret", "ice"), (130, "coins", 6), (136, "spike"), (140, "heal"),
         (156, "heal"), (164, "bug"), (176, "Duck"), (206, "blocks", 3), (214, "heal"), (230, "top_off"),
-        (246, "platform", 7.625, 3.0), (256, "platform", 10.0, 3.0), (244, "Magnet"), (248, "coins", 16, 1.5),
+        (246, "platform", 7.625, 3.0, True, True), (256, "platform", 10.0, 3.0), (244, "Magnet"), (248, "coins", 16, 1.5),
         (270, "band"), (268, "slant"), (282, "arc", 9, 6.0, 1.5), (292, "look_down"), (322, "heal"),
         (318, "turret", "bubble"), (330, "spike"), (342, "Dash"), (346, "coins", 8, 1.5), (364, "heal"),
         (384, "coins", 6), (396, "ChangeRoleBox"), (406, "spike"), (424, "heal"), (432, "bug"),
@@ -352,7 +358,7 @@ def level_4():
     things = [
         (4, "coins", 8), (12, "Stone"), (16, "shield"), (35, "arc", 9, 5.0, 1.5), (60, "spike"),
         (81, "arc", 9, 5.5, 1.5), (106, "bug"), (110, "heal"), (124, "heal"), (126, "coins", 6), (136, "shot", "bubble"),
-        (146, "heal"), (174, "top_off"), (178, "vertical"), (186, "platform", 7.625, 3.0), (196, "platform", 10.0, 3.0),
+        (146, "heal"), (174, "top_off"), (178, "vertical"), (186, "platform", 7.625, 3.0, True, True), (196, "platform", 10.0, 3.0),
         (184, "coins", 8, 1.0, 4.5), (206, "band"), (212, "turret", "ice"), (222, "blocks", 3), (240, "heal"),
         (246, "bug"), (264, "coins", 6), (272, "spike"), (280, "heal"), (304, "arc", 9, 6.0, 1.5),
         (326, "Magnet"), (330, "coins", 12, 1.5), (350, "turret", "electric"), (356, "Duck"), (372, "heal"),
@@ -387,7 +393,7 @@ def level_5():
         (392, "heal"), (410, "coins", 6), (420, "slant"), (434, "arc", 9, 6.0, 1.5), (450, "heal"),
         (456, "door"), (462, "coins", 10, 1.5, 0.5), (474, "turret", "electric"), (480, "Duck"), (494, "heal"),
         (522, "ChangeRoleBox"), (530, "spike", False), (546, "coins", 6), (552, "heal"), (560, "bug", 2.5),
-        (576, "Extinguisher"), (584, "shot", "ice"), (594, "shield"), (600, "heal"), (606, "spikes", 2), (608, "platform"),
+        (576, "Extinguisher"), (584, "shot", "ice"), (594, "shield"), (600, "heal"), (606, "spikes", 2), (608, "platform", None, 3.5, True, True),
         (652, "bug"), (660, "coins", 8), (672, "Stone"),
     ]
     props = [-18, 6, 28, 58, 96, 120, 146, 200, 226, 256, 300, 330, 372, 412, 446, 470, 512, 548, 596, 642, 680]
