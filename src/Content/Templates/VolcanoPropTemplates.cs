@@ -21,10 +21,10 @@ public static class VolcanoPropTemplates
 
     public static void Register()
     {
-        ScenePropTemplates.Register(LittleVolcano, 3300, VolcanoPropArt.LittleVolcanoRecipe(), 1f);
-        ScenePropTemplates.Register(LavaRock, 3301, VolcanoPropArt.LavaRockRecipe(), 0.9f);
-        ScenePropTemplates.Register(FireCrystal, 3302, VolcanoPropArt.FireCrystalRecipe(), 0.85f);
-        ScenePropTemplates.Register(BabyDragon, 3303, VolcanoPropArt.BabyDragonRecipe(), 0.8f);
+        ScenePropTemplates.Register(LittleVolcano, 3300, VolcanoPropArt.LittleVolcanoRecipe(), 1.6f);
+        ScenePropTemplates.Register(LavaRock, 3301, VolcanoPropArt.LavaRockRecipe(), 1.1f);
+        ScenePropTemplates.Register(FireCrystal, 3302, VolcanoPropArt.FireCrystalRecipe(), 1.2f);
+        ScenePropTemplates.Register(BabyDragon, 3303, VolcanoPropArt.BabyDragonRecipe(), 1.1f);
         ScenePropTemplates.Register(FarVolcano, 3304, VolcanoPropArt.FarVolcanoRecipe(), 2f, FarSink, FarOrder);
     }
 }
