@@ -1,39 +1,32 @@
 #!/usr/bin/env python3
 """Writes the volcano island's level layouts 4_1 .. 4_5 into src/Content/StreamingAssets/Layouts.
 
-The snow island's layout builder does the ground, the pieces and the health walk; this file gives it the volcano's
-pieces and looks, and the five levels. Run it from the repository root; `--check` prints each layout's length and
-the health a robot that never jumps (but for stomping bots) would keep along the way, without writing; `--events`
-also prints that walk step by step.
+The snow island's layout builder does the ground, the pieces, the sea, the finish's effects and the health walk;
+this file gives it the volcano's pieces, looks and fireworks' colours, and the five levels. Run it from the
+repository root; `--check` prints each layout's length and the health a robot that never jumps (but for stomping
+bots) would keep along the way, without writing; `--events` also prints that walk step by step.
 """
 import os
 import sys
 
-from layoutfile import OUT, PIECES as COMMON, look_id, new_record
+from layoutfile import OUT, PIECES as COMMON, railing_record
 import island3
 
 # Looks count in thousands: island 4 is the fourth island.
 PIECES = dict(COMMON, LittleVolcano=(10, 3300), LavaRock=(10, 3301), FireCrystal=(10, 3302), BabyDragon=(10, 3303),
               FarVolcano=(10, 3304))
 LOOKS = ["ember", "basalt", "lavafall", "cinder", "magmadusk"]
+FIREWORKS = ["#FF4A3C", "#FF9A2E", "#FFD23B", "#FFF3D6", "#FF7FAE"]  # lava red, orange, ember gold, ash white, crystal pink
 
 # How far back the big volcano stands behind the ground.
 FAR_DEPTH = 14.0
 
 
 class Layout(island3.Layout):
-    def piece(self, name, x, y, z=0.0, **values):
-        kind, pid = PIECES[name]
-        record = new_record(kind, pid, name, x, y, z)
-        record.update(values)
-        self.records.append(record)
-        return record
-
-    def terrain(self, prefix, x, y, points):
-        record = new_record(10, look_id(4, prefix, LOOKS.index(self.look)), prefix + self.look, x, y)
-        if points is not None:
-            record["pathPoints"] = [float(v) for v in points]
-        return record
+    island = 4
+    pieces = PIECES
+    looks = LOOKS
+    fireworks = FIREWORKS
 
     def far_volcano(self, x):
         self.piece("FarVolcano", x, self.height(x), z=FAR_DEPTH)
@@ -105,19 +98,23 @@ def level_1():
     l.coins(126, 5, lift=1.0)
     l.heal(136)
     l.on("ConeBarrel", 146)
+    l.heal(150)
     l.spike(164)
     l.on("Magnet", 184)
     l.coins(186, 12, gap=1.5)
     l.heal(210)
     l.turret("bubble", 244)
+    l.heal(250)
     l.on("Duck", 252)
     l.heal(272)
+    l.heal(284)
     l.bug(286, speed=2.5)
     l.shield(296)
     l.spike(306)
     l.on("SpeedDoor", 338, 0.5)
     l.coins(344, 10, gap=1.5, lift=0.5)
     l.platform(392, l.height(392) + 2.625)
+    l.records.append(railing_record(392, l.height(392) + 2.625))
     l.coins(389.5, 5, lift=3.5)
     l.turret("ice", 400)
     l.heal(418)
@@ -129,9 +126,6 @@ def level_1():
     l.ice_blocks(506, 3)
     l.on("Stone", 520)
     l.coins(524, 6)
-    l.heal(150)
-    l.heal(250)
-    l.heal(284)
     props(l, [-16, 8, 40, 70, 102, 150, 196, 240, 280, 318, 368, 412, 440, 488, 516])
     for x in (30, 190, 360, 530):
         l.far_volcano(x)
@@ -200,13 +194,16 @@ def level_2():
     l.coins(268, 8, gap=1.5)
     l.piece("CameraLookDown", 278.0, 5.5)
     l.spike(292)
+    l.heal(300)
     l.heal(312)
     l.bug(320)
     l.shot("electric", 356)
+    l.heal(372)
     l.on("Magnet", 384)
     l.coins(386, 12, gap=1.5)
     l.heal(416)
     l.platform(430, l.height(430) + 2.625)
+    l.records.append(railing_record(430, l.height(430) + 2.625))
     l.coins(427.5, 5, lift=3.5)
     l.on("ChangeRoleBox", 448)
     l.shield(476)
@@ -214,11 +211,9 @@ def level_2():
     l.on("Extinguisher", 498)
     l.spike(530)
     l.ice_blocks(540, 3)
+    l.heal(545)
     l.shot("ice", 566)
     l.coins(552, 6)
-    l.heal(300)
-    l.heal(372)
-    l.heal(545)
     props(l, [-16, 10, 50, 88, 124, 148, 186, 232, 270, 296, 336, 372, 420, 470, 512, 546])
     for x in (60, 240, 420, 580):
         l.far_volcano(x)
@@ -271,6 +266,7 @@ def level_3():
     l.piece("CameraLookDown", 126.0, -1.5)
     l.turret("ice", 150)
     l.ice_blocks(140, 3)
+    l.heal(155)
     l.heal(170)
     l.bug(180, speed=2.5)
     l.on("ConeBarrel", 196)
@@ -282,8 +278,10 @@ def level_3():
     l.coins(282, 8, gap=1.5)
     l.heal(310)
     l.spike(330)
+    l.heal(340)
     l.turret("bubble", 362, speed=8.0)
     l.on("Duck", 370)
+    l.heal(372)
     l.heal(392)
     l.on("Magnet", 398)
     l.coins(400, 12, gap=1.5)
@@ -296,12 +294,9 @@ def level_3():
     l.coins(524, 10, gap=1.5, lift=0.5)
     l.spike(552)
     l.on("ChangeRoleBox", 566)
+    l.heal(570)
     l.shot("bubble", 594)
     l.ice_blocks(598, 2)
-    l.heal(155)
-    l.heal(340)
-    l.heal(372)
-    l.heal(570)
     props(l, [-16, 6, 44, 70, 98, 136, 176, 204, 232, 262, 292, 334, 372, 420, 464, 506, 540, 580])
     for x in (40, 200, 380, 560):
         l.far_volcano(x)
@@ -369,6 +364,7 @@ def level_4():
     l.on("ConeBarrel", 300)
     l.coins(320, 6)
     l.on("Duck", 326)
+    l.heal(326)
     l.shield(334)
     l.spike(346)
     l.on("SpeedDoor", 376, 0.5)
@@ -377,21 +373,20 @@ def level_4():
     l.heal(438)
     l.vertical_spring(446)
     l.coins(452, 8, gap=1.0, lift=5.0)
+    l.heal(470)
     l.bug(476, speed=2.5)
     l.heal(500)
     l.on("Dash", 506)
     l.spike(524)
+    l.heal(540)
     l.on("ChangeRoleBox", 548)
     l.shot("bubble", 574)
+    l.heal(590)
     l.on("Extinguisher", 592)
     l.bug(604)
     l.spike(620)
     l.coins(626, 6)
     l.ice_blocks(636, 2)
-    l.heal(326)
-    l.heal(470)
-    l.heal(540)
-    l.heal(590)
     props(l, [-16, 8, 50, 80, 100, 132, 168, 200, 240, 270, 304, 330, 360, 390, 436, 466, 512, 552, 590, 630])
     for x in (70, 240, 410, 600):
         l.far_volcano(x)
@@ -459,6 +454,7 @@ def level_5():
     l.piece("CameraLookDown", 228.0, 0.5)
     l.shot("electric", 244)
     l.coins(258, 6)
+    l.heal(262)
     l.on("ConeBarrel", 266)
     l.heal(272)
     l.bug(282)
@@ -490,7 +486,6 @@ def level_5():
     l.bug(668)
     l.on("Extinguisher", 676)
     l.coins(680, 6)
-    l.heal(262)
     props(l, [-16, 6, 36, 72, 100, 140, 162, 200, 236, 262, 304, 330, 370, 398, 440, 480, 512, 560, 586, 620, 652])
     for x in (40, 160, 300, 470, 640):
         l.far_volcano(x)
