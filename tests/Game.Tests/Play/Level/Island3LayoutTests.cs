@@ -18,11 +18,12 @@ public sealed class Island3LayoutTests
     [Theory]
     [MemberData(nameof(Plays))]
     public void A_child_who_only_stomps_bots_and_taps_traps_finishes_a_layout_with_health_left(string key, string robot, int seed) =>
-        IslandLayoutChecks.FinishedWithHealthLeft(key, robot, seed);
+        IslandLayouts.PlayToTheEnd(key, robot, seed);
 
-    // The third island's ground, platforms and skies count from 2000.
     [Fact]
     public void The_island_holds_every_kind_of_level_object_and_each_layout_a_snow_look_of_its_own() =>
-        IslandLayoutChecks.EveryKindAndALookForEachLayout(LayoutRig.Island3, 2000,
-            SnowIslandPropTemplates.Snowman, SnowIslandPropTemplates.SnowPine, SnowIslandPropTemplates.Igloo, SnowIslandPropTemplates.Penguin);
+        IslandLayouts.AssertOwnLooksAndKinds(3, LayoutRig.Island3, [
+            .. IslandLayouts.ObjectKinds,
+            SnowIslandPropTemplates.Snowman, SnowIslandPropTemplates.SnowPine, SnowIslandPropTemplates.Igloo, SnowIslandPropTemplates.Penguin,
+        ]);
 }

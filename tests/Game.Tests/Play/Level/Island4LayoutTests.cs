@@ -23,12 +23,13 @@ public sealed class Island4LayoutTests
     [Theory]
     [MemberData(nameof(Plays))]
     public void A_child_who_only_stomps_bots_and_taps_traps_finishes_a_layout_with_health_left(string key, string robot, int seed) =>
-        IslandLayoutChecks.FinishedWithHealthLeft(key, robot, seed);
+        IslandLayouts.PlayToTheEnd(key, robot, seed);
 
-    // The fourth island's ground, platforms and skies count from 3000.
     [Fact]
     public void The_island_holds_every_kind_of_level_object_and_each_layout_a_volcano_look_of_its_own() =>
-        IslandLayoutChecks.EveryKindAndALookForEachLayout(LayoutRig.Island4, 3000,
+        IslandLayouts.AssertOwnLooksAndKinds(4, LayoutRig.Island4, [
+            .. IslandLayouts.ObjectKinds,
             VolcanoPropTemplates.LittleVolcano, VolcanoPropTemplates.LavaRock, VolcanoPropTemplates.FireCrystal,
-            VolcanoPropTemplates.BabyDragon, VolcanoPropTemplates.FarVolcano);
+            VolcanoPropTemplates.BabyDragon, VolcanoPropTemplates.FarVolcano,
+        ]);
 }

@@ -18,6 +18,7 @@ public sealed class LevelLayoutFileTests : IDisposable
     [MemberData(nameof(Island2))]
     [MemberData(nameof(Island3))]
     [MemberData(nameof(Island4))]
+    [MemberData(nameof(Island6))]
     public void A_shipped_layout_builds_and_saves_back_to_the_same_text(string key)
     {
         string text = File.ReadAllText(m_rig.LayoutPath(key));
@@ -35,6 +36,8 @@ public sealed class LevelLayoutFileTests : IDisposable
     public static TheoryData<string> Island3() => new(LayoutRig.Island3);
 
     public static TheoryData<string> Island4() => new(LayoutRig.Island4);
+
+    public static TheoryData<string> Island6() => new(LayoutRig.Island6);
 
     [Fact]
     public void Records_keep_all_their_keys_in_order_and_write_doubles_of_the_engines_floats()

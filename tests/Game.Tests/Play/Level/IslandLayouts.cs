@@ -5,11 +5,11 @@ using RoboIslands.Game.Tools;
 
 namespace RoboIslands.Game.Tests.Play.Level;
 
-/// <summary>What every island's own layout tests check: a child finishes each layout, and the island holds every kind of object.</summary>
-internal static class IslandLayoutChecks
+/// <summary>What every island's own layout tests check: a child's simple play to the end, and the looks and kinds used.</summary>
+internal static class IslandLayouts
 {
-    /// <summary>The level object kinds every island shows somewhere, besides its own scenery.</summary>
-    public static readonly string[] EveryObjectKind =
+    /// <summary>The level objects every island holds somewhere on its five layouts, its own scenery aside.</summary>
+    public static readonly string[] ObjectKinds =
     {
         LauncherTemplates.SlantSpring, LauncherTemplates.VerticalSpring, LauncherTemplates.SpeedDoor, LauncherTemplates.Dash,
         LauncherTemplates.Pit, LauncherTemplates.ChangeRoleBox, LevelObjectTemplates.Shield, LevelObjectTemplates.Magnet,
@@ -18,8 +18,8 @@ internal static class IslandLayoutChecks
         EnemyTemplates.Bug, EnemyTemplates.Turret[0], EnemyTemplates.Turret[1], EnemyTemplates.Turret[2], EnemyTemplates.ShowBullet,
     };
 
-    /// <summary>The layout played by a child who only stomps bots and taps traps free ends won, with health left.</summary>
-    public static void FinishedWithHealthLeft(string key, string robot, int seed)
+    /// <summary>Plays the layout as a child who only stomps bots and taps traps free; it must end won with health left.</summary>
+    public static void PlayToTheEnd(string key, string robot, int seed)
     {
         using var rig = new LevelSceneRig();
         RandomSource.Seed(seed);
@@ -35,17 +35,16 @@ internal static class IslandLayoutChecks
     }
 
     /// <summary>
-    /// Each of the island's layouts uses one look of the island's own (ground, platform and sky ids counting from
-    /// <paramref name="firstGroundId"/>, 100 and 200 on), no two the same; together they hold every object kind and the
-    /// island's scenery.
+    /// Each layout of the island wears one look of the island's own (its ground, platform and sky ids in the island's
+    /// range: island 2 counts from 1000, 3 from 2000 ...), no two layouts the same, and every kind appears somewhere.
     /// </summary>
-    public static void EveryKindAndALookForEachLayout(string[] keys, int firstGroundId, params string[] scenery)
+    public static void AssertOwnLooksAndKinds(int island, IReadOnlyList<string> keys, IEnumerable<string> kinds)
     {
         using var rig = new LayoutRig();
-        (string Prefix, int First)[] terrain =
+        int first = 1000 * (island - 1);
+        (string Prefix, int First)[] terrainIds =
         {
-            (LevelPieceTemplates.GroundPrefix, firstGroundId), (LevelPieceTemplates.PlatformPrefix, firstGroundId + 100),
-            (LevelPieceTemplates.SkyPrefix, firstGroundId + 200),
+            (LevelPieceTemplates.GroundPrefix, first), (LevelPieceTemplates.PlatformPrefix, first + 100), (LevelPieceTemplates.SkyPrefix, first + 200),
         };
         var used = new HashSet<string>();
         var looks = new List<string>();
@@ -55,11 +54,11 @@ internal static class IslandLayoutChecks
             foreach (Json_EditPrefab record in LevelLayoutLoader.Read(key)!)
             {
                 used.Add(record.pieceName);
-                foreach ((string prefix, int first) in terrain)
+                foreach ((string prefix, int id) in terrainIds)
                 {
                     if (record.pieceName.StartsWith(prefix))
                     {
-                        Assert.InRange(record.pieceId, first, first + 4);
+                        Assert.InRange(record.pieceId, id, id + 4);
                         own.Add(record.pieceName[prefix.Length..]);
                     }
                 }
@@ -68,7 +67,6 @@ internal static class IslandLayoutChecks
         }
 
         Assert.Equal(looks.Count, looks.Distinct().Count());
-        Assert.All(EveryObjectKind, kind => Assert.Contains(kind, used));
-        Assert.All(scenery, kind => Assert.Contains(kind, used));
+        Assert.All(kinds, kind => Assert.Contains(kind, used));
     }
 }
