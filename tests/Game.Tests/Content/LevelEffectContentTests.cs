@@ -43,6 +43,8 @@ public sealed class LevelEffectContentTests : IDisposable
             string scene = place.Split(':')[0];
             App.Data.m_curLevelName = place.Contains(':') ? place.Split(':')[1] : string.Empty;
             App.Data.m_isBossLevel = false;
+            // Without a robot a level sends the child back to the map, and that change comes while later levels load.
+            App.Data.m_curRobotName = LevelSceneRig.Robot;
             SceneManager.LoadScene(scene);
             host.StepFrames(2, LevelSceneRig.Step);
             if (place.Contains(':') && !host.StepUntil(() => LayoutShown(App.Data.m_curLevelName), 1f, LevelSceneRig.Step))
