@@ -25,6 +25,12 @@ STEP = 2.0
 
 
 class Layout:
+    # What an island's own generator gives the builder: its number, its pieces, its looks and its fireworks' colours.
+    island = 3
+    pieces = PIECES
+    looks = LOOKS
+    fireworks = FIREWORKS
+
     def __init__(self, key, look):
         self.key = key
         self.look = look
@@ -76,7 +82,7 @@ class Layout:
     def pool(self):
         """A pool with ice floes in the gap of the last pit."""
         pit = [r for r in self.records if isinstance(r, dict) and r["pieceName"] == "Level/Pit"][-1]
-        self.records.append(pool_record(3, pit["posX"], pit["posY"]))
+        self.records.append(pool_record(self.island, pit["posX"], pit["posY"]))
 
     def height(self, x):
         pts = self.ground
@@ -87,7 +93,7 @@ class Layout:
 
     # --- pieces -------------------------------------------------------------------------------------------------
     def piece(self, name, x, y, z=0.0, **values):
-        kind, pid = PIECES[name]
+        kind, pid = self.pieces[name]
         record = new_record(kind, pid, name, x, y, z)
         record.update(values)
         self.records.append(record)
@@ -153,7 +159,7 @@ class Layout:
         self.records.append(self.terrain("Platform_", x, y, [-half, 0.0, half, 0.0]))
 
     def terrain(self, prefix, x, y, points):
-        record = new_record(10, look_id(3, prefix, LOOKS.index(self.look)), prefix + self.look, x, y)
+        record = new_record(10, look_id(self.island, prefix, self.looks.index(self.look)), prefix + self.look, x, y)
         if points is not None:
             record["pathPoints"] = [float(v) for v in points]
         return record
@@ -171,10 +177,10 @@ class Layout:
         self.piece("CameraEnd", end_x + 12, y + 2.5)
         self.end_x = end_x
         self.records.append(bunting_record(0.0, self.height(0.0)))
-        self.records += finish_effects(end_x, y, FIREWORKS)
+        self.records += finish_effects(end_x, y, self.fireworks)
 
     def lines(self):
-        head = [self.terrain("Sky_", -20.0, 0.0, None), sea_record(3, -9.0, self.end_x + 12)]
+        head = [self.terrain("Sky_", -20.0, 0.0, None), sea_record(self.island, -9.0, self.end_x + 12)]
         grounds = []
         cuts = [0] + self.pits + [len(self.ground)]
         for a, b in zip(cuts, cuts[1:]):

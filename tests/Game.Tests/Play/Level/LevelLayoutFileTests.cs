@@ -17,6 +17,7 @@ public sealed class LevelLayoutFileTests : IDisposable
     [MemberData(nameof(Island1))]
     [MemberData(nameof(Island2))]
     [MemberData(nameof(Island3))]
+    [MemberData(nameof(Island4))]
     [MemberData(nameof(Island5))]
     [MemberData(nameof(Island6))]
     public void A_shipped_layout_builds_and_saves_back_to_the_same_text(string key)
@@ -34,6 +35,8 @@ public sealed class LevelLayoutFileTests : IDisposable
     public static TheoryData<string> Island2() => new(LayoutRig.Island2);
 
     public static TheoryData<string> Island3() => new(LayoutRig.Island3);
+
+    public static TheoryData<string> Island4() => new(LayoutRig.Island4);
 
     public static TheoryData<string> Island5() => new(LayoutRig.Island5);
 

@@ -21,6 +21,8 @@ public sealed class LevelLayoutPlayTests : IDisposable
 
     public static TheoryData<string> Island3() => new(LayoutRig.Island3);
 
+    public static TheoryData<string> Island4() => new(LayoutRig.Island4);
+
     public static TheoryData<string> Island5() => new(LayoutRig.Island5);
 
     public static TheoryData<string> Island6() => new(LayoutRig.Island6);
@@ -80,6 +82,7 @@ public sealed class LevelLayoutPlayTests : IDisposable
     [MemberData(nameof(Island1))]
     [MemberData(nameof(Island2))]
     [MemberData(nameof(Island3))]
+    [MemberData(nameof(Island4))]
     [MemberData(nameof(Island5))]
     [MemberData(nameof(Island6))]
     public void A_robot_left_alone_runs_from_the_start_to_the_end_in_one_to_two_minutes(string key)

@@ -22,6 +22,8 @@ public sealed class LevelLayoutValidatorTests : IDisposable
 
     public static TheoryData<string> Island3() => new(LayoutRig.Island3);
 
+    public static TheoryData<string> Island4() => new(LayoutRig.Island4);
+
     public static TheoryData<string> Island5() => new(LayoutRig.Island5);
 
     public static TheoryData<string> Island6() => new(LayoutRig.Island6);
@@ -45,6 +47,7 @@ public sealed class LevelLayoutValidatorTests : IDisposable
     [MemberData(nameof(Island1))]
     [MemberData(nameof(Island2))]
     [MemberData(nameof(Island3))]
+    [MemberData(nameof(Island4))]
     [MemberData(nameof(Island5))]
     [MemberData(nameof(Island6))]
     public void Every_shipped_layout_keeps_every_rule(string key)

@@ -22,6 +22,7 @@ public sealed class WholeRoadTests : IDisposable
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(4)]
     [InlineData(5)]
     [InlineData(6)]
     public void Each_level_of_an_island_is_won_with_health_left_and_leads_on_to_the_next_then_the_boss_falls(int island)
