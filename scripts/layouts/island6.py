@@ -7,11 +7,13 @@ the health left to a robot that runs into every hazard (stomping only the bots),
 """
 import sys
 
-from layoutfile import PIECES as COMMON, look_id, new_record, q, write_layout
+from layoutfile import (PIECES as COMMON, bunting_record, finish_effects, look_id, new_record, q, railing_record, sea_record,
+                        write_layout)
 
 PIECES = dict(COMMON, CityTower=(10, 5300), CityShop=(10, 5301), CityLamp=(10, 5302), TrafficLight=(10, 5303),
               HelperBot=(10, 5304))
 LOOKS = ["citymorning", "gearworks", "skyway", "circuit", "neonnight"]
+FIREWORKS = ["#B58CFF", "#FFD23B", "#FF5CC8", "#7CF2FF", "#FF8A3D"]  # lilac steel, street lights, neon pink and cyan, gear orange
 
 RUN = 6.0                      # the robots' running speed, units a second
 GAP = 5.0                      # a pit's width
@@ -169,6 +171,7 @@ class Street:
         record = self.terrain("Platform_", x, y)
         record["pathPoints"] = [-half, 0.0, half, 0.0]
         self.records.append(record)
+        self.records.append(railing_record(x, y, length=2.0 * half - 0.5))
         if coins:
             for i in range(int(half * 2) - 1):
                 self.put("Coin", x - half + 1.0 + i, y + 0.5)
@@ -199,6 +202,8 @@ class Street:
         self.put("EndFireWorkPlace", end_x + 2.0, y + 5.0)
         self.put("CameraEnd", end_x + 12.0, y + 2.5)
         self.end_x = end_x
+        self.records.append(bunting_record(0.0, self.at(0.0)))
+        self.records += finish_effects(end_x, y, FIREWORKS)
         self.skyline()
         if self.x < end_x + 40.0:
             raise ValueError("%s: the road must run on past the camera's end" % self.key)
@@ -212,7 +217,7 @@ class Street:
             ground = self.terrain("Ground_", 0.0, 0.0)
             ground["pathPoints"] = [float(v) for p in self.road[a:b] for v in p]
             pieces.append(ground)
-        return [sky] + pieces + self.records
+        return [sky, sea_record(6, -9.0, self.end_x + 12.0)] + pieces + self.records
 
     def health(self):
         """(at the end, lowest on the way) for a robot that meets every hazard but stomps the bots."""
