@@ -6,8 +6,8 @@ namespace RoboIslands.Content;
 
 /// <summary>
 /// The first-generation enemies' own pictures: a candy-striped post a turret sits on, a soft grey puff a broken turret
-/// gives off, and the demo turret's plain shot, a pink ball with a wink of light. The bot and the turrets wear the
-/// level's enemy looks.
+/// gives off, the demo turret's plain shot (a pink ball with a wink of light), and the bridge level's low brick wall
+/// and wooden drawbridge. The bot and the turrets wear the level's enemy looks.
 /// </summary>
 internal static class FirstGenEnemyArt
 {
@@ -21,6 +21,8 @@ internal static class FirstGenEnemyArt
         Pictures.Register(PostRecipe());
         Pictures.Register(SmokeRecipe());
         Pictures.Register(PlainShotRecipe());
+        Pictures.Register(WallRecipe());
+        Pictures.Register(BridgeRecipe());
     }
 
     public static Sprite Post() => Pictures.Load(PostRecipe());
@@ -28,6 +30,41 @@ internal static class FirstGenEnemyArt
     public static Sprite Smoke() => Pictures.Load(SmokeRecipe());
 
     public static Sprite PlainShot() => Pictures.Load(PlainShotRecipe());
+
+    public static Sprite Wall() => Pictures.Load(WallRecipe());
+
+    public static Sprite Bridge() => Pictures.Load(BridgeRecipe());
+
+    /// <summary>A low wall of rounded orange bricks, 0.9 by 1.2 units.</summary>
+    private static PictureRecipe WallRecipe() => new("fg_brick_wall", 90, 120, p =>
+    {
+        ChildArt.OutlinedRound(p, new Rect(2f, 2f, 86f, 116f), 12f, Palette.QuillOrangeShade);
+        for (int row = 0; row < 4; row++)
+        {
+            float shift = row % 2 == 0 ? 0f : 20f;
+            for (int col = -1; col < 3; col++)
+            {
+                float x = 8f + shift + col * 40f;
+                var brick = new Rect(MathF.Max(8f, x), 10f + row * 26f, MathF.Min(x + 34f, 82f) - MathF.Max(8f, x), 20f);
+                if (brick.Width > 6f)
+                {
+                    p.FillRoundedRect(brick, 6f, Palette.QuillOrange);
+                }
+            }
+        }
+    });
+
+    /// <summary>A drawbridge of wooden planks with two bright bolts, about 6.8 units wide.</summary>
+    private static PictureRecipe BridgeRecipe() => new("fg_bridge", 680, 44, p =>
+    {
+        ChildArt.OutlinedRound(p, new Rect(2f, 2f, 676f, 40f), 14f, FirstGenObjectArt.WoodShade);
+        for (int i = 0; i < 17; i++)
+        {
+            p.FillRoundedRect(new Rect(8f + i * 39.5f, 7f, 34f, 30f), 8f, FirstGenObjectArt.Wood);
+        }
+        p.FillCircle(new Vector2(24f, 22f), 8f, Palette.RobotYellow);
+        p.FillCircle(new Vector2(656f, 22f), 8f, Palette.RobotYellow);
+    });
 
     /// <summary>A rounded post 2.6 units tall with red and white stripes, like a sweet.</summary>
     private static PictureRecipe PostRecipe() => new("fg_turret_post", 40, 260, p =>

@@ -22,5 +22,7 @@ public static class PlayContent
         BossTestScene.Register();
         BossLevelScene.Register();
         FirstGenLevelScene.Register();
+        FirstGenDemoScene.Register();
+        FirstGenBridgeScene.Register();
     }
 }
