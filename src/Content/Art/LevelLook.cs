@@ -38,7 +38,7 @@ internal sealed partial record LevelLook(
     };
 
     /// <summary>Every island's looks, island 1 first; each island keeps its own array in its own file.</summary>
-    public static IReadOnlyList<LevelLook[]> Islands => new[] { Island1, Island2, Island3 };
+    public static IReadOnlyList<LevelLook[]> Islands => new[] { Island1, Island2, Island3, Island4, Island5, Island6 };
 
     public static LevelLook? Find(string name)
     {

@@ -11,7 +11,6 @@ namespace RoboIslands.Content;
 /// </summary>
 internal static class SnowField1Rigs
 {
-    public const string Pulley = "SnowField1Pulley";
     public const string Screen = "SnowField1Screen";
     public const string WatchCamera = "SnowField1Camera";
     public const string LeverSwitch = "SnowField1Switch";
@@ -20,8 +19,6 @@ internal static class SnowField1Rigs
 
     public const string Idle = SnowField1Node2.Idle;
     public const string Pull = SnowField1Node2.Pull;
-    public const string Pull2 = SnowField1Node2.Pull2;
-    public const string Turn = SnowField1Node2.Turn;
     public const string Open = SnowField1Story.Open;
     public const string Idle1 = SnowField1Node4.Idle1;
     public const string Close = SnowField1Node3.Close;
@@ -41,35 +38,11 @@ internal static class SnowField1Rigs
     {
         SnowField1Art.Register();
         SnowField7Art.Register();
-        Rig.Register(Pulley, MakePulley);
         Rig.Register(Screen, MakeScreen);
         Rig.Register(WatchCamera, MakeCamera);
         Rig.Register(LeverSwitch, MakeLever);
         Rig.Register(IgnitionSwitch, MakeIgnition);
         Rig.Register(Box, MakeBox);
-    }
-
-    private static Rig MakePulley()
-    {
-        var rig = new Rig(Pulley, defaultMix: 0f)
-            .Bone("root")
-            .Bone("hanger", "root")
-            .Bone("wheel", "root")
-            .Picture("body", "hanger", SnowField7Art.PulleyBody(), 0f, -0.95f)
-            .Picture("wheel", "wheel", SnowField7Art.PulleyWheel());
-        rig.Animation(Turn, 0.6f).Turn("wheel", 0f, 0f).Turn("wheel", 0.3f, -180f).Turn("wheel", 0.6f, -360f).Move("hanger", 0f, 0f, 0f);
-        rig.Animation(Idle, 1.6f)
-            .Turn("hanger", 0f, 0f).Turn("hanger", 0.4f, 3f).Turn("hanger", 1.2f, -3f).Turn("hanger", 1.6f, 0f)
-            .Move("hanger", 0f, 0f, 0f).Turn("wheel", 0f, 0f);
-        // It drops on its straps and bobs back up, in reach of the child.
-        rig.Animation(Pull, 0.6f)
-            .Move("hanger", 0f, 0f, 0f).Move("hanger", 0.25f, 0f, -0.3f).Move("hanger", 0.45f, 0f, 0.08f).Move("hanger", 0.6f, 0f, 0f)
-            .Turn("hanger", 0f, 0f).Turn("wheel", 0f, 0f).Turn("wheel", 0.6f, -90f);
-        // The child's weight tugs it once as it takes hold.
-        rig.Animation(Pull2, 0.5f)
-            .Move("hanger", 0f, 0f, 0f).Move("hanger", 0.15f, 0f, -0.25f).Move("hanger", 0.5f, 0f, 0f)
-            .Turn("hanger", 0f, 0f).Turn("hanger", 0.2f, -4f).Turn("hanger", 0.5f, 0f);
-        return rig;
     }
 
     // Dark until it opens; then a face flickers on, and in "idle1" it blinks its glow softly.

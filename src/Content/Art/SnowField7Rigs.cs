@@ -46,7 +46,7 @@ internal static class SnowField7Rigs
             .Bone("wheel", "root")
             .Picture("body", "hanger", SnowField7Art.PulleyBody(), 0f, -0.95f)
             .Picture("wheel", "wheel", SnowField7Art.PulleyWheel());
-        rig.Animation(Turn, 0.6f).Turn("wheel", 0f, 0f).Turn("wheel", 0.3f, -180f).Turn("wheel", 0.6f, -360f);
+        rig.Animation(Turn, 0.6f).Turn("wheel", 0f, 0f).Turn("wheel", 0.3f, -180f).Turn("wheel", 0.6f, -360f).Move("hanger", 0f, 0f, 0f);
         rig.Animation(Idle, 1.6f)
             .Turn("hanger", 0f, 0f).Turn("hanger", 0.4f, 3f).Turn("hanger", 1.2f, -3f).Turn("hanger", 1.6f, 0f)
             .Move("hanger", 0f, 0f, 0f).Turn("wheel", 0f, 0f);

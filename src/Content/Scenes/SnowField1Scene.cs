@@ -43,7 +43,7 @@ public static class SnowField1Scene
         var props = new GameObject("Props");
         var marks = new GameObject("Marks");
         var nodes = new GameObject(NodesName);
-        var cast = new Cast(props.Transform, marks.Transform);
+        var cast = new SnowFieldSceneCast(props.Transform, marks.Transform);
 
         cast.Child = StoryChildTemplate.Create(new Vector3(3.5f, Low, 0f));
         cast.Mecha = StoryMechaTemplate.Create(MechaStart);
@@ -59,14 +59,14 @@ public static class SnowField1Scene
         manager.mechaModel_player = cast.Mecha;
 
         Transform nodeRoot = nodes.Transform;
-        var start = NodeObject<SnowField1StartNode>(nodeRoot, "SnowField1StartNode");
+        var start = SnowFieldSceneCast.Node<SnowField1StartNode>(nodeRoot, "SnowField1StartNode");
         start.continueChain = true;
         start.mechaDleay = 1f;
         start.mechaMoveSpeed = 3f;
         start.mechaMoveStructures = cast.Path("MechaDrivesIn", (-4f, Low));
         manager.startNode = start;
 
-        SkeletonAnimation screen45 = cast.Screen("BridgeScreen", new Vector3(35f, 2.9f, 0.5f));
+        SkeletonAnimation screen45 = cast.Machine("BridgeScreen", SnowField1Rigs.Screen, new Vector3(35f, 2.9f, 0.5f));
         SnowFieldNight1Chain chain = Chain(cast);
         Transform bridge = Drawbridge(cast);
         SnowField1Node2 node2 = Node2(cast, nodeRoot);
@@ -95,9 +95,9 @@ public static class SnowField1Scene
     }
 
     // The mecha drives to the canyon and fires its rope to the pillar; a pulley comes down it and the child rides over.
-    private static SnowField1Node2 Node2(Cast cast, Transform nodes)
+    private static SnowField1Node2 Node2(SnowFieldSceneCast cast, Transform nodes)
     {
-        var node = NodeObject<SnowField1Node2>(nodes, "SnowField1Node2");
+        var node = SnowFieldSceneCast.Node<SnowField1Node2>(nodes, "SnowField1Node2");
         node.mechaDelay = 0.5f;
         node.mechaMoveSpeed = 3f;
         node.mechaMoveStructures = cast.Path("MechaToPost", (6.5f, Low));
@@ -113,7 +113,7 @@ public static class SnowField1Scene
 
         var pulley = new GameObject("Pulley", cast.Props);
         pulley.Transform.Position = new Vector3(9f, 2.6f, 0f);
-        node.pulleySkeleton = StoryTemplates.Skeleton(pulley, SnowField1Rigs.Pulley, SnowField1Rigs.Idle, loop: true, PulleyOrder);
+        node.pulleySkeleton = StoryTemplates.Skeleton(pulley, SnowField7Rigs.Pulley, SnowField1Rigs.Idle, loop: true, PulleyOrder);
         node.pulleyTrans = pulley.Transform;
         node.playerParent = cast.Hang(pulley.Transform, "PulleyHang", SnowField1Rigs.HangDepth);
         node.pulleyEndTrans = cast.Mark("PulleyEnd", 12f, 6.8f);
@@ -133,9 +133,9 @@ public static class SnowField1Scene
     }
 
     // The child wakes the base's screen and its watching camera shuts its eye; the camera pans on to the bridge.
-    private static SnowField1Node3 Node3(Cast cast, Transform nodes)
+    private static SnowField1Node3 Node3(SnowFieldSceneCast cast, Transform nodes)
     {
-        var node = NodeObject<SnowField1Node3>(nodes, "SnowField1Node3");
+        var node = SnowFieldSceneCast.Node<SnowField1Node3>(nodes, "SnowField1Node3");
         node.continueChain = true;
         node.playerStartDelay = 1.5f;
         node.playerInteractionDelay = 3f;
@@ -143,7 +143,7 @@ public static class SnowField1Scene
         node.playerMoveStructures1 = cast.Path("ChildToScreen", (20f, 0f));
         node.playerMoveStructures2 = cast.Path("ChildToBridge", (Node3End, 0f));
         node.elecWave = cast.Wave("ScreenWave", new Vector3(20.6f, 1.3f, -0.1f));
-        node.screenSkeleton = cast.Screen("GateScreen", new Vector3(23f, 3.4f, 0.5f));
+        node.screenSkeleton = cast.Machine("GateScreen", SnowField1Rigs.Screen, new Vector3(23f, 3.4f, 0.5f));
         var watcher = new GameObject("WatchCamera", cast.Props);
         watcher.Transform.Position = new Vector3(25.5f, 5.2f, 0.4f);
         node.cameraSkeleton = StoryTemplates.Skeleton(watcher, SnowField1Rigs.WatchCamera, SnowField1Rigs.Idle, loop: true, SnowField7Scenery.DecorOrder + 12);
@@ -154,9 +154,9 @@ public static class SnowField1Scene
     }
 
     // The wave starts the bridge's machine: the chain runs and the bridge swings up; the boss works its switches.
-    private static SnowField1Node4 Node4(Cast cast, Transform nodes, SkeletonAnimation screen, SnowFieldNight1Chain chain, Transform bridge)
+    private static SnowField1Node4 Node4(SnowFieldSceneCast cast, Transform nodes, SkeletonAnimation screen, SnowFieldNight1Chain chain, Transform bridge)
     {
-        var node = NodeObject<SnowField1Node4>(nodes, "SnowField1Node4");
+        var node = SnowFieldSceneCast.Node<SnowField1Node4>(nodes, "SnowField1Node4");
         node.playerStartDelay = 1.5f;
         node.elecWave = cast.Wave("BridgeWave", new Vector3(Node3End + 0.6f, 1.3f, -0.1f));
         node.otherRoutineDelay = 0.5f;
@@ -174,9 +174,9 @@ public static class SnowField1Scene
     }
 
     // The second wave fires the ignition: the chain runs back, the bridge comes down, and the child walks over it.
-    private static SnowField1Node5 Node5(Cast cast, Transform nodes, SkeletonAnimation screen, SnowFieldNight1Chain chain, Transform bridge, SkeletonAnimation ignition)
+    private static SnowField1Node5 Node5(SnowFieldSceneCast cast, Transform nodes, SkeletonAnimation screen, SnowFieldNight1Chain chain, Transform bridge, SkeletonAnimation ignition)
     {
-        var node = NodeObject<SnowField1Node5>(nodes, "SnowField1Node5");
+        var node = SnowFieldSceneCast.Node<SnowField1Node5>(nodes, "SnowField1Node5");
         node.continueChain = true;
         node.playerStartDelay = 1.5f;
         node.elecWave = cast.Wave("IgnitionWave", new Vector3(Node3End + 0.6f, 1.3f, -0.1f));
@@ -191,9 +191,9 @@ public static class SnowField1Scene
     }
 
     // The child stops before the laser gate, and its wave switches the lasers off one by one.
-    private static SnowField1Node6 Node6(Cast cast, Transform nodes)
+    private static SnowField1Node6 Node6(SnowFieldSceneCast cast, Transform nodes)
     {
-        var node = NodeObject<SnowField1Node6>(nodes, "SnowField1Node6");
+        var node = SnowFieldSceneCast.Node<SnowField1Node6>(nodes, "SnowField1Node6");
         node.continueChain = true;
         node.playerStartDelay = 1.5f;
         node.playerInteractionDelay = 3f;
@@ -202,7 +202,7 @@ public static class SnowField1Scene
         node.playerMoveStructures2 = cast.Path("ChildThroughLasers", (Node6End, 0f));
         node.elecWave = cast.Wave("LaserWave", new Vector3(55.6f, 1.3f, -0.1f));
         node.otherDelay = 2f;
-        node.screenSkeleton = cast.Screen("LaserScreen", new Vector3(53f, 2.9f, 0.5f));
+        node.screenSkeleton = cast.Machine("LaserScreen", SnowField1Rigs.Screen, new Vector3(53f, 2.9f, 0.5f));
         GameObject machine = StoryTemplates.Create(SnowFieldPropTemplates.LazerMachinePath, new Vector3(LaserX, LaserBarY, 0f), cast.Props);
         node.lazerMachine = machine.Get<SnowFieldLazerMachine>();
         node.lazerMachine!.canShow = true;
@@ -211,9 +211,9 @@ public static class SnowField1Scene
     }
 
     // A box on a rock opens at the wave and throws the child a bomb.
-    private static SnowField1Node7 Node7(Cast cast, Transform nodes)
+    private static SnowField1Node7 Node7(SnowFieldSceneCast cast, Transform nodes)
     {
-        var node = NodeObject<SnowField1Node7>(nodes, "SnowField1Node7");
+        var node = SnowFieldSceneCast.Node<SnowField1Node7>(nodes, "SnowField1Node7");
         node.playerStartDelay = 1.5f;
         node.playerInteractionDelay = 3f;
         node.playerMoveSpeed = 1.5f;
@@ -239,13 +239,13 @@ public static class SnowField1Scene
     }
 
     // At the chasm: the boss waits on the bridge deep below, the camera pulls back, and the wave splits the bridge apart.
-    private static SnowField1Node8 Node8(Cast cast, Transform nodes)
+    private static SnowField1Node8 Node8(SnowFieldSceneCast cast, Transform nodes)
     {
-        var node = NodeObject<SnowField1Node8>(nodes, "SnowField1Node8");
+        var node = SnowFieldSceneCast.Node<SnowField1Node8>(nodes, "SnowField1Node8");
         node.playerStartDelay = 1.5f;
         node.playerInteractionDelay = 3f;
         node.elecWave = cast.Wave("ChasmWave", new Vector3(Node7End + 0.6f, 1.3f, -0.1f));
-        node.screenSkeleton = cast.Screen("ChasmScreen", new Vector3(75.5f, 3.8f, 0.5f));
+        node.screenSkeleton = cast.Machine("ChasmScreen", SnowField1Rigs.Screen, new Vector3(75.5f, 3.8f, 0.5f));
         var halves = new GameObject("ChasmBridge", cast.Props);
         node.bridgeLeft = BridgeHalf(halves.Transform, "BridgeLeft", ChasmSeam - 2f);
         node.bridgeRight = BridgeHalf(halves.Transform, "BridgeRight", ChasmSeam + 2f);
@@ -258,9 +258,9 @@ public static class SnowField1Scene
     }
 
     // The child throws its bomb over the gap at the boss, and it goes off.
-    private static SnowField1Node9 Node9(Cast cast, Transform nodes)
+    private static SnowField1Node9 Node9(SnowFieldSceneCast cast, Transform nodes)
     {
-        var node = NodeObject<SnowField1Node9>(nodes, "SnowField1Node9");
+        var node = SnowFieldSceneCast.Node<SnowField1Node9>(nodes, "SnowField1Node9");
         node.continueChain = true;
         node.playerStartDelay = 1.5f;
         GameObject bomb = SnowField7Scenery.Picture(cast.Props, "ChildBomb", SnowField7Art.Bomb(), new Vector3(Node7End + 0.4f, 0.9f, -0.02f), 30);
@@ -295,14 +295,14 @@ public static class SnowField1Scene
     /// <summary>The emitters' sparks land on the ledge's surface.</summary>
     public const float LaserBarY = 0.93f + SnowFieldPropRigs.BeamLength;
 
-    private static SnowFieldNight1Chain Chain(Cast cast)
+    private static SnowFieldNight1Chain Chain(SnowFieldSceneCast cast)
     {
         GameObject chain = StoryTemplates.Create(SnowFieldPropTemplates.ChainPath, new Vector3(BridgePivotX - 5.6f, 4.1f, 0.1f), cast.Props);
         return chain.Get<SnowFieldNight1Chain>()!;
     }
 
     // The drawbridge pivots at its far end: turning it to -45 degrees lifts its near end, zero lays it down.
-    private static Transform Drawbridge(Cast cast)
+    private static Transform Drawbridge(SnowFieldSceneCast cast)
     {
         var pivot = new GameObject("Drawbridge", cast.Props);
         pivot.Transform.Position = new Vector3(BridgePivotX, -0.15f, 0f);
@@ -316,102 +316,5 @@ public static class SnowField1Scene
         // Behind the chasm's walls: the halves slide into them.
         GameObject half = SnowField7Scenery.Picture(parent, name, SnowField1Art.BridgeDeck(), new Vector3(x, ChasmBridgeY - 0.15f, 0f), SnowField7Scenery.GroundOrder - 5);
         return half.Transform;
-    }
-
-    private static T NodeObject<T>(Transform nodes, string name) where T : PerformanceNode, new()
-    {
-        T node = new GameObject(name, nodes).Add<T>();
-        node.Enabled = false;
-        return node;
-    }
-
-    /// <summary>The actors and the folders the props and marks go in, shared by the nodes' builders.</summary>
-    private sealed class Cast
-    {
-        public readonly Transform Props;
-        public readonly Transform Marks;
-        public PlayerModel Child = null!;
-        public BossModel Boss = null!;
-        public MechaModel Mecha = null!;
-
-        public Cast(Transform props, Transform marks)
-        {
-            Props = props;
-            Marks = marks;
-        }
-
-        public Transform Mark(string name, float x, float y)
-        {
-            var go = new GameObject(name, Marks);
-            go.Transform.Position = new Vector3(x, y, 0f);
-            return go.Transform;
-        }
-
-        /// <summary>A walk or a drive: one waypoint per point, at the mover's own speed.</summary>
-        public MoveStructure[] Path(string name, params (float X, float Y)[] points)
-        {
-            var path = new MoveStructure[points.Length];
-            for (int i = 0; i < points.Length; i++)
-            {
-                path[i] = new MoveStructure(Mark(name + i, points[i].X, points[i].Y), 0f, Ease.Linear, null, null);
-            }
-            return path;
-        }
-
-        /// <summary>A jump: the apex and the landing, each with its own duration.</summary>
-        public MoveStructure[] Jump(string name, (float X, float Y, float Duration) apex, (float X, float Y, float Duration) landing) => new[]
-        {
-            new MoveStructure(Mark(name + "Apex", apex.X, apex.Y), apex.Duration, Ease.Linear, null, null),
-            new MoveStructure(Mark(name + "Landing", landing.X, landing.Y), landing.Duration, Ease.Linear, null, null),
-        };
-
-        /// <summary>Where an actor hangs below the pulley's wheel.</summary>
-        public Transform Hang(Transform pulley, string name, float depth)
-        {
-            var go = new GameObject(name, pulley);
-            go.Transform.LocalPosition = new Vector3(0f, -depth, 0f);
-            return go.Transform;
-        }
-
-        public SkeletonAnimation Screen(string name, Vector3 at) =>
-            Machine(name, SnowField1Rigs.Screen, at);
-
-        /// <summary>One of the base's machines, resting on its "idle".</summary>
-        public SkeletonAnimation Machine(string name, string rig, Vector3 at)
-        {
-            var go = new GameObject(name, Props);
-            go.Transform.Position = at;
-            return StoryTemplates.Skeleton(go, rig, SnowField1Rigs.Idle, loop: false, SnowField7Scenery.DecorOrder + 12);
-        }
-
-        /// <summary>The node's own electric wave, off until the node sends it; it rolls out towards +x.</summary>
-        public GameObject Wave(string name, Vector3 at)
-        {
-            GameObject wave = StoryTemplates.Create(SnowFieldPropTemplates.ElecWavePath, at, Props);
-            wave.Name = name;
-            wave.SetActive(false);
-            return wave;
-        }
-
-        /// <summary>A one-off burst of sparkles of the colour.</summary>
-        public GameObject Burst(string name, Vector3 at, Color color, bool playOnAwake)
-        {
-            var go = new GameObject(name, Props);
-            go.Transform.Position = at;
-            ParticleSystem burst = go.Add<ParticleSystem>();
-            burst.Loop = false;
-            burst.PlayOnAwake = playOnAwake;
-            burst.Duration = 0.3f;
-            burst.EmissionRate = 0f;
-            burst.BurstCount = 24;
-            burst.SprayAngle = 180f;
-            burst.StartLifetime = 0.8f;
-            burst.StartSpeed = 3.5f;
-            burst.StartSize = 0.25f;
-            burst.GravityModifier = 0.3f;
-            burst.StartColor = color;
-            burst.SortingOrder = 32;
-            return go;
-        }
     }
 }

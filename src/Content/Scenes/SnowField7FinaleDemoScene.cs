@@ -35,7 +35,7 @@ public static class SnowField7FinaleDemoScene
         {
             SnowField7Scenery.Picture(scenery.Transform, "FortWall", SnowField7Art.FortWallPiece(), new Vector3(8f + i * 10f, 1f, 6f), SnowField7Scenery.FortOrder);
         }
-        var cast = new SnowField7SceneCast(new GameObject("Props").Transform, new GameObject("Marks").Transform);
+        var cast = new SnowFieldSceneCast(new GameObject("Props").Transform, new GameObject("Marks").Transform);
         var nodes = new GameObject("Nodes").Transform;
 
         BaseLevelManager manager = stage.Manager;

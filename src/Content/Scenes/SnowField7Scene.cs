@@ -64,7 +64,7 @@ public static class SnowField7Scene
         var props = new GameObject("Props");
         var marks = new GameObject("Marks");
         var nodes = new GameObject(NodesName);
-        var cast = new SnowField7SceneCast(props.Transform, marks.Transform);
+        var cast = new SnowFieldSceneCast(props.Transform, marks.Transform);
 
         BaseLevelManager manager = stage.Manager;
         // A little above the height the follow holds, so the pulleys ride in under the board's map.
@@ -103,9 +103,9 @@ public static class SnowField7Scene
     }
 
     // The child and the boss ride in on two pulleys; the boss runs on over the first canyon, the bubble catches the child.
-    private static SnowFiled7StartNode StartNode(SnowField7SceneCast cast, Transform nodes)
+    private static SnowFiled7StartNode StartNode(SnowFieldSceneCast cast, Transform nodes)
     {
-        SnowFiled7StartNode node = SnowField7SceneCast.Node<SnowFiled7StartNode>(nodes, "SnowFiled7StartNode");
+        SnowFiled7StartNode node = SnowFieldSceneCast.Node<SnowFiled7StartNode>(nodes, "SnowFiled7StartNode");
         SnowField7Scenery.Cable(cast.Props, "StartCable", -24f, -1.6f, CableY);
 
         SkeletonAnimation playerPulley = cast.Pulley("PlayerPulley", -15f, active: true, SnowField7Rigs.Turn);
@@ -160,9 +160,9 @@ public static class SnowField7Scene
     }
 
     // The spider bursts the bubble and frees the child; the camera pans to the boss, a bridge drops over the first canyon.
-    private static SnowField7Node2 Node2(SnowField7SceneCast cast, Transform nodes, SkeletonAnimation bubble, Transform darkMask)
+    private static SnowField7Node2 Node2(SnowFieldSceneCast cast, Transform nodes, SkeletonAnimation bubble, Transform darkMask)
     {
-        SnowField7Node2 node = SnowField7SceneCast.Node<SnowField7Node2>(nodes, "SnowField7Node2");
+        SnowField7Node2 node = SnowFieldSceneCast.Node<SnowField7Node2>(nodes, "SnowField7Node2");
         node.happyDelay = 1.2f;
         node.playerWalkSpeed = 2f;
         node.playerParent = cast.Mark("ChildFreed", -1f, 0f);
@@ -194,9 +194,9 @@ public static class SnowField7Scene
     }
 
     // Over the ice canyon: the spider hooks its rope on the cable, the child rides the pulley across, the spider swings after.
-    private static SnowField7Node3 Node3(SnowField7SceneCast cast, Transform nodes)
+    private static SnowField7Node3 Node3(SnowFieldSceneCast cast, Transform nodes)
     {
-        SnowField7Node3 node = SnowField7SceneCast.Node<SnowField7Node3>(nodes, "SnowField7Node3");
+        SnowField7Node3 node = SnowFieldSceneCast.Node<SnowField7Node3>(nodes, "SnowField7Node3");
         SnowField7Scenery.Cable(cast.Props, "CanyonCable", 14.8f, 23.4f, CableY);
         node.startDelay_spider = 0.5f;
         node.spiderMoveSpeed = 2f;
@@ -231,9 +231,9 @@ public static class SnowField7Scene
     }
 
     // At the fort's inner gate: the child scans it, a screen opens, the gate rises and both go through.
-    private static SnowField7Node4 Node4(SnowField7SceneCast cast, Transform nodes)
+    private static SnowField7Node4 Node4(SnowFieldSceneCast cast, Transform nodes)
     {
-        SnowField7Node4 node = SnowField7SceneCast.Node<SnowField7Node4>(nodes, "SnowField7Node4");
+        SnowField7Node4 node = SnowFieldSceneCast.Node<SnowField7Node4>(nodes, "SnowField7Node4");
         node.startDelay_player = 0.5f;
         node.playerMoveSpeed = 2f;
         node.playerMoveStructures_1 = cast.Path("ChildToGate", (28.6f, 0f, 0f));
@@ -256,9 +256,9 @@ public static class SnowField7Scene
     }
 
     // In the yard: the spider leaps down from a boulder, the child climbs into the mecha, and the mecha drives up.
-    private static SnowField7Node5 Node5(SnowField7SceneCast cast, Transform nodes)
+    private static SnowField7Node5 Node5(SnowFieldSceneCast cast, Transform nodes)
     {
-        SnowField7Node5 node = SnowField7SceneCast.Node<SnowField7Node5>(nodes, "SnowField7Node5");
+        SnowField7Node5 node = SnowFieldSceneCast.Node<SnowField7Node5>(nodes, "SnowField7Node5");
         SnowField7Scenery.Rock(cast.Props, "YardRock", 35.2f, 1.5f);
         node.bossStartTrans = cast.Mark("BossOnWatch", SnowField7SceneGuns.BossPostX, 0f);
         node.startDelay_spider = 0.3f;
@@ -277,9 +277,9 @@ public static class SnowField7Scene
     }
 
     // A crate on a boulder throws the mecha a bomb; the mecha drives on while the camera pans out over the fort.
-    private static SnowField7Node6 Node6(SnowField7SceneCast cast, Transform nodes)
+    private static SnowField7Node6 Node6(SnowFieldSceneCast cast, Transform nodes)
     {
-        SnowField7Node6 node = SnowField7SceneCast.Node<SnowField7Node6>(nodes, "SnowField7Node6");
+        SnowField7Node6 node = SnowFieldSceneCast.Node<SnowField7Node6>(nodes, "SnowField7Node6");
         SnowField7Scenery.Rock(cast.Props, "CrateRock", 50.5f, 1.5f);
         node.startDelay_player = 0.5f;
         node.playerInteractionDelay = 2.5f;

@@ -24,7 +24,7 @@ internal static class SnowField7SceneFinale
 
     public sealed record Parts(SnowField7Node9 Node9, SnowField7NodeNightVision NightVision, SnowField7Node10 Node10, Jeep Jeep);
 
-    public static Parts Build(SnowField7SceneCast cast, Transform nodes, Transform scenery, BaseLevelManager manager, float x0)
+    public static Parts Build(SnowFieldSceneCast cast, Transform nodes, Transform scenery, BaseLevelManager manager, float x0)
     {
         manager.cameraEndLimit = cast.Mark("CameraEndLimit", x0 + EndLimitOffset, 0f);
         Jeep jeep = cast.Prop<Jeep>(SnowField7PropTemplates.JeepPath, x0 + 22f, 0f);
@@ -47,7 +47,7 @@ internal static class SnowField7SceneFinale
             masks.Add(patch.Get<SpriteRenderer>()!);
         }
 
-        SnowField7Node9 node9 = SnowField7SceneCast.Node<SnowField7Node9>(nodes, "SnowField7Node9");
+        SnowField7Node9 node9 = SnowFieldSceneCast.Node<SnowField7Node9>(nodes, "SnowField7Node9");
         node9.startDelay_mecha = 1.5f;
         node9.mechaMoveStructures = cast.Path("MechaJump", (x0 + 1f, 3f, 0.45f), (x0 + 4f, 0f, 0.45f));
         node9.bossStartTrans = cast.Mark("BossStart", x0 + 16f, 0f);
@@ -56,12 +56,12 @@ internal static class SnowField7SceneFinale
         node9.cameraTarget = cast.Mark("CameraOverFort", x0 + 11f, 2f);
         node9.cameraMoveDuration = 3f;
 
-        SnowField7NodeNightVision nightVision = SnowField7SceneCast.Node<SnowField7NodeNightVision>(nodes, "SnowField7NodeNightVision");
+        SnowField7NodeNightVision nightVision = SnowFieldSceneCast.Node<SnowField7NodeNightVision>(nodes, "SnowField7NodeNightVision");
         nightVision.darkMasks = masks.ToArray();
         nightVision.blackSpriteTargetColor = SeenDark;
         nightVision.transparentColorTargetAlpha = 0f;
 
-        SnowField7Node10 node10 = SnowField7SceneCast.Node<SnowField7Node10>(nodes, "SnowField7Node10");
+        SnowField7Node10 node10 = SnowFieldSceneCast.Node<SnowField7Node10>(nodes, "SnowField7Node10");
         node10.startDelay_mecha = 1.5f;
         node10.rotateGunDuration = 0.8f;
         node10.bulletLocalMoveX = 1.2f;

@@ -55,9 +55,9 @@ internal static class SnowField7SceneGuns
         return door;
     }
 
-    public static SnowField7Node7 Node7(SnowField7SceneCast cast, Transform nodes, SnowField7LevelManager manager, Transform darkMask, Turret turret, Transform bossPost)
+    public static SnowField7Node7 Node7(SnowFieldSceneCast cast, Transform nodes, SnowField7LevelManager manager, Transform darkMask, Turret turret, Transform bossPost)
     {
-        SnowField7Node7 node = SnowField7SceneCast.Node<SnowField7Node7>(nodes, "SnowField7Node7");
+        SnowField7Node7 node = SnowFieldSceneCast.Node<SnowField7Node7>(nodes, "SnowField7Node7");
         node.startDelay_mecha = 1.5f;
         // Level with the barricade's hook point across the canyon.
         node.gunTargetEuler = new Vector3(0f, 0f, -117f);
@@ -98,9 +98,9 @@ internal static class SnowField7SceneGuns
         return node;
     }
 
-    public static SnowField7Node8 Node8(SnowField7SceneCast cast, Transform nodes, SnowField7Node7 node7, Turret turret)
+    public static SnowField7Node8 Node8(SnowFieldSceneCast cast, Transform nodes, SnowField7Node7 node7, Turret turret)
     {
-        SnowField7Node8 node = SnowField7SceneCast.Node<SnowField7Node8>(nodes, "SnowField7Node8");
+        SnowField7Node8 node = SnowFieldSceneCast.Node<SnowField7Node8>(nodes, "SnowField7Node8");
         node.startDelay_mecha = 1.5f;
         node.rotateGunDuration = 0.8f;
         node.bulletLocalMoveX = 1.2f;

@@ -95,6 +95,9 @@ public static class LevelPieceTemplates
         }
         EnemyTemplates.Register();
         DesertPropTemplates.Register();
+        VolcanoPropTemplates.Register();
+        CandyPropTemplates.Register();
+        CityPropTemplates.Register();
         LevelEffectTemplates.Register();
     }
 

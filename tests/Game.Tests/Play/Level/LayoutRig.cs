@@ -11,6 +11,9 @@ internal sealed class LayoutRig : IDisposable
     public static readonly string[] Island1 = { "1_1", "1_2", "1_3", "1_4", "1_5" };
     public static readonly string[] Island2 = { "2_1", "2_2", "2_3", "2_4", "2_5" };
     public static readonly string[] Island3 = { "3_1", "3_2", "3_3", "3_4", "3_5" };
+    public static readonly string[] Island4 = { "4_1", "4_2", "4_3", "4_4", "4_5" };
+    public static readonly string[] Island5 = { "5_1", "5_2", "5_3", "5_4", "5_5" };
+    public static readonly string[] Island6 = { "6_1", "6_2", "6_3", "6_4", "6_5" };
 
     private readonly string m_root = Path.Combine(Path.GetTempPath(), "ri-layouts-" + Guid.NewGuid().ToString("N")[..8]);
 

@@ -9,10 +9,10 @@ using Color = RoboIslands.Engine.Core.Color;
 namespace RoboIslands.Content;
 
 /// <summary>
-/// The actors of snow field 7 and the folders its props and marks go in, shared by the builders of its nodes: the
-/// scene's own and the look-at scenes that show some of them.
+/// The actors of a snow-field story and the folders its props and marks go in, shared by the builders of its nodes:
+/// the scenes' own and the look-at scenes that show some of them.
 /// </summary>
-internal sealed class SnowField7SceneCast
+internal sealed class SnowFieldSceneCast
 {
     public readonly Transform Props;
     public readonly Transform Marks;
@@ -21,7 +21,7 @@ internal sealed class SnowField7SceneCast
     public SpiderMechaModel Spider = null!;
     public MechaModel Mecha = null!;
 
-    public SnowField7SceneCast(Transform props, Transform marks)
+    public SnowFieldSceneCast(Transform props, Transform marks)
     {
         Props = props;
         Marks = marks;
@@ -41,6 +41,24 @@ internal sealed class SnowField7SceneCast
         go.Transform.Position = new Vector3(x, y, 0f);
         return go.Transform;
     }
+
+    /// <summary>A walk or a drive: one waypoint per point, at the mover's own speed.</summary>
+    public MoveStructure[] Path(string name, params (float X, float Y)[] points)
+    {
+        var path = new MoveStructure[points.Length];
+        for (int i = 0; i < points.Length; i++)
+        {
+            path[i] = new MoveStructure(Mark(name + i, points[i].X, points[i].Y), 0f, Ease.Linear, null, null);
+        }
+        return path;
+    }
+
+    /// <summary>A jump: the apex and the landing, each with its own duration.</summary>
+    public MoveStructure[] Jump(string name, (float X, float Y, float Duration) apex, (float X, float Y, float Duration) landing) => new[]
+    {
+        new MoveStructure(Mark(name + "Apex", apex.X, apex.Y), apex.Duration, Ease.Linear, null, null),
+        new MoveStructure(Mark(name + "Landing", landing.X, landing.Y), landing.Duration, Ease.Linear, null, null),
+    };
 
     /// <summary>One waypoint per point, its mark named after the path; speed routes ignore the durations.</summary>
     public MoveStructure[] Path(string name, params (float X, float Y, float Duration)[] points)
@@ -74,11 +92,14 @@ internal sealed class SnowField7SceneCast
         return go.Transform;
     }
 
-    public SkeletonAnimation Screen(string name, Vector3 at)
+    public SkeletonAnimation Screen(string name, Vector3 at) => Machine(name, SnowField7Rigs.Screen, at);
+
+    /// <summary>One of the base's machines, resting on its "idle".</summary>
+    public SkeletonAnimation Machine(string name, string rig, Vector3 at)
     {
         var go = new GameObject(name, Props);
         go.Transform.Position = at;
-        return StoryTemplates.Skeleton(go, SnowField7Rigs.Screen, SnowField7Rigs.Idle, loop: false, SnowField7Scenery.DecorOrder + 12);
+        return StoryTemplates.Skeleton(go, rig, SnowField7Rigs.Idle, loop: false, SnowField7Scenery.DecorOrder + 12);
     }
 
     /// <summary>The node's own electric wave, off until the node sends it; it rolls out towards +x.</summary>
