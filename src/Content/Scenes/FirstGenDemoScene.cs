@@ -15,14 +15,14 @@ namespace RoboIslands.Content;
 public static class FirstGenDemoScene
 {
     public const string Name = "firstgen_demo";
-    public const float TurretX = 34f;
+    public const float TurretX = 50f;
     public const float ArmX = 6f;
-    public const float RestartX = 70f;
+    public const float RestartX = 90f;
 
     public static readonly Vector2[] GroundPoints = { new(-20f, 0f), new(RestartX + 40f, 0f) };
 
     /// <summary>Coins along the way, so the run has something to pick up.</summary>
-    public static readonly float[] CoinXs = { 12f, 14f, 16f, 44f, 46f, 48f };
+    public static readonly float[] CoinXs = { 12f, 14f, 16f, 60f, 62f, 64f };
 
     public static void Register() => SceneManager.Register(Name, Build);
 

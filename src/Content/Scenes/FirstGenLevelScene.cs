@@ -47,7 +47,8 @@ public static class FirstGenLevelScene
         (FirstGenObjectTemplates.HomingCoin, 26f, 3.4f), (FirstGenObjectTemplates.HomingCoin, 27.5f, 3.9f),
         (FirstGenObjectTemplates.HomingCoin, 29f, 3.4f),
         (FirstGenObjectTemplates.StoneWall, 40f, 0f),
-        (FirstGenEnemyTemplates.CrateStack, 66f, 0f),
+        // Up on the platform, over the robot's head: only its shot bursts these crates.
+        (FirstGenEnemyTemplates.CrateStack, 58f, 3f),
         (FirstGenObjectTemplates.Spikes, 75f, 0f),
         (FirstGenObjectTemplates.Crate, 90f, 0f),
         (FirstGenObjectTemplates.SlantSpring, 102f, 0f),

@@ -205,8 +205,8 @@ public static class FirstGenEnemyTemplates
         area.IsTrigger = true;
         area.Radius = 0.9f;
 
-        turret.brokenFire1 = Broken(root, "BrokenFire1", FirstGenEnemyArt.Smoke(), new Vector3(-0.4f, Values.PostHeight + 1.9f, 0f), 0.8f);
-        turret.brokenFire2 = Broken(root, "BrokenFire2", BossFightArt.DizzyStar(), new Vector3(0.45f, Values.PostHeight + 2.1f, 0f), 0.7f);
+        turret.brokenFire1 = Broken(root, "BrokenFire1", FirstGenEnemyArt.Smoke(), new Vector3(-0.3f, Values.PostHeight + 2.1f, 0f), 1.3f);
+        turret.brokenFire2 = Broken(root, "BrokenFire2", BossFightArt.DizzyStar(), new Vector3(0.6f, Values.PostHeight + 2.3f, 0f), 1.2f);
         TweenRotation spin = turret.brokenFire2.Add<TweenRotation>();
         spin.To = new Vector3(0f, 0f, 360f);
         spin.Duration = 1.5f;

@@ -52,7 +52,7 @@ public static class FirstGenRobotTemplate
         public const float CoinDetectorAhead = 4f;
         public static readonly Vector2 CoinDetectorSize = new(2.5f, 7f);
         public const float ShotSpeed = 16f;
-        public const float ShotScale = 0.6f;
+        public const float ShotScale = 1f;
     }
 
     public const string BubbleName = "Bubble";
