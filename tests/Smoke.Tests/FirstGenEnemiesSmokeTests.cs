@@ -9,30 +9,22 @@ namespace RoboIslands.Smoke.Tests;
 /// </summary>
 public class FirstGenEnemiesSmokeTests
 {
-    private static (int R, int G, int B) Rgb(uint p) => ((int)(p >> 24), (int)((p >> 16) & 0xFF), (int)((p >> 8) & 0xFF));
+    private static bool Orange(uint r, uint g, uint b) => r > 230 && g > 120 && g < 200 && b < 90;
 
-    private static int Count(PngImage shot, int left, int top, int right, int bottom, Func<(int R, int G, int B), bool> match)
-    {
-        int count = 0;
-        for (int y = top; y < bottom; y++)
-        {
-            for (int x = left; x < right; x++)
-            {
-                count += match(Rgb(shot[x, y])) ? 1 : 0;
-            }
-        }
-        return count;
-    }
+    private static bool BubbleBlue(uint r, uint g, uint b) => r < 175 && g > 195 && g < 240 && b > 235;
 
-    private static bool Orange((int R, int G, int B) c) => c.R > 230 && c.G > 120 && c.G < 200 && c.B < 90;
+    /// <summary>The see-through bubble round the robot, over the meadow's hills.</summary>
+    private static bool BubbleOverHills(uint r, uint g, uint b) => r < 175 && g > 200 && b > 212 && b > r + 50;
 
-    private static bool BubbleBlue((int R, int G, int B) c) => c.R < 175 && c.G > 195 && c.G < 240 && c.B > 235;
+    private static bool Ice(uint r, uint g, uint b) => b > 185 && r > 110 && r < 200 && g < 220 && b > r + 25;
 
-    private static bool Ice((int R, int G, int B) c) => c.B > 185 && c.R > 110 && c.R < 200 && c.G < 220 && c.B - c.R > 25;
+    private static bool BugRed(uint r, uint g, uint b) => r > 220 && g < 140 && b < 130;
 
-    private static bool BugRed((int R, int G, int B) c) => c.R > 220 && c.G < 140 && c.B < 130;
+    private static bool Wood(uint r, uint g, uint b) => r > 190 && g > 130 && g < 185 && b > 60 && b < 125;
 
-    private static bool Wood((int R, int G, int B) c) => c.R > 190 && c.G > 130 && c.G < 185 && c.B > 60 && c.B < 125;
+    private static bool Stone(uint r, uint g, uint b) => r > 140 && r < 185 && g > 145 && g < 190 && b > 165 && b < 205 && b > r + 8;
+
+    private static PngImage Shot(ProgramResult run, string name) => PngImage.Load(run.File(name));
 
     private static int LogCount(ProgramResult run, string line) =>
         run.LogText.Split('\n').Count(l => l.TrimEnd('\r').EndsWith(line, StringComparison.Ordinal));
@@ -63,13 +55,12 @@ public class FirstGenEnemiesSmokeTests
         Assert.Equal(3, LogCount(run, "HIt"));
         Assert.True(LogCount(run, "PlayerClick!!!") >= 4, "the taps never reached the robot");
 
-        PngImage stomp = PngImage.Load(run.File("stomp1.png"));
-        Assert.True(Count(stomp, 150, 520, 700, 620, BugRed) > 1500, "two ladybug bots under the jumping robot");
+        Assert.True(Shot(run, "stomp1.png").CountWhere(150, 520, 700, 620, BugRed) > 1500, "two ladybug bots under the jumping robot");
         string[] fires = { "fire1.png", "fire2.png", "fire3.png" };
-        Assert.Contains(fires, f => Count(PngImage.Load(run.File(f)), 300, 380, 900, 600, BubbleBlue) > 300);
-        Assert.True(Count(PngImage.Load(run.File("bubble.png")), 130, 380, 340, 600, BubbleBlue) > 3000, "the robot in its bubble");
-        Assert.True(Count(PngImage.Load(run.File("frozen2.png")), 170, 500, 310, 620, Ice) > 2500, "the robot in its ice");
-        Assert.True(Count(PngImage.Load(run.File("spark.png")), 130, 380, 340, 600, BubbleBlue) > 3000, "the spark shot's bubble");
+        Assert.Contains(fires, f => Shot(run, f).CountWhere(300, 380, 900, 600, BubbleBlue) > 300);
+        Assert.True(Shot(run, "bubble.png").CountWhere(130, 380, 340, 600, BubbleOverHills) > 3000, "the robot in its bubble");
+        Assert.True(Shot(run, "frozen2.png").CountWhere(170, 500, 310, 620, Ice) > 2500, "the robot in its ice");
+        Assert.True(Shot(run, "spark.png").CountWhere(130, 380, 340, 600, BubbleOverHills) > 3000, "the spark shot's bubble");
     }
 
     [Fact]
@@ -86,9 +77,9 @@ public class FirstGenEnemiesSmokeTests
         Assert.True(run.ExitCode == 0, run.ToString());
         Assert.DoesNotContain("Exception:", run.LogText);
         Assert.Contains("HIt", run.LogText);
-        Assert.True(Count(PngImage.Load(run.File("start.png")), 20, 550, 170, 700, Orange) < 100, "the button shows before it was called");
-        Assert.True(Count(PngImage.Load(run.File("popped.png")), 20, 550, 170, 700, Orange) > 3000, "no attack button");
-        Assert.Contains(new[] { "hit1.png", "hit2.png" }, f => Count(PngImage.Load(run.File(f)), 420, 360, 760, 580, Orange) > 800);
+        Assert.True(Shot(run, "start.png").CountWhere(20, 550, 170, 700, Orange) < 100, "the button shows before it was called");
+        Assert.True(Shot(run, "popped.png").CountWhere(20, 550, 170, 700, Orange) > 3000, "no attack button");
+        Assert.Contains(new[] { "hit1.png", "hit2.png" }, f => Shot(run, f).CountWhere(420, 360, 760, 580, Orange) > 800);
         Assert.DoesNotContain("REset", run.LogText);
     }
 
@@ -106,9 +97,8 @@ public class FirstGenEnemiesSmokeTests
         Assert.True(run.ExitCode == 0, run.ToString());
         Assert.DoesNotContain("Exception:", run.LogText);
         Assert.Contains("StartJump", run.LogText);
-        Assert.True(Count(PngImage.Load(run.File("lowering2.png")), 600, 300, 1100, 600, Wood) > 1500, "the bridge on its way down");
-        Assert.True(Count(PngImage.Load(run.File("cross.png")), 150, 612, 420, 640, Wood) > 1500, "the robot on the bridge");
-        static bool Stone((int R, int G, int B) c) => c.R > 90 && c.R < 150 && c.G > 95 && c.G < 155 && c.B > 110 && c.B < 175;
-        Assert.True(Count(PngImage.Load(run.File("stones.png")), 300, 540, 900, 620, Stone) > 800, "the stones on the ground");
+        Assert.True(Shot(run, "lowering2.png").CountWhere(600, 300, 1100, 600, Wood) > 1500, "the bridge on its way down");
+        Assert.True(Shot(run, "cross.png").CountWhere(150, 612, 420, 640, Wood) > 1500, "the robot on the bridge");
+        Assert.True(Shot(run, "stones.png").CountWhere(300, 540, 900, 620, Stone) > 800, "the stones on the ground");
     }
 }
