@@ -27,7 +27,7 @@ public static class GameContent
         StoryContent.Register();
         MenuScenes.Register();
         ChooseMapScene.Register();
-        ChooseRobotPlaceholderScene.Register();
+        ChooseRobotScene.Register();
         DevTestScene.Register();
         // Last, so that every scene above carries the test-build tools.
         TestBuildToolsTemplate.AddToEveryScene();

@@ -24,7 +24,7 @@ public class DesertLevelSmokeTests
         """;
 
     private static readonly string[] s_intoTheDesert =
-    {
+    [
         "wait 3.3",
         "expect-scene title",
         "tap 640 390",
@@ -33,17 +33,12 @@ public class DesertLevelSmokeTests
         "drag 1100 600 200 600 1.2",
         "wait 2",
         "tap 704 518",
-        "wait 4.0",
-        "expect-scene chooserobot",
-        "wait 1.0",
-        "tap 1000 480",
-        "wait 4.0",
-        "expect-scene level1",
+        .. FirstLevelScript.ChooserGo(),
         "# the countdown, then a few seconds over the first dunes",
         "wait 12",
         "screenshot dunes.png",
         "quit",
-    };
+    ];
 
     [Fact]
     public void The_first_desert_level_runs_over_sand_and_shows_no_meadow_grass()

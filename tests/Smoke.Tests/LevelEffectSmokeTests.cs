@@ -73,7 +73,7 @@ public class LevelEffectSmokeTests
     [Fact]
     public void Level_1_1_has_clouds_in_its_sky_and_at_its_finish_bunting_and_the_whole_rainbow()
     {
-        string data = Path.Combine(Path.GetTempPath(), "effects-smoke-" + Guid.NewGuid().ToString("N"));
+        string data = FirstLevelScript.DataWithIsland1Visited("effects-smoke-");
         ProgramResult run = ProgramRun.Script(s_firstLevelToItsFinish, "--data-dir", data, "--scene", "title", "--fixed-dt", "0.04");
 
         Assert.True(run.ExitCode == 0, run.ToString());

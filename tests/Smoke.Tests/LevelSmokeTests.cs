@@ -2,12 +2,12 @@ using RoboIslands.Smoke.Tests.Support;
 
 namespace RoboIslands.Smoke.Tests;
 
-/// <summary>A child's way into the first level in the window: title, map, robot chooser, the tutorial and the countdown, the run.</summary>
+/// <summary>A child's way into the first level in the window: title, map, robot chooser, the boss's cut-scene, the tutorial and the countdown, the run.</summary>
 public class LevelSmokeTests
 {
     private static readonly string[] s_intoFirstLevel =
     [
-        .. FirstLevelScript.IntoLevel,
+        .. FirstLevelScript.IntoLevelFirstVisit,
         "wait 1.5",
         "screenshot tutorial.png",
         "# the tutorial waits for a tap on the middle of the view, twice",
@@ -31,6 +31,7 @@ public class LevelSmokeTests
     [Fact]
     public void From_the_title_through_the_map_and_the_chooser_the_first_level_teaches_counts_down_and_runs()
     {
+        // A fresh install: island 1's boss cut-scene plays before the first level.
         string data = Path.Combine(Path.GetTempPath(), "level-smoke-" + Guid.NewGuid().ToString("N"));
         ProgramResult run = ProgramRun.Script(s_intoFirstLevel, "--data-dir", data, "--scene", "title");
 

@@ -57,7 +57,7 @@ public class SnowField1SmokeTests
     private static readonly string[] s_intoTheStory =
     {
         "wait 3.3", "expect-scene title", "tap 640 390", "wait 6.5", "expect-scene choosemap", "tap 201 519", "wait 4.0",
-        "expect-scene chooserobot", "wait 1.0", "tap 1000 480", "wait 4.0", "expect-scene snowfield1",
+        "expect-scene chooserobot", "wait 1.0", "tap 1100 348", "wait 4.0", "expect-scene snowfield1",
     };
 
     [Fact]

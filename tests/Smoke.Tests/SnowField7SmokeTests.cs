@@ -54,7 +54,7 @@ public class SnowField7SmokeTests
     /// <summary>The map's "3_2" once the map has settled, the chooser's go, then the story.</summary>
     private static readonly string[] s_intoTheStory =
     {
-        "wait 8", "expect-scene choosemap", "tap 371 398", "wait 4.0", "expect-scene chooserobot", "wait 1.0", "tap 1000 480",
+        "wait 8", "expect-scene choosemap", "tap 371 398", "wait 4.0", "expect-scene chooserobot", "wait 1.0", "tap 1100 348",
         "wait 4.0", "expect-scene snowfield7",
     };
 

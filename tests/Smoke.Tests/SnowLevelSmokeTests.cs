@@ -44,7 +44,7 @@ public class SnowLevelSmokeTests
         "wait 4.0",
         "expect-scene chooserobot",
         "wait 1.0",
-        "tap 1000 480",
+        "tap 1100 348",
         "wait 4.0",
         "expect-scene level1",
         "# the countdown, then a few seconds over the first ice, short of its first pit",

@@ -47,7 +47,7 @@ public static class ChooseMapScene
     {
         int propLayer = Layers.NameToLayer(ChooseMapDragCamera.PropLayer);
         int buttonLayer = Layers.NameToLayer(ButtonLayer);
-        MakeCamera(Layers.GetMask(ChooseMapDragCamera.PropLayer, ButtonLayer));
+        MakeCamera(Layers.GetMask(ChooseMapDragCamera.PropLayer, ButtonLayer), 0f, OrthographicSize, MapIslandTheme.Sea);
 
         var manager = new GameObject("ChooseMapLevelManager");
         ChooseMapLevelManager map = manager.Add<ChooseMapLevelManager>();
@@ -90,14 +90,15 @@ public static class ChooseMapScene
         MapBackKey.Add(ChooseMapLevelManager.TitleScene);
     }
 
-    private static void MakeCamera(int tapMask)
+    /// <summary>The menus' flat camera at the map's depth, whose taps reach the world objects on the masked layers.</summary>
+    internal static void MakeCamera(int tapMask, float y, float orthographicSize, Color background)
     {
         var go = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
-        go.Transform.Position = new Vector3(0f, 0f, ChooseMapLevelManager.CameraZ);
+        go.Transform.Position = new Vector3(0f, y, ChooseMapLevelManager.CameraZ);
         Camera camera = go.Add<Camera>();
         camera.Orthographic = true;
-        camera.OrthographicSize = OrthographicSize;
-        camera.BackgroundColor = MapIslandTheme.Sea;
+        camera.OrthographicSize = orthographicSize;
+        camera.BackgroundColor = background;
         EventCamera taps = go.Add<EventCamera>();
         taps.Kind = EventCameraKind.World;
         taps.EventMask = tapMask;

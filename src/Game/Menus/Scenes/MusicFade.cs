@@ -9,8 +9,8 @@ public static class MusicFade
 {
     public const float Seconds = 0.5f;
 
-    /// <summary>Fades the source over <see cref="Seconds"/>, writing the value only while the source exists; nothing without one.</summary>
-    public static void Out(AudioSource? source)
+    /// <summary>Fades the source over <see cref="Seconds"/> after the delay, writing the value only while the source exists; nothing without one.</summary>
+    public static void Out(AudioSource? source, float delay = 0f)
     {
         if (!EngineObject.Exists(source))
         {
@@ -24,6 +24,6 @@ public static class MusicFade
             {
                 source!.Volume = v;
             }
-        }, 0f, Seconds).SetEase(Ease.Linear);
+        }, 0f, Seconds).SetDelay(delay).SetEase(Ease.Linear);
     }
 }

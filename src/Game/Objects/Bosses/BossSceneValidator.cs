@@ -50,7 +50,7 @@ public static class BossSceneValidator
         }
         if (driver != null)
         {
-            string name = island.ToString(CultureInfo.InvariantCulture) + ChooseRobotStandIn.BossSceneSuffix;
+            string name = island.ToString(CultureInfo.InvariantCulture) + ChooseRobotLevelManager.BossSceneSuffix;
             if (driver.m_levelName != name)
             {
                 problems.Add("the level driver's level name is \"" + driver.m_levelName + "\", not \"" + name + "\"");

@@ -31,7 +31,7 @@ public partial class LevelManagerLoadLevel
 
     /// <summary>The scene a replay loads: the chosen level's own scene, or "level1".</summary>
     public static string LevelSceneToReplay() =>
-        string.IsNullOrEmpty(App.Data.m_levelSceneName) ? ChooseRobotStandIn.DefaultLevelScene : App.Data.m_levelSceneName;
+        string.IsNullOrEmpty(App.Data.m_levelSceneName) ? ChooseRobotLevelManager.DefaultLevelScene : App.Data.m_levelSceneName;
 
     /// <summary>After a win: the robot chooser for the next level, or the map after a boss level.</summary>
     public void GoToNextLevel()

@@ -232,13 +232,13 @@ public class ChooseMapCameraTests : MapTestBase
     }
 
     [Fact]
-    public void The_back_key_in_the_stand_in_robot_chooser_returns_to_the_map()
+    public void The_back_key_in_the_robot_chooser_returns_to_the_map()
     {
         SkipFirstVisit();
         OpenMap();
         Tap(Button("1_1"));
         Assert.True(m_host.StepUntil(() => ActiveScene == "chooserobot", 5f));
-        m_host.StepSeconds(0.5f);
+        Assert.True(m_host.StepUntil(() => Finder.FindFirst<ChooseRobotLevelManager>()?.m_state == ChooseRobotState.initComplete, 5f));
 
         PressBack();
         Assert.True(m_host.StepUntil(() => ActiveScene == "choosemap", 5f));

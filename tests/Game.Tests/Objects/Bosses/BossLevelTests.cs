@@ -74,7 +74,7 @@ public class BossLevelTests : IDisposable
         }
         App.Data.SetIslandIndex(island);
         App.Data.m_levelSceneName = target;
-        Assert.Equal(expected, RoboIslands.Game.Menus.ChooseRobotStandIn.LevelScene(App.Data));
+        Assert.Equal(expected, RoboIslands.Game.Menus.ChooseRobotLevelManager.GoScene(App.Data));
     }
 
     [Theory]
