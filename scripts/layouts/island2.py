@@ -9,10 +9,12 @@ multiple of 1/16, which a float holds exactly.
 
 import math
 
-from layoutfile import OUT, PIECES as COMMON, look_id, new_record, q, record_text, write_layout
+from layoutfile import (OUT, PIECES as COMMON, bunting_record, finish_effects, look_id, new_record, pool_record, q, railing_record,
+                        record_text, sea_record, write_layout)
 
 PIECES = dict(COMMON, Cactus=(10, 1300), Palm=(10, 1301), Pyramid=(10, 1302))
 LOOKS = ["dunes", "oasis", "canyon", "pyramid", "sunset"]
+FIREWORKS = ["#FF8A3D", "#FFD23B", "#35D0C5", "#FF5C7A", "#7EDB4C"]  # sunset orange, gold, oasis, coral, cactus
 PIT_WIDTH = 5.0
 TRIGGER_LEAD = 16.0
 
@@ -149,7 +151,7 @@ class Layout:
                  verticalVelocityDuration=0.75, horizontalVelocityDuration=0.75)
 
     def write(self, end_x, folder):
-        lines = [record("Sky_" + self.look, -20.0, 0.0)]
+        lines = [record("Sky_" + self.look, -20.0, 0.0), sea_record(2, -9.0, end_x + 12.0)]
         for piece in self.land.pieces:
             lines.append(record("Ground_" + self.look, 0.0, 0.0, path=[c for p in piece for c in p]))
         lines += self.platforms
@@ -166,6 +168,8 @@ class Layout:
             record("EndFireWorkPlace", end_x + 2.0, end_y + 5.0),
             record("CameraEnd", end_x + 12.0, end_y + 2.5),
         ]
+        lines.append(bunting_record(0.0, self.land.at(0.0)))
+        lines += finish_effects(end_x, end_y, FIREWORKS)
         write_layout(self.key, lines, folder)
 
 
@@ -178,6 +182,7 @@ def level_2_1():
     g.hump(20, 1.25).flat(24)                                           # 136-180: spring over a spike
     g.flat(6)
     pit1 = g.pit()                                                      # 186
+    L.items.append(pool_record(2, *pit1))
     g.flat(30).hump(24, 1.5).flat(40)                                   # 191-285: the turret
     g.hump(30, 2.5).flat(10).hump(22, 1.5).flat(30)                     # 285-377
     g.flat(60).hump(26, 2.0).flat(60)                                   # 377-523
@@ -194,7 +199,7 @@ def level_2_1():
     L.put("Palm", 150)
     L.coins(198, 6)
     L.turret("Turret_Bubble", 258)
-    L.platform(232, 2.625)
+    L.items.append(railing_record(232, L.platform(232, 2.625)))
     L.put("Heal", 276, 0.5)
     L.put("Cactus", 296)
     L.put("Stone", 330)
@@ -227,9 +232,11 @@ def level_2_2():
     g.flat(14)
     g.cliff(0.0).flat(28)                                               # 250.5-278.5
     pit1 = g.pit()                                                      # 278.5
+    L.items.append(pool_record(2, *pit1))
     g.flat(34).hump(24, 1.75).flat(30)                                  # 283.5-371.5: the shot
     g.flat(18)
     pit2 = g.pit()                                                      # 389.5 (spring over it)
+    L.items.append(pool_record(2, *pit2))
     g.flat(30).hump(20, 1.25).flat(60)                                  # 394.5-504.5: speed door, props
     g.flat(30).hump(24, 1.5).flat(100)
     L.coins(8, 6)

@@ -9,11 +9,13 @@ import math
 import os
 import sys
 
-from layoutfile import OUT, PIECES as COMMON, look_id, new_record, q, layout_text
+from layoutfile import (OUT, PIECES as COMMON, bunting_record, finish_effects, look_id, new_record, pool_record, q, railing_record,
+                        layout_text, sea_record)
 
 # Looks count in thousands: island 3 is the third island.
 PIECES = dict(COMMON, Snowman=(10, 2300), SnowPine=(10, 2301), Igloo=(10, 2302), Penguin=(10, 2303))
 LOOKS = ["frost", "glacier", "pinewood", "aurora", "snowdusk"]
+FIREWORKS = ["#7FD8FF", "#FFFFFF", "#B58CFF", "#5CF2C8", "#FF9EC7"]  # ice blue, snow, aurora violet and mint, pink
 
 RUN = 6.0
 SHIELD_REACH = 8.0 * RUN
@@ -70,6 +72,11 @@ class Layout:
         self.ground.append((x + PIT_WIDTH, y))
         self.piece("Pit", x, y)
         self.events.append((x + 1.0, "pit"))
+
+    def pool(self):
+        """A pool with ice floes in the gap of the last pit."""
+        pit = [r for r in self.records if isinstance(r, dict) and r["pieceName"] == "Level/Pit"][-1]
+        self.records.append(pool_record(3, pit["posX"], pit["posY"]))
 
     def height(self, x):
         pts = self.ground
@@ -163,9 +170,11 @@ class Layout:
         self.piece("EndFireWorkPlace", end_x + 2, y + 5)
         self.piece("CameraEnd", end_x + 12, y + 2.5)
         self.end_x = end_x
+        self.records.append(bunting_record(0.0, self.height(0.0)))
+        self.records += finish_effects(end_x, y, FIREWORKS)
 
     def lines(self):
-        head = [self.terrain("Sky_", -20.0, 0.0, None)]
+        head = [self.terrain("Sky_", -20.0, 0.0, None), sea_record(3, -9.0, self.end_x + 12)]
         grounds = []
         cuts = [0] + self.pits + [len(self.ground)]
         for a, b in zip(cuts, cuts[1:]):
@@ -207,6 +216,7 @@ def level_1():
     l.hill(30, 2.5)     # 94
     l.flat(26)          # 120
     l.pit()             # 125
+    l.pool()
     l.flat(35)          # 160
     l.slope(16, 2.0)    # 176
     l.flat(30)          # 206
@@ -235,6 +245,7 @@ def level_1():
     l.on("ConeBarrel", 140)
     l.on("Duck", 146)
     l.platform(156, l.height(156) + 2.625)
+    l.records.append(railing_record(156, l.height(156) + 2.625))
     l.coins(153.5, 5, lift=3.5)
     l.shot("ice", 200)
     l.heal(210)
@@ -277,12 +288,14 @@ def level_2():
     l.drop(3.0)         # 120.5 -> 1.5
     l.flat(25.5)        # 146
     l.pit()             # 151
+    l.pool()
     l.flat(39)          # 190
     l.hill(30, 2.5)     # 220
     l.flat(36)          # 256
     l.slope(18, -2.0)   # 274 -> -0.5
     l.flat(30)          # 304
     l.pit()             # 309
+    l.pool()
     l.flat(31)          # 340
     l.slope(20, 2.5)    # 360 -> 2
     l.flat(40)          # 400
@@ -342,6 +355,7 @@ def level_3():
     l.slope(20, 2.0)    # 40 -> 2
     l.flat(30)          # 70
     l.pit()             # 75
+    l.pool()
     l.flat(25)          # 100
     l.slope(16, 1.5)    # 116 -> 3.5
     l.flat(20)          # 136
@@ -356,6 +370,7 @@ def level_3():
     l.hill(30, 2.5)     # 390
     l.flat(30)          # 420
     l.pit()             # 425
+    l.pool()
     l.flat(35)          # 460
     l.slope(20, -1.5)   # 480 -> 0
     l.flat(30)          # 510

@@ -91,3 +91,98 @@ def layout_text(records):
 def write_layout(key, records, folder=OUT):
     with open(os.path.join(folder, key + ".json"), "w", encoding="utf-8", newline="\n") as f:
         f.write(layout_text(records))
+
+
+# Water: every island's sea along the horizon and the pools at the bottom of pits. Their settings travel as the
+# record's extra keys, after the common ones, in the order the game writes them back.
+WATER_KEYS = ("waterWidth", "waterHeight", "edgeCount", "splashRate", "idleWaves", "idleWaveForce", "idleWaveSpeed")
+for _island in range(1, 7):
+    PIECES["Sea%d" % _island] = (10, 140 + _island)
+for _island in range(1, 4):
+    PIECES["Pool%d" % _island] = (10, 150 + _island)
+
+SEA_DEPTH = 34.0     # in front of the far hills, behind the near ones
+SEA_TOP = 5.0
+SEA_HEIGHT = 6.0
+SEA_MARGIN = 60.0    # past either end of the camera's way, wider than half the view at the sea's depth
+SEA_WAVE_COLUMNS = 25
+SEA_WAVE_FORCE = 0.25
+SEA_WAVE_SPEED = 8.0
+POOL_WIDTH = 4.875   # a pit's gap is 5 wide: the pool keeps clear of the ground at both sides
+POOL_HEIGHT = 20.0
+POOL_DROP = 0.75     # the surface below the ground's edge; the pit's fall trigger starts 1.5 below it
+POOL_EDGES = 20
+
+
+def _extra(v):
+    if isinstance(v, list) and v and isinstance(v[0], str):
+        return "[" + ",".join(json.dumps(s) for s in v) + "]"
+    return _value(v)
+
+
+def keyed_text(record, keys):
+    """A record with extra keys after the common ones (and after "pathPoints"), in the order given."""
+    text = record_text(record)
+    return text[:-1] + "".join(',"%s":%s' % (key, _extra(v)) for key, v in keys) + "}"
+
+
+def water_text(name, x, y, z, width, height, edges, splash_rate, waves=0, wave_force=0.0, wave_speed=0.0):
+    kind, pid = PIECES[name]
+    values = [float(q(width)), float(q(height)), int(edges), float(q(splash_rate)), int(waves), float(q(wave_force)), float(q(wave_speed))]
+    return keyed_text(new_record(kind, pid, name, x, y, z), list(zip(WATER_KEYS, values)))
+
+
+def sea_record(island, x_from, x_to):
+    """The island's sea along the horizon under the camera's whole way from x_from to x_to: a segment a unit, waving idly."""
+    left, right = q(x_from - SEA_MARGIN), q(x_to + SEA_MARGIN)
+    edges = int(right - left)
+    return water_text("Sea%d" % island, (left + right) / 2, SEA_TOP - SEA_HEIGHT / 2, SEA_DEPTH, right - left, SEA_HEIGHT,
+                      edges, 0.0, (edges + 1) // SEA_WAVE_COLUMNS, SEA_WAVE_FORCE, SEA_WAVE_SPEED)
+
+
+def pool_record(island, pit_x, ground_y, gap=5.0):
+    """A pool in the gap of the pit at pit_x whose ground stands at ground_y on both sides; every fall into it splashes."""
+    surface = ground_y - POOL_DROP
+    return water_text("Pool%d" % island, pit_x + gap / 2, surface - POOL_HEIGHT / 2, 0.0, POOL_WIDTH, POOL_HEIGHT, POOL_EDGES, 1.0)
+
+
+# Level effects, their settings in extra keys as the game writes them back: bunting between two poles at the start
+# and the finish, a rope railing on a platform, confetti bursts over the finish, a rainbow over the last stretch and
+# the finish fireworks' island colours.
+PIECES.update(Bunting=(10, 80), RopeRailing=(10, 81), ConfettiBurst=(10, 82), Rainbow=(10, 83), FireworkColors=(10, 84))
+FIREWORK_SLOTS = ["star0", "star1", "star2", "star3", "star4"]
+BUNTING_WIDTH = 0.625
+RAILING_WIDTH = 0.25
+BURST_SECONDS = 1.25
+RAINBOW_LEAD = 12.0  # the rainbow stands this far before the finish
+RAINBOW_DEPTH = 10.0
+
+
+def effect_text(name, x, y, z=0.0, keys=()):
+    kind, pid = PIECES[name]
+    return keyed_text(new_record(kind, pid, name, x, y, z), keys)
+
+
+def bunting_record(x, y, length=8.0):
+    """Bunting on two poles standing length apart around x on the ground at y."""
+    return effect_text("Bunting", x, y, keys=[("ropeLength", float(q(length))), ("ropeWidth", BUNTING_WIDTH)])
+
+
+def railing_record(x, y, length=6.0):
+    """A rope railing on short posts, on the platform (or bridge) whose middle is at x, y."""
+    return effect_text("RopeRailing", x, y, keys=[("ropeLength", float(q(length))), ("ropeWidth", RAILING_WIDTH)])
+
+
+def finish_effects(end_x, end_y, colors):
+    """What stands over a finish at end_x on ground at end_y: bunting, three bursts, a rainbow before it and the
+    fireworks' colours (five "#RRGGBB" texts, one for each star)."""
+    if len(colors) != len(FIREWORK_SLOTS):
+        raise ValueError(colors)
+    return [
+        bunting_record(end_x, end_y, 10.0),
+        effect_text("ConfettiBurst", end_x - 5.0, end_y + 6.5, keys=[("burstSeconds", BURST_SECONDS)]),
+        effect_text("ConfettiBurst", end_x, end_y + 8.0, keys=[("burstSeconds", BURST_SECONDS)]),
+        effect_text("ConfettiBurst", end_x + 5.0, end_y + 6.5, keys=[("burstSeconds", BURST_SECONDS)]),
+        effect_text("Rainbow", end_x - RAINBOW_LEAD, end_y - 1.0, RAINBOW_DEPTH, keys=[("fixedBorder", 0)]),
+        effect_text("FireworkColors", end_x, end_y, keys=[("slotNames", FIREWORK_SLOTS), ("slotColors", list(colors))]),
+    ]

@@ -163,6 +163,17 @@ internal static class LevelEffectArt
     });
 
     /// <summary>A fluffy cloud, big at scale 1 (40 pixels to the unit): clouds far behind the ground look small.</summary>
+    /// <summary>A soft band of mist, clear at its top and bottom edges and thickest a little below its middle.</summary>
+    public static PictureRecipe MistRecipe() => new("effect_mist", 8, 128, p =>
+    {
+        for (int y = 0; y < 128; y++)
+        {
+            float t = (y + 0.5f) / 128f;
+            float a = MathF.Pow(MathF.Sin(MathF.PI * MathF.Pow(t, 0.8f)), 1.6f) * 0.7f;
+            p.FillRect(new Rect(0f, y, 8f, 1f), Palette.Hex("#EEF6FF").WithAlpha(a));
+        }
+    });
+
     public static PictureRecipe CloudRecipe(int kind) => new("effect_cloud_" + kind, 420, 220, p =>
     {
         if (kind % 2 == 0)

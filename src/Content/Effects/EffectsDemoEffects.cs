@@ -55,7 +55,7 @@ public static class EffectsDemoEffects
             // Low enough to drift across the small view.
             cloud.Transform.LocalPosition = cloud.Transform.LocalPosition with { Y = cloud.Transform.LocalPosition.Y - 6f };
         }
-        LevelEffectTemplates.NearClouds(root, look, 30f);
+        LevelEffectTemplates.NearClouds(root, look, 30f, LevelEffectArt.CloudTint(look));
         root.SetActive(true);
         camera.BackgroundColor = look.SkyBottom;
     }

@@ -47,7 +47,7 @@ public static class BossLevelScene
         LevelLook look = BossSceneArt.Look(island);
         Camera camera = BossStage.MainCamera(look.SkyTop);
         Transform cameraTransform = camera.Transform;
-        Backdrop(cameraTransform, look);
+        Backdrop(cameraTransform, look, LevelEffectTemplates.IslandCloudTints[island - 1]);
         List<SceneLoopTrigger> loops = BossStage.LoopedGround(look, GroundStartX, (piece, index) => Dress(piece, island, index));
         GameObject bullets = BossStage.Bullets(cameraTransform);
         GuiRoot uiRoot = MenuStage.UiRoot();
@@ -163,14 +163,22 @@ public static class BossLevelScene
         return skeleton;
     }
 
-    /// <summary>The sky and two rows of hills travel with the camera, far behind the ground.</summary>
-    private static void Backdrop(Transform camera, LevelLook look)
+    /// <summary>Where the far clouds drift, seen from the camera: as far back as a level's sky band.</summary>
+    public const float FarCloudsY = 4f, FarCloudsDistance = 100f;
+
+    /// <summary>The sky and two rows of hills travel with the camera, far behind the ground, with clouds in front of the sky.</summary>
+    private static void Backdrop(Transform camera, LevelLook look, Color cloudTint)
     {
         Sprite sky = Pictures.Load(LevelSkyArt.SkyRecipe(look));
         // The gradient is 0.08 by 2.56 units: stretched over more than the whole view at its distance.
         Layer(camera, "Sky", sky, 90f, new Vector2(0f, 2f), new Vector2(60f / 0.08f, 24f / 2.56f), -100);
         Row(camera, look, far: true, distance: 45f, bottom: -3.2f, height: 4.2f, order: -98);
         Row(camera, look, far: false, distance: 28f, bottom: -4.2f, height: 3f, order: -96);
+        // Far clouds drift through the sky that travels with the camera; the near ones keep around the camera themselves.
+        var farClouds = new GameObject("FarClouds", camera);
+        farClouds.Transform.LocalPosition = new Vector3(0f, FarCloudsY, FarCloudsDistance);
+        LevelEffectTemplates.FarClouds(farClouds, look, LevelPieceTemplates.SkyBandWidth, cloudTint);
+        LevelEffectTemplates.NearClouds(new GameObject("Sky"), look, LevelPieceTemplates.CloudDepth, cloudTint);
     }
 
     // Sizes and places are as seen on the ground's plane, 13 units in front of the camera.

@@ -62,6 +62,7 @@ public static class LevelEffectTemplates
         Piece(ConfettiBurst, 82, BuildBurst);
         Piece(Rainbow, 83, BuildRainbow);
         Piece(FireworkColors, 84, BuildFireworkColors);
+        LevelWaterTemplates.Register();
     }
 
     private static void Piece(string path, int id, Func<GameObject> build) => Resources.Register(RobotTemplates.Folder + path, build);
@@ -69,7 +70,7 @@ public static class LevelEffectTemplates
     private static Material StripMaterial(string name, PictureRecipe recipe) =>
         new(Shader.Find(Shader.DefaultName), name) { MainTexture = Pictures.LoadTexture(recipe) };
 
-    private static GameObject Wrapper(string path, int id, out EditPrefab_Effect piece)
+    internal static GameObject Wrapper(string path, int id, out EditPrefab_Effect piece)
     {
         GameObject root = GameObject.CreateTemplate(path[LevelPieceTemplates.Folder.Length..]);
         root.Add<BoxCollider2D>().Size = Vector2.One;
@@ -211,7 +212,12 @@ public static class LevelEffectTemplates
         gradient.SortingOrder = -100;
         sky.Transform.LocalScale = new Vector3(width / gradient.Sprite.Size.X, height / gradient.Sprite.Size.Y, 1f);
 
-        Color tint = LevelEffectArt.CloudTint(look);
+        FarClouds(band, look, width, LevelEffectArt.CloudTint(look));
+    }
+
+    /// <summary>Clouds drifting slowly through a band a cloud wider than <paramref name="width"/>, so they wrap out of sight.</summary>
+    internal static void FarClouds(GameObject band, LevelLook look, float width, Color tint)
+    {
         var random = new Random(look.Name.Length * 17 + 3);
         Sprite cloud = Pictures.Load(LevelEffectArt.CloudRecipe(0));
         int moveWidth = (int)MathF.Ceiling(width + cloud.Size.X * FarCloudScale * 1.2f);
@@ -228,10 +234,31 @@ public static class LevelEffectTemplates
         }
     }
 
-    /// <summary>Clouds that keep around the camera at the near clouds' depth, behind the hills and the ground.</summary>
-    internal static void NearClouds(GameObject root, LevelLook look, float depth)
+    /// <summary>The snow island's low mist over its icy sea: a band under the camera, in front of the sea and behind the near hills.</summary>
+    public const float MistDepth = 33f, MistY = 4.5f, MistHeight = 5f, MistWidth = 160f;
+    public const int MistOrder = -97;
+
+    /// <summary>Adds the mist band to a sky of the snow island; other islands have none.</summary>
+    internal static void MistBand(GameObject root, LevelLook look)
     {
-        Color tint = LevelEffectArt.CloudTint(look);
+        if (Array.IndexOf(LevelLook.Islands[2], look) < 0)
+        {
+            return;
+        }
+        var band = new GameObject("MistBand", root.Transform);
+        band.Transform.LocalPosition = new Vector3(0f, MistY, MistDepth);
+        MaskFollow mask = band.Add<MaskFollow>();
+        mask.m_targetY = MistY;
+        mask.m_targetZ = MistDepth;
+        SpriteRenderer mist = band.Add<SpriteRenderer>();
+        mist.Sprite = Pictures.Load(LevelEffectArt.MistRecipe());
+        mist.SortingOrder = MistOrder;
+        band.Transform.LocalScale = new Vector3(MistWidth / mist.Sprite.Size.X, MistHeight / mist.Sprite.Size.Y, 1f);
+    }
+
+    /// <summary>Clouds that keep around the camera at the near clouds' depth, behind the hills and the ground.</summary>
+    internal static void NearClouds(GameObject root, LevelLook look, float depth, Color tint)
+    {
         var holder = new GameObject("Clouds", root.Transform);
         var random = new Random(look.Name.Length * 7 + 11);
         for (int i = 0; i < NearCloudCount; i++)

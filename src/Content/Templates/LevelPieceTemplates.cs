@@ -225,11 +225,12 @@ public static class LevelPieceTemplates
         GameObject root = GameObject.CreateTemplate("Sky_" + look.Name);
         Describe(root.Add<EditPrefab_Effect>(), EditPrefabType.basic, id, SkyPrefix + look.Name);
         LevelEffectTemplates.SkyBand(root, look, SkyBandWidth, SkyBandHeight, 10f, SkyDepth);
+        LevelEffectTemplates.MistBand(root, look);
         GameObject first = Backdrop(root, "Backdrop1", look, 0f);
         GameObject second = Backdrop(root, "Backdrop2", look, BackdropLength);
         Loop(first, second);
         Loop(second, first);
-        LevelEffectTemplates.NearClouds(root, look, CloudDepth);
+        LevelEffectTemplates.NearClouds(root, look, CloudDepth, LevelEffectArt.CloudTint(look));
         return root;
     }
 

@@ -4,7 +4,7 @@ using RoboIslands.Engine.Rendering;
 
 namespace RoboIslands.Content;
 
-/// <summary>Things that float and things that plop: a lily pad with a flower, a striped beach ball, a smiling log, a pebble and a crate.</summary>
+/// <summary>Things that float and things that plop: a lily pad with a flower, a striped beach ball, a smiling log, an ice floe, a pebble and a crate.</summary>
 internal static class WaterArt
 {
     public static PictureRecipe LilyPad() => new("water_lily_pad", 160, 70, p =>
@@ -39,6 +39,18 @@ internal static class WaterArt
         Shapes.Eye(p, new Vector2(70f, 40f), 9f, new Vector2(0.5f, 0f));
         Shapes.Eye(p, new Vector2(98f, 40f), 9f, new Vector2(0.5f, 0f));
         Shapes.Smile(p, new Vector2(84f, 28f), 26f, 9f, 3.5f, Palette.Ink);
+    });
+
+    public static PictureRecipe IceFloe() => new("water_ice_floe", 140, 56, p =>
+    {
+        p.FillRoundedRect(new Rect(4f, 4f, 132f, 48f), 20f, Palette.Hex("#8FC4EC"));
+        p.FillRoundedRect(new Rect(9f, 14f, 122f, 36f), 16f, Palette.Hex("#EAF7FF"));
+        p.FillEllipse(new Vector2(40f, 40f), new Vector2(22f, 5f), Palette.White);
+        p.FillEllipse(new Vector2(100f, 24f), new Vector2(12f, 3f), Palette.White.WithAlpha(0.8f));
+        Shapes.Eye(p, new Vector2(60f, 30f), 6f, new Vector2(0.3f, 0f));
+        Shapes.Eye(p, new Vector2(80f, 30f), 6f, new Vector2(0.3f, 0f));
+        Shapes.Smile(p, new Vector2(70f, 22f), 16f, 5f, 2.5f, Palette.Ink);
+        Shapes.Twinkle(p, new Vector2(116f, 40f), 6f, Palette.White);
     });
 
     public static PictureRecipe Pebble() => new("water_pebble", 80, 70, p =>

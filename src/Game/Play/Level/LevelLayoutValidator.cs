@@ -24,6 +24,9 @@ public static class LevelLayoutValidator
 
     private const float ProbeHeight = 1000f;
 
+    /// <summary>How far beside a pool the ground's edge is looked for.</summary>
+    public const float MaxEdgeSearch = 10f;
+
     /// <summary>A vertical spring's vertical curve must end below this, or the flight never turns into a fall.</summary>
     public const float SpringCurveEndBelow = LauncherFlight.FallSpeed;
 
@@ -98,6 +101,7 @@ public static class LevelLayoutValidator
         }
         CheckSprings(layout, problems);
         CheckPits(pits, problems);
+        CheckWater(layout, pits, problems);
         return problems;
     }
 
@@ -302,6 +306,104 @@ public static class LevelLayoutValidator
             }
         }
         return false;
+    }
+
+    private static void CheckWater(GameObject layout, List<PortalFallingTrigger> pits, List<string> problems)
+    {
+        foreach (Water water in layout.GetAllInChildren<Water>(activeOnly: false))
+        {
+            string what = "the water at x " + Number(water.Transform.Position.X);
+            if (water.GameObject.Layer != Layers.NameToLayer(Water.WaterLayer))
+            {
+                problems.Add(what + " is on layer \"" + Layers.LayerToName(water.GameObject.Layer) + "\", not \"" + Water.WaterLayer + "\"");
+            }
+            if (water._EdgeCount < 1 || !(water._Size.X > 0f) || !(water._Size.Y > 0f))
+            {
+                problems.Add(what + " needs at least one edge and a size with width and height (edges " + water._EdgeCount
+                    + ", size " + Number(water._Size.X) + " x " + Number(water._Size.Y) + ")");
+            }
+            else if (water._Type == WaterType.Interaction)
+            {
+                CheckPool(water, pits, problems);
+            }
+        }
+        foreach (FloatingObject thing in layout.GetAllInChildren<FloatingObject>(activeOnly: false))
+        {
+            string what = "the floating " + thing.Name + " at x " + Number(thing.Transform.Position.X);
+            if (thing.GameObject.Layer != Layers.NameToLayer(Water.FloatingLayer))
+            {
+                problems.Add(what + " is on layer \"" + Layers.LayerToName(thing.GameObject.Layer) + "\", not \"" + Water.FloatingLayer + "\"");
+            }
+            if (thing.Get<Rigidbody2D>() == null)
+            {
+                problems.Add(what + " has no body");
+            }
+            if (!(thing._Density < 1f))
+            {
+                // As heavy as water or more, it rides just under the surface.
+                problems.Add(what + " has a density of " + Number(thing._Density) + ", not below 1");
+            }
+        }
+    }
+
+    // A pool sits in a pit's gap, its surface below the ground's edge and above the pit's fall trigger, so a robot
+    // that falls in splashes in view before the pit takes it.
+    private static void CheckPool(Water pool, List<PortalFallingTrigger> pits, List<string> problems)
+    {
+        Vector3 centre = pool.Transform.Position;
+        float left = pool.Transform.TransformPoint(new Vector3(-pool._Size.X / 2f, 0f, 0f)).X;
+        float right = pool.Transform.TransformPoint(new Vector3(pool._Size.X / 2f, 0f, 0f)).X;
+        float surface = pool.Transform.TransformPoint(new Vector3(0f, pool._Size.Y / 2f, 0f)).Y;
+        string what = "the pool at x " + Number(centre.X);
+        var hits = new RaycastHit2D[10];
+        int mask = Layers.GetMask(LevelNames.GroundLayer);
+        for (float x = left; x <= right; x += GapProbeStep)
+        {
+            if (GroundBelow(x, mask, hits))
+            {
+                problems.Add(what + " is not inside a gap in the ground: there is ground at x " + Number(x));
+                return;
+            }
+        }
+        Collider2D? zone = null;
+        foreach (PortalFallingTrigger pit in pits)
+        {
+            if (pit.Get<Collider2D>() is { } z && z.Bounds.Min.X <= left && z.Bounds.Max.X >= right)
+            {
+                zone = z;
+            }
+        }
+        if (zone == null)
+        {
+            problems.Add(what + " is over no pit");
+            return;
+        }
+        if (!(surface > zone.Bounds.Max.Y))
+        {
+            problems.Add(what + " has its surface at y " + Number(surface) + ", not above the pit's fall trigger (top at y " + Number(zone.Bounds.Max.Y) + ")");
+        }
+        float edge = MathF.Min(EdgeHeight(left, -1f, mask, hits), EdgeHeight(right, 1f, mask, hits));
+        if (!(surface < edge))
+        {
+            problems.Add(what + " has its surface at y " + Number(surface) + ", not below the ground's edge (y " + Number(edge) + ")");
+        }
+    }
+
+    /// <summary>The height of the first ground beside a gap, looking from x towards <paramref name="side"/>; no ground counts as none lower.</summary>
+    private static float EdgeHeight(float x, float side, int mask, RaycastHit2D[] hits)
+    {
+        for (float d = 0f; d <= MaxEdgeSearch; d += GapProbeStep / 4f)
+        {
+            int count = Physics2D.Raycast(new Vector2(x + side * d, ProbeHeight), -Vector2.UnitY, ProbeHeight * 2f, mask, hits);
+            for (int i = 0; i < count; i++)
+            {
+                if (hits[i].Collider.GameObject.CompareTag(LevelNames.GroundTag))
+                {
+                    return hits[i].Point.Y;
+                }
+            }
+        }
+        return float.PositiveInfinity;
     }
 
     private static string Number(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);

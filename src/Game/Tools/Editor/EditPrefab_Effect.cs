@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Text.Json.Nodes;
 using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Physics;
 using RoboIslands.Engine.Rendering;
 using RoboIslands.Engine.Tweening;
 using RoboIslands.Game.Objects;
@@ -9,8 +10,8 @@ using RoboIslands.Game.Objects;
 namespace RoboIslands.Game.Tools;
 
 /// <summary>
-/// A piece that shows a level effect: a rope between two poles, a burst, a rainbow, the finish fireworks' colours or
-/// the sky. Its record keeps the effect's settings as extra keys; in play it points the rainbow at the main camera
+/// A piece that shows a level effect: a rope between two poles, a burst, a rainbow, the finish fireworks' colours,
+/// the sky, or water (a sea or a pool with its floating things). Its record keeps the effect's settings as extra keys; in play it points the rainbow at the main camera
 /// and the colours at the layout's fireworks.
 /// </summary>
 public class EditPrefab_Effect : EditPrefab
@@ -21,11 +22,22 @@ public class EditPrefab_Effect : EditPrefab
     public const string FixedBorderKey = "fixedBorder";
     public const string SlotNamesKey = "slotNames";
     public const string SlotColorsKey = "slotColors";
+    public const string WaterWidthKey = "waterWidth";
+    public const string WaterHeightKey = "waterHeight";
+    public const string EdgeCountKey = "edgeCount";
+    public const string SplashRateKey = "splashRate";
+    public const string IdleWavesKey = "idleWaves";
+    public const string IdleWaveForceKey = "idleWaveForce";
+    public const string IdleWaveSpeedKey = "idleWaveSpeed";
     public const string PoleLeftName = "PoleLeft";
     public const string PoleRightName = "PoleRight";
     public const float MinRopeLength = 1f, MaxRopeLength = 80f;
     public const float MaxRopeWidth = 5f, MaxBurstSeconds = 30f;
     public const int MaxSlots = 64;
+    public const float MaxWaterWidth = 2000f, MaxWaterHeight = 100f, MaxIdleWaveForce = 10f, MaxIdleWaveSpeed = 1000f;
+
+    /// <summary>The most segments a water may have: a sea as long as the longest level at one per unit, twice over.</summary>
+    public const int MaxEdges = 4000;
 
     /// <summary>How far the middle of a rope hangs below its ends, for each unit of its length.</summary>
     public const float SagPerLength = 0.06f;
@@ -88,6 +100,55 @@ public class EditPrefab_Effect : EditPrefab
         {
             ReadSlots(keys, colors);
         }
+        if (GetInChildren<Water>(includeInactive: true) is { } water)
+        {
+            ReadWater(keys, water);
+        }
+    }
+
+    // A water builds itself as it wakes, so its settings are in place before the layout is shown. A size or a count
+    // of nothing is taken as written: the water itself refuses it, and the layout's validator names it.
+    private void ReadWater(JsonObject keys, Water water)
+    {
+        float? width = ReadNumber(keys, WaterWidthKey, 0f, MaxWaterWidth);
+        float? height = ReadNumber(keys, WaterHeightKey, 0f, MaxWaterHeight);
+        if (width != null || height != null)
+        {
+            LayPool(water, new Vector2(width ?? water._Size.X, height ?? water._Size.Y));
+        }
+        if (ReadWhole(keys, EdgeCountKey, MaxEdges) is { } edges)
+        {
+            water._EdgeCount = edges;
+        }
+        if (ReadNumber(keys, SplashRateKey, 0f, 1f) is { } rate)
+        {
+            water._SplashRate = rate;
+        }
+        if (ReadWhole(keys, IdleWavesKey, MaxEdges) is { } waves)
+        {
+            water._IdleWaveNum = waves;
+        }
+        if (ReadNumber(keys, IdleWaveForceKey, 0f, MaxIdleWaveForce) is { } force)
+        {
+            water._IdleWaveForce = force;
+        }
+        if (ReadNumber(keys, IdleWaveSpeedKey, 0f, MaxIdleWaveSpeed) is { } speed)
+        {
+            water._IdleWavesSpeed = speed;
+        }
+    }
+
+    /// <summary>Sizes the water and spreads the piece's floating things evenly across its surface.</summary>
+    public void LayPool(Water water, Vector2 size)
+    {
+        water._Size = size;
+        List<FloatingObject> things = GetAllInChildren<FloatingObject>(activeOnly: false);
+        Vector3 centre = water.Transform.LocalPosition;
+        for (int i = 0; i < things.Count; i++)
+        {
+            float x = size.X * ((i + 0.5f) / things.Count - 0.5f);
+            things[i].Transform.LocalPosition = new Vector3(centre.X + x, centre.Y + size.Y / 2f, centre.Z);
+        }
     }
 
     /// <summary>The effect's settings as it stands, into the record's extra keys.</summary>
@@ -124,9 +185,19 @@ public class EditPrefab_Effect : EditPrefab
             keys[SlotNamesKey] = names;
             keys[SlotColorsKey] = values;
         }
+        if (GetInChildren<Water>(includeInactive: true) is { } water)
+        {
+            keys[WaterWidthKey] = (double)water._Size.X;
+            keys[WaterHeightKey] = (double)water._Size.Y;
+            keys[EdgeCountKey] = water._EdgeCount;
+            keys[SplashRateKey] = (double)water._SplashRate;
+            keys[IdleWavesKey] = water._IdleWaveNum;
+            keys[IdleWaveForceKey] = (double)water._IdleWaveForce;
+            keys[IdleWaveSpeedKey] = (double)water._IdleWavesSpeed;
+        }
     }
 
-    /// <summary>In play: the rainbow follows the main camera and the colours go to the fireworks of this layout.</summary>
+    /// <summary>In play: the rainbow follows the main camera, the colours go to the fireworks of this layout, and a sea takes no contacts.</summary>
     public override void ResetPrefab()
     {
         base.ResetPrefab();
@@ -137,6 +208,15 @@ public class EditPrefab_Effect : EditPrefab
         if (GetInChildren<SetSlotColor>(includeInactive: true) is { } colors && colors.m_skeleton == null && Transform.Parent is { } layout)
         {
             colors.m_skeleton = layout.GameObject.GetInChildren<Interaction_EndFireWork>(includeInactive: true)?.m_skeletonAnim;
+        }
+        // Nothing floats in or splashes into a sea that only waves: its trigger, as long as the level, would hold
+        // the robot and every body over it at every step.
+        if (GetInChildren<Water>() is { _Type: WaterType.Animation } sea)
+        {
+            foreach (Collider2D collider in sea.GameObject.GetAll<Collider2D>())
+            {
+                collider.Enabled = false;
+            }
         }
     }
 
@@ -220,6 +300,20 @@ public class EditPrefab_Effect : EditPrefab
             return (float)d;
         }
         Refuse(key, "is not a number from " + min.ToString(CultureInfo.InvariantCulture) + " to " + max.ToString(CultureInfo.InvariantCulture));
+        return null;
+    }
+
+    private int? ReadWhole(JsonObject keys, string key, int max)
+    {
+        if (!keys.ContainsKey(key))
+        {
+            return null;
+        }
+        if (keys[key] is JsonValue value && value.TryGetValue(out double d) && d >= 0 && d <= max && d == Math.Floor(d))
+        {
+            return (int)d;
+        }
+        Refuse(key, "is not a whole number from 0 to " + max.ToString(CultureInfo.InvariantCulture));
         return null;
     }
 

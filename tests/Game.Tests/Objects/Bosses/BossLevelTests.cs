@@ -1,5 +1,7 @@
+using RoboIslands.Content;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Input;
+using RoboIslands.Engine.Rendering;
 using RoboIslands.Game.Foundation;
 using RoboIslands.Game.Objects;
 using RoboIslands.Game.Play;
@@ -126,5 +128,23 @@ public class BossLevelTests : IDisposable
         Assert.Equal(new RoboIslands.Game.Menus.BossWalkPlan(1, 0, RoboIslands.Game.Menus.BossWalkKind.Walk), RoboIslands.Game.Menus.BossWalkPlan.Choose());
         m_rig.Arrive(2, 1, visited: false);
         Assert.Equal(2, RoboIslands.Game.Menus.BossWalkPlan.Choose().Island);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void A_boss_scene_has_its_islands_clouds_near_the_camera_and_far_ones_drifting_in_its_sky(int island)
+    {
+        m_rig.Arrive(island, 6, visited: true);
+        m_rig.StepUntil(() => false, 0.5f);
+
+        Color tint = LevelEffectTemplates.IslandCloudTints[island - 1];
+        List<CloudSmartMove> near = Finder.FindAll<CloudSmartMove>();
+        List<CloudMove> far = Finder.FindAll<CloudMove>();
+        Assert.Equal(LevelEffectTemplates.NearCloudCount, near.Count);
+        Assert.Equal(LevelEffectTemplates.FarCloudCount, far.Count);
+        Assert.All(far, c => Assert.Same(Camera.Main!.Transform, c.Transform.Parent!.Parent));
+        Assert.All(near.Cast<Component>().Concat(far), c => Assert.Equal(tint, c.Get<SpriteRenderer>()!.Color));
     }
 }

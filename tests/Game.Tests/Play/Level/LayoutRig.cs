@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Platform;
 using RoboIslands.Game.Play;
@@ -55,6 +56,41 @@ internal sealed class LayoutRig : IDisposable
             records.Add(new Json_EditPrefab(layout.Transform.GetChild(i).GameObject.Get<EditPrefab>()!));
         }
         return records;
+    }
+
+    /// <summary>A record of a piece at a point, with its settings as extra keys (a JSON object's text).</summary>
+    public static Json_EditPrefab KeyedRecord(string path, float x, float y, string extra)
+    {
+        var record = new Json_EditPrefab { type = EditPrefabType.basic, pieceName = path, posX = x, posY = y };
+        record.ExtraKeys = JsonNode.Parse(extra)!.AsObject();
+        return record;
+    }
+
+    /// <summary>
+    /// The records built into a layout in play for a frame, saved by the editor's writer, and read back into a second
+    /// layout, inactive; <paramref name="text"/> is what the save wrote.
+    /// </summary>
+    public GameObject SavedAndReadBack(IReadOnlyList<Json_EditPrefab> records, out string text)
+    {
+        GameObject first = LevelLayoutBuilder.Build("saved", records, null);
+        first.SetActive(true);
+        Play.Steps(1);
+        text = Json_EditPrefab.WriteArray(RecordsOf(first))!;
+        Assert.True(Json_EditPrefab.TryReadArray(text, 100, out List<Json_EditPrefab>? read, out string? error), error);
+        return LevelLayoutBuilder.Build("read back", read!, null);
+    }
+
+    /// <summary>The first <typeparamref name="T"/> under the layout's piece made from the template at <paramref name="path"/>.</summary>
+    public static T InPiece<T>(GameObject layout, string path) where T : Component
+    {
+        foreach (EditPrefab piece in layout.GetAllInChildren<EditPrefab>(activeOnly: false))
+        {
+            if (piece.prefabName == path)
+            {
+                return piece.GameObject.GetInChildren<T>(includeInactive: true)!;
+            }
+        }
+        throw new Xunit.Sdk.XunitException("no piece " + path);
     }
 
     /// <summary>The level's layout under a "LevelParent", active and in play as the level driver shows it, after one frame.</summary>

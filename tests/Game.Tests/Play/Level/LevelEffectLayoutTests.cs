@@ -18,52 +18,27 @@ public sealed class LevelEffectLayoutTests : IDisposable
 
     public void Dispose() => m_rig.Dispose();
 
-    private static Json_EditPrefab Record(string path, float x, float y, string extra)
-    {
-        var record = new Json_EditPrefab { type = EditPrefabType.basic, pieceName = path, posX = x, posY = y };
-        record.ExtraKeys = JsonNode.Parse(extra)!.AsObject();
-        return record;
-    }
-
-    private static T Effect<T>(GameObject layout, string path) where T : class
-    {
-        foreach (EditPrefab piece in layout.GetAllInChildren<EditPrefab>(activeOnly: false))
-        {
-            if (piece.prefabName == path)
-            {
-                return piece.GameObject.GetInChildren<T>(includeInactive: true)!;
-            }
-        }
-        throw new Xunit.Sdk.XunitException("no piece " + path);
-    }
-
     [Fact]
     public void Every_effect_keeps_its_settings_through_the_editors_save_and_a_read_back()
     {
         Json_EditPrefab[] records =
         {
-            Record(LevelEffectTemplates.Bunting, 2f, 0f, """{"ropeLength":12.5,"ropeWidth":0.75}"""),
-            Record(LevelEffectTemplates.ConfettiBurst, 4f, 6f, """{"burstSeconds":2.5}"""),
-            Record(LevelEffectTemplates.Rainbow, 6f, 0f, """{"fixedBorder":1}"""),
-            Record(LevelEffectTemplates.FireworkColors, 8f, 0f, """{"slotNames":["star0","star3"],"slotColors":["#112233","#44556680"]}"""),
+            LayoutRig.KeyedRecord(LevelEffectTemplates.Bunting, 2f, 0f, """{"ropeLength":12.5,"ropeWidth":0.75}"""),
+            LayoutRig.KeyedRecord(LevelEffectTemplates.ConfettiBurst, 4f, 6f, """{"burstSeconds":2.5}"""),
+            LayoutRig.KeyedRecord(LevelEffectTemplates.Rainbow, 6f, 0f, """{"fixedBorder":1}"""),
+            LayoutRig.KeyedRecord(LevelEffectTemplates.FireworkColors, 8f, 0f, """{"slotNames":["star0","star3"],"slotColors":["#112233","#44556680"]}"""),
         };
-        GameObject first = LevelLayoutBuilder.Build("effects", records, null);
-        first.SetActive(true);
-        m_rig.Play.Steps(1);
+        GameObject second = m_rig.SavedAndReadBack(records, out string text);
 
-        string text = Json_EditPrefab.WriteArray(LayoutRig.RecordsOf(first))!;
-        Assert.True(Json_EditPrefab.TryReadArray(text, 100, out List<Json_EditPrefab>? read, out string? error), error);
-        GameObject second = LevelLayoutBuilder.Build("effects again", read!, null);
-
-        Rope rope = Effect<Rope>(second, LevelEffectTemplates.Bunting);
+        Rope rope = LayoutRig.InPiece<Rope>(second, LevelEffectTemplates.Bunting);
         Assert.Equal(0.75f, rope.Width);
         Assert.Equal(12.5f, rope.Transform.Parent!.Get<EditPrefab_Effect>()!.ropeLength);
         Assert.Equal(-6.25f, rope.Transform.GetChild(0).LocalPosition.X, 4);
         Assert.Equal(6.25f, rope.Transform.GetChild(rope.Transform.ChildCount - 1).LocalPosition.X, 4);
         Assert.Equal(6.25f, rope.Transform.Parent.FindChild(EditPrefab_Effect.PoleRightName)!.LocalPosition.X, 4);
-        Assert.Equal(2.5f, Effect<Shell>(second, LevelEffectTemplates.ConfettiBurst).duration);
-        Assert.Equal(FillBorder.Right, Effect<FillSprite>(second, LevelEffectTemplates.Rainbow)._FixedBorder);
-        SetSlotColor colors = Effect<SetSlotColor>(second, LevelEffectTemplates.FireworkColors);
+        Assert.Equal(2.5f, LayoutRig.InPiece<Shell>(second, LevelEffectTemplates.ConfettiBurst).duration);
+        Assert.Equal(FillBorder.Right, LayoutRig.InPiece<FillSprite>(second, LevelEffectTemplates.Rainbow)._FixedBorder);
+        SetSlotColor colors = LayoutRig.InPiece<SetSlotColor>(second, LevelEffectTemplates.FireworkColors);
         Assert.Equal(new[] { "star0", "star3" }, colors.m_slotNames);
         Assert.Equal(new[] { Color.FromBytes(0x11, 0x22, 0x33), Color.FromBytes(0x44, 0x55, 0x66, 0x80) }, colors.m_colors);
         Assert.Equal(text, Json_EditPrefab.WriteArray(LayoutRig.RecordsOf(second)));
@@ -84,20 +59,20 @@ public sealed class LevelEffectLayoutTests : IDisposable
         {
             string path = extra.Contains("rope") ? LevelEffectTemplates.Bunting
                 : extra.Contains("fixed") ? LevelEffectTemplates.Rainbow : LevelEffectTemplates.FireworkColors;
-            GameObject layout = LevelLayoutBuilder.Build("bad", new[] { Record(path, 0f, 0f, extra) }, null);
+            GameObject layout = LevelLayoutBuilder.Build("bad", new[] { LayoutRig.KeyedRecord(path, 0f, 0f, extra) }, null);
 
             Assert.Single(log.Entries, e => e.Text.Contains(reason, StringComparison.Ordinal) && e.Text.Contains("the template's value is kept", StringComparison.Ordinal));
             if (path == LevelEffectTemplates.Bunting)
             {
-                Assert.Equal(LevelEffectTemplates.BuntingLength, Effect<Rope>(layout, path).Transform.Parent!.Get<EditPrefab_Effect>()!.ropeLength);
+                Assert.Equal(LevelEffectTemplates.BuntingLength, LayoutRig.InPiece<Rope>(layout, path).Transform.Parent!.Get<EditPrefab_Effect>()!.ropeLength);
             }
             else if (path == LevelEffectTemplates.Rainbow)
             {
-                Assert.Equal(FillBorder.Left, Effect<FillSprite>(layout, path)._FixedBorder);
+                Assert.Equal(FillBorder.Left, LayoutRig.InPiece<FillSprite>(layout, path)._FixedBorder);
             }
             else
             {
-                Assert.Equal(LevelEffectTemplates.FireworkSlots, Effect<SetSlotColor>(layout, path).m_slotNames);
+                Assert.Equal(LevelEffectTemplates.FireworkSlots, LayoutRig.InPiece<SetSlotColor>(layout, path).m_slotNames);
             }
         }
         finally
@@ -120,9 +95,15 @@ public sealed class LevelEffectLayoutTests : IDisposable
 
     public static TheoryData<string> Island1() => new(LayoutRig.Island1);
 
+    public static TheoryData<string> Island2() => new(LayoutRig.Island2);
+
+    public static TheoryData<string> Island3() => new(LayoutRig.Island3);
+
     [Theory]
     [MemberData(nameof(Island1))]
-    public void In_play_the_effects_of_an_island_1_layout_find_their_camera_and_fireworks(string key)
+    [MemberData(nameof(Island2))]
+    [MemberData(nameof(Island3))]
+    public void In_play_the_effects_of_a_layout_find_their_camera_and_fireworks(string key)
     {
         GameObject layout = m_rig.Show(key);
         Camera camera = Camera.Main!;
@@ -158,11 +139,57 @@ public sealed class LevelEffectLayoutTests : IDisposable
         Assert.InRange(layout.GetAllInChildren<Shell>().Count, 2, 3);
 
         // The sky band left the layout and stands under the camera.
-        MaskFollow band = Finder.FindFirst<MaskFollow>()!;
+        MaskFollow band = Finder.FindAll<MaskFollow>().Single(m => m.Name == "SkyBand");
         Assert.Null(band.Transform.Parent);
         camera.Transform.Position = new Vector3(123f, 4f, -13f);
         m_rig.Play.Steps(1);
         Assert.Equal(new Vector3(123f, band.m_targetY, band.m_targetZ), band.Transform.Position);
         Assert.Equal(LevelPieceTemplates.SkyDepth, band.m_targetZ);
+    }
+
+    [Theory]
+    [InlineData(1, "#FF5C7A")]
+    [InlineData(2, "#FF8A3D")]
+    [InlineData(3, "#7FD8FF")]
+    public void Each_island_has_bunting_at_both_ends_of_every_level_a_railing_somewhere_and_its_own_fireworks(int island, string firstStar)
+    {
+        string[] keys = island switch { 1 => LayoutRig.Island1, 2 => LayoutRig.Island2, _ => LayoutRig.Island3 };
+        int railings = 0;
+        foreach (string key in keys)
+        {
+            List<Json_EditPrefab> records = LevelLayoutLoader.Read(key)!;
+            double end = records.Single(r => r.pieceName == LevelPieceTemplates.End1).posX;
+            List<double> bunting = records.Where(r => r.pieceName == LevelEffectTemplates.Bunting).Select(r => r.posX).ToList();
+            Assert.Contains(bunting, x => Math.Abs(x) < 5.0);
+            Assert.Contains(bunting, x => Math.Abs(x - end) < 5.0);
+            Assert.InRange(records.Count(r => r.pieceName == LevelEffectTemplates.ConfettiBurst && Math.Abs(r.posX - end) < 10.0), 2, 3);
+            Assert.Single(records, r => r.pieceName == LevelEffectTemplates.Rainbow && r.posX < end && r.posX > end - 30.0);
+            Json_EditPrefab colors = records.Single(r => r.pieceName == LevelEffectTemplates.FireworkColors);
+            Assert.Equal(firstStar, colors.ExtraKeys![EditPrefab_Effect.SlotColorsKey]![0]!.GetValue<string>());
+            railings += records.Count(r => r.pieceName == LevelEffectTemplates.RopeRailing);
+        }
+        Assert.True(railings >= 1, "island " + island + " has no rope railing");
+    }
+
+    [Theory]
+    [InlineData("1_1", false)]
+    [InlineData("2_3", false)]
+    [InlineData("3_2", true)]
+    [InlineData("3_5", true)]
+    public void Only_the_snow_island_has_a_low_mist_band_following_the_camera_in_front_of_its_sea(string key, bool misty)
+    {
+        m_rig.Show(key);
+        Camera.Main!.Transform.Position = new Vector3(200f, 6f, -13f);
+        m_rig.Play.Steps(1);
+
+        List<MaskFollow> mist = Finder.FindAll<MaskFollow>().Where(m => m.Name == "MistBand").ToList();
+        Assert.Equal(misty ? 1 : 0, mist.Count);
+        if (misty)
+        {
+            Water sea = Finder.FindAll<Water>().Single(w => w._Type == WaterType.Animation);
+            Vector3 at = mist[0].Transform.Position;
+            Assert.Equal(new Vector3(200f, LevelEffectTemplates.MistY, LevelEffectTemplates.MistDepth), at);
+            Assert.True(at.Z < sea.Transform.Position.Z, "the mist stands behind the sea");
+        }
     }
 }

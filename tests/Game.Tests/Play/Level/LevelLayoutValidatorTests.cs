@@ -71,6 +71,16 @@ public sealed class LevelLayoutValidatorTests : IDisposable
     [InlineData("portal end over the pit", "the end point of the respawn portal of the pit at x 132.5 is not past the pit")]
     [InlineData("portal start in the air", "the start point of the respawn portal of the pit at x 132.5 has no ground within 3 below it")]
     [InlineData("portal destroys itself", "the respawn portal of the pit at x 132.5 destroys itself")]
+    [InlineData("pool beside the pit", "the pool at x 152.5 is not inside a gap in the ground: there is ground at x ")]
+    [InlineData("pool without its pit", "the pool at x 132.5 is over no pit")]
+    [InlineData("pool into the fall trigger", "the pool at x 132.5 has its surface at y -1.75, not above the pit's fall trigger (top at y -1.5)")]
+    [InlineData("pool over the edge", "the pool at x 132.5 has its surface at y 0.25, not below the ground's edge (y 0)")]
+    [InlineData("water off its layer", "the water at x 132.5 is on layer \"Default\", not \"Water\"")]
+    [InlineData("water without edges", "the water at x 132.5 needs at least one edge and a size with width and height (edges 0, size 4.88 x 20)")]
+    [InlineData("water without height", "the water at x 132.5 needs at least one edge and a size with width and height (edges 20, size 4.88 x 0)")]
+    [InlineData("floating thing off its layer", "the floating Floating at x 132.5 is on layer \"Default\", not \"Floating\"")]
+    [InlineData("floating thing without a body", "the floating Floating at x 132.5 has no body")]
+    [InlineData("floating thing as heavy as water", "the floating Floating at x 132.5 has a density of 1, not below 1")]
     public void A_broken_layout_is_rejected_with_its_reason(string broken, string reason)
     {
         Resources.Register("Prefabs/Level/TestBadWrapper", () =>
@@ -106,6 +116,12 @@ public sealed class LevelLayoutValidatorTests : IDisposable
             "pick collider on" => r => { },
             "spring flies for ever" => r => r.Add(new Json_EditPrefab { pieceName = LauncherTemplates.VerticalSpring, type = EditPrefabType.verticalSpring, posX = 60 }),
             "change box in a flight" => r => r.Add(new Json_EditPrefab { pieceName = LauncherTemplates.ChangeRoleBox, posX = 75 }),
+            "pool beside the pit" => r => Piece(r, LevelWaterTemplates.Pool(1)).posX += 20,
+            "pool without its pit" => r => r.Remove(Piece(r, LauncherTemplates.Pit)),
+            "pool into the fall trigger" => r => Piece(r, LevelWaterTemplates.Pool(1)).posY -= 1,
+            "pool over the edge" => r => Piece(r, LevelWaterTemplates.Pool(1)).posY += 1,
+            "water without edges" => r => Piece(r, LevelWaterTemplates.Pool(1)).ExtraKeys![EditPrefab_Effect.EdgeCountKey] = 0,
+            "water without height" => r => Piece(r, LevelWaterTemplates.Pool(1)).ExtraKeys![EditPrefab_Effect.WaterHeightKey] = 0.0,
             _ => r => { },
         };
         if (broken == "pick collider on")
@@ -124,6 +140,10 @@ public sealed class LevelLayoutValidatorTests : IDisposable
             "portal end over the pit" => layout => Portal(layout).m_playerEndPos!.Position = new Vector3(132f, 0.05f, 0f),
             "portal start in the air" => layout => Portal(layout).m_playerStartPos!.Position = new Vector3(140f, 8f, 0f),
             "portal destroys itself" => layout => Portal(layout).m_needDestroySelf = true,
+            "water off its layer" => layout => PoolOf(layout).GameObject.Layer = Layers.Default,
+            "floating thing off its layer" => layout => MiddleThing(layout).GameObject.Layer = Layers.Default,
+            "floating thing without a body" => layout => EngineObject.DestroyImmediate(MiddleThing(layout).Get<Rigidbody2D>()!),
+            "floating thing as heavy as water" => layout => MiddleThing(layout)._Density = 1f,
             _ => after,
         };
         if (broken == "no inform")
@@ -135,6 +155,10 @@ public sealed class LevelLayoutValidatorTests : IDisposable
 
         Assert.Contains(problems, p => p.StartsWith(reason));
     }
+
+    private static Water PoolOf(GameObject layout) => layout.GetAllInChildren<Water>().Single(w => w._Type == WaterType.Interaction);
+
+    private static FloatingObject MiddleThing(GameObject layout) => PoolOf(layout).Transform.Parent!.GameObject.GetAllInChildren<FloatingObject>()[1];
 
     /// <summary>Cuts the ground's path at x <paramref name="from"/>, going on from <paramref name="to"/> as a second piece.</summary>
     private static void Cut(List<Json_EditPrefab> records, float from, float? to)

@@ -73,6 +73,9 @@ public class Water : Behaviour, IFixedUpdate, ITriggerListener
     [NonSerialized] public List<Rigidbody2D> m_floatingBodies = new();
     [NonSerialized] public List<FloatingObject> m_floatingObjects = new();
 
+    /// <summary>The floating things taken out of the simulation while the camera is far from the water.</summary>
+    [NonSerialized] public List<Rigidbody2D> m_restingBodies = new();
+
     // The spreading passes' pushes, kept between steps and cleared at each.
     private float[] m_left = Array.Empty<float>();
     private float[] m_right = Array.Empty<float>();
@@ -237,13 +240,55 @@ public class Water : Behaviour, IFixedUpdate, ITriggerListener
             return;
         }
         UpdateActiveWindow();
+        bool resting = RestFloatingFarFromCamera();
         UpdateIdleWaves();
         UpdateSprings();
         UpdateMeshVertices();
-        if (_UseFloatingPhysics && _Type == WaterType.Interaction)
+        if (_UseFloatingPhysics && _Type == WaterType.Interaction && !resting)
         {
             ApplyBuoyancy();
         }
+    }
+
+    /// <summary>
+    /// While no column is active (the camera is far away) the floating things rest out of the simulation, and they
+    /// come back as the camera nears: a body held in a trigger costs the physics library an allocation every step.
+    /// True while they rest.
+    /// </summary>
+    public bool RestFloatingFarFromCamera()
+    {
+        bool rest = _Type == WaterType.Interaction && m_activeEnd == m_activeStart;
+        if (rest)
+        {
+            // Leaving the simulation ends their trigger contacts, and the exits take them off the floating lists.
+            for (int k = 0; k < m_floatingBodies.Count; k++)
+            {
+                Rigidbody2D body = m_floatingBodies[k];
+                if (body.IsAlive && !m_restingBodies.Contains(body))
+                {
+                    m_restingBodies.Add(body);
+                }
+            }
+            for (int k = 0; k < m_restingBodies.Count; k++)
+            {
+                if (m_restingBodies[k].IsAlive)
+                {
+                    m_restingBodies[k].Simulated = false;
+                }
+            }
+        }
+        else if (m_restingBodies.Count > 0)
+        {
+            for (int k = 0; k < m_restingBodies.Count; k++)
+            {
+                if (m_restingBodies[k].IsAlive)
+                {
+                    m_restingBodies[k].Simulated = true;
+                }
+            }
+            m_restingBodies.Clear();
+        }
+        return rest;
     }
 
     /// <summary>Destroys at once every child named "Trigger".</summary>
