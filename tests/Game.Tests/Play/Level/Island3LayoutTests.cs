@@ -1,7 +1,4 @@
 using RoboIslands.Content;
-using RoboIslands.Engine.Core;
-using RoboIslands.Game.Play;
-using RoboIslands.Game.Tools;
 
 namespace RoboIslands.Game.Tests.Play.Level;
 
@@ -20,62 +17,13 @@ public sealed class Island3LayoutTests
 
     [Theory]
     [MemberData(nameof(Plays))]
-    public void A_child_who_only_stomps_bots_and_taps_traps_finishes_a_layout_with_health_left(string key, string robot, int seed)
-    {
-        using var rig = new LevelSceneRig();
-        RandomSource.Seed(seed);
-        LevelManagerLoadLevel driver = rig.Load(key, robot: robot);
-        Assert.True(rig.StepUntil(() => driver.m_levelState == LevelState.start, 10f), key + " never started");
-        PlayerRoleNew Current() => driver.playerController!.playerRole!;
-
-        bool ended = new ScriptedPlayer(rig).PlayUntil(Current, () => driver.m_levelState is LevelState.playerEnd or LevelState.canClickReturn_Lose, 170f);
-
-        Assert.True(ended, "stopped at x " + Current().Transform.Position.X);
-        Assert.Equal(LevelState.playerEnd, driver.m_levelState);
-        Assert.InRange(Current().GetHealth(), 1, HealthSystem.MaxHealth);
-    }
+    public void A_child_who_only_stomps_bots_and_taps_traps_finishes_a_layout_with_health_left(string key, string robot, int seed) =>
+        IslandLayouts.PlayToTheEnd(key, robot, seed);
 
     [Fact]
-    public void The_island_holds_every_kind_of_level_object_and_each_layout_a_snow_look_of_its_own()
-    {
-        using var rig = new LayoutRig();
-        var used = new HashSet<string>();
-        var looks = new List<string>();
-        foreach (string key in LayoutRig.Island3)
-        {
-            var own = new HashSet<string>();
-            foreach (Json_EditPrefab record in LevelLayoutLoader.Read(key)!)
-            {
-                used.Add(record.pieceName);
-                foreach ((string prefix, int first) in TerrainIds)
-                {
-                    if (record.pieceName.StartsWith(prefix))
-                    {
-                        Assert.InRange(record.pieceId, first, first + 4);
-                        own.Add(record.pieceName[prefix.Length..]);
-                    }
-                }
-            }
-            looks.Add(Assert.Single(own));
-        }
-
-        Assert.Equal(looks.Count, looks.Distinct().Count());
-        Assert.All(EveryObjectKind, kind => Assert.Contains(kind, used));
-    }
-
-    // The third island's ground, platforms and skies count from 2000.
-    private static readonly (string Prefix, int First)[] TerrainIds =
-    {
-        (LevelPieceTemplates.GroundPrefix, 2000), (LevelPieceTemplates.PlatformPrefix, 2100), (LevelPieceTemplates.SkyPrefix, 2200),
-    };
-
-    private static readonly string[] EveryObjectKind =
-    {
-        LauncherTemplates.SlantSpring, LauncherTemplates.VerticalSpring, LauncherTemplates.SpeedDoor, LauncherTemplates.Dash,
-        LauncherTemplates.Pit, LauncherTemplates.ChangeRoleBox, LevelObjectTemplates.Shield, LevelObjectTemplates.Magnet,
-        LevelObjectTemplates.Heal, LevelObjectTemplates.GroundSpike, LevelObjectTemplates.Stone, LevelObjectTemplates.ConeBarrel,
-        LevelObjectTemplates.Duck, LevelObjectTemplates.Extinguisher, LevelObjectTemplates.IceBlock, LevelObjectTemplates.Coin,
-        EnemyTemplates.Bug, EnemyTemplates.Turret[0], EnemyTemplates.Turret[1], EnemyTemplates.Turret[2], EnemyTemplates.ShowBullet,
-        SnowIslandPropTemplates.Snowman, SnowIslandPropTemplates.SnowPine, SnowIslandPropTemplates.Igloo, SnowIslandPropTemplates.Penguin,
-    };
+    public void The_island_holds_every_kind_of_level_object_and_each_layout_a_snow_look_of_its_own() =>
+        IslandLayouts.AssertOwnLooksAndKinds(3, LayoutRig.Island3, [
+            .. IslandLayouts.ObjectKinds,
+            SnowIslandPropTemplates.Snowman, SnowIslandPropTemplates.SnowPine, SnowIslandPropTemplates.Igloo, SnowIslandPropTemplates.Penguin,
+        ]);
 }

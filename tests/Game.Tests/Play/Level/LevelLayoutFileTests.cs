@@ -17,6 +17,7 @@ public sealed class LevelLayoutFileTests : IDisposable
     [MemberData(nameof(Island1))]
     [MemberData(nameof(Island2))]
     [MemberData(nameof(Island3))]
+    [MemberData(nameof(Island6))]
     public void A_shipped_layout_builds_and_saves_back_to_the_same_text(string key)
     {
         string text = File.ReadAllText(m_rig.LayoutPath(key));
@@ -32,6 +33,8 @@ public sealed class LevelLayoutFileTests : IDisposable
     public static TheoryData<string> Island2() => new(LayoutRig.Island2);
 
     public static TheoryData<string> Island3() => new(LayoutRig.Island3);
+
+    public static TheoryData<string> Island6() => new(LayoutRig.Island6);
 
     [Fact]
     public void Records_keep_all_their_keys_in_order_and_write_doubles_of_the_engines_floats()

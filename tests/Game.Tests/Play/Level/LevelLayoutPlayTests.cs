@@ -21,6 +21,8 @@ public sealed class LevelLayoutPlayTests : IDisposable
 
     public static TheoryData<string> Island3() => new(LayoutRig.Island3);
 
+    public static TheoryData<string> Island6() => new(LayoutRig.Island6);
+
     [Fact]
     public void A_robot_runs_a_terrain_path_of_many_joints_without_a_snag()
     {
@@ -76,6 +78,7 @@ public sealed class LevelLayoutPlayTests : IDisposable
     [MemberData(nameof(Island1))]
     [MemberData(nameof(Island2))]
     [MemberData(nameof(Island3))]
+    [MemberData(nameof(Island6))]
     public void A_robot_left_alone_runs_from_the_start_to_the_end_in_one_to_two_minutes(string key)
     {
         GameObject layout = m_rig.Show(key);

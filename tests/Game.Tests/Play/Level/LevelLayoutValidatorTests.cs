@@ -22,6 +22,8 @@ public sealed class LevelLayoutValidatorTests : IDisposable
 
     public static TheoryData<string> Island3() => new(LayoutRig.Island3);
 
+    public static TheoryData<string> Island6() => new(LayoutRig.Island6);
+
     /// <summary>The problems of 1_1's records after a change, built and shown as the level driver shows a layout.</summary>
     private List<string> Problems(Action<List<Json_EditPrefab>> change, Action<GameObject>? after = null)
     {
@@ -41,6 +43,7 @@ public sealed class LevelLayoutValidatorTests : IDisposable
     [MemberData(nameof(Island1))]
     [MemberData(nameof(Island2))]
     [MemberData(nameof(Island3))]
+    [MemberData(nameof(Island6))]
     public void Every_shipped_layout_keeps_every_rule(string key)
     {
         GameObject layout = m_rig.Show(key);
