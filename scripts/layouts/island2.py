@@ -2,7 +2,7 @@
 """Writes island 2's desert layouts (2_1 .. 2_5) into src/Content/StreamingAssets/Layouts.
 
 Run from the repository root: python3 scripts/layouts/island2.py
-The files come out as the game's own layout writer saves them (one record per line, every key in order,
+The files come out as the game's own layout writer saves them (one line, every key in order,
 numbers as the writer prints them), so a load and a save give back the same text. Every number is a
 multiple of 1/16, which a float holds exactly.
 """

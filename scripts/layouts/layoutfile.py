@@ -85,7 +85,8 @@ def record_text(record):
 
 
 def layout_text(records):
-    return "[\n" + ",\n".join(r if isinstance(r, str) else record_text(r) for r in records) + "\n]"
+    """The whole file: one line, as the game's writer saves it."""
+    return "[" + ",".join(r if isinstance(r, str) else record_text(r) for r in records) + "]"
 
 
 def write_layout(key, records, folder=OUT):

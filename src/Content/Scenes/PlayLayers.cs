@@ -17,6 +17,7 @@ public static class PlayLayers
         // The enemies' heads are there for the robot's stomp rays only: they touch nothing.
         Physics2D.SetLayerCollisionMask(MapLayers.Ensure(LevelNames.EnemyLayer, 11), 0);
         MapLayers.Ensure(LevelNames.ButtonLayer, 9);
+        Physics2D.SetLayerCollisionMask(MapLayers.Ensure(LevelNames.PropLayer, 8), 0);
         int onlyWithGround = MapLayers.Ensure(LevelNames.OnlyWithGroundLayer, 12);
         Physics2D.SetLayerCollisionMask(onlyWithGround, 1 << ground);
         Physics2D.SetLayerCollisionMask(MapLayers.Ensure(LevelNames.TrapLayer, 13), 0);

@@ -68,7 +68,7 @@ public static class EnemyTemplates
         GameObject root = GameObject.CreateTemplate("Enemy_Bug");
         EditPrefab_MoveLeftRobot piece = root.Add<EditPrefab_MoveLeftRobot>();
         LevelPieceTemplates.Describe(piece, EditPrefabType.moveLeftRobot, 120, Bug);
-        root.Add<BoxCollider2D>().Size = new Vector2(1.6f, 1.4f);
+        root.GetOrAdd<BoxCollider2D>().Size = new Vector2(1.6f, 1.4f);
         piece.moveSpeedX = 3f;
         piece.animScale = 1f;
 
@@ -159,7 +159,7 @@ public static class EnemyTemplates
         GameObject root = GameObject.CreateTemplate(path[LevelPieceTemplates.Folder.Length..]);
         EditPrefab_Turret piece = root.Add<EditPrefab_Turret>();
         LevelPieceTemplates.Describe(piece, EditPrefabType.turret, 121 + kind, path);
-        root.Add<BoxCollider2D>().Size = new Vector2(2f, 2f);
+        root.GetOrAdd<BoxCollider2D>().Size = new Vector2(2f, 2f);
 
         var turretObject = new GameObject("Turret", root.Transform);
         TurretNew_Base turret = kind switch
@@ -227,7 +227,7 @@ public static class EnemyTemplates
         GameObject root = GameObject.CreateTemplate("ShowBullet");
         EditPrefab_ShowBullet piece = root.Add<EditPrefab_ShowBullet>();
         LevelPieceTemplates.Describe(piece, EditPrefabType.showBullet, 124, ShowBullet);
-        root.Add<BoxCollider2D>().Size = new Vector2(1f, 1f);
+        root.GetOrAdd<BoxCollider2D>().Size = new Vector2(1f, 1f);
         (Transform board, Transform trigger) = StartTrigger(root, out Collider2D triggerCollider);
         Interaction_ShowBullet launcher = trigger.GameObject.Add<Interaction_ShowBullet>();
         launcher.m_selfCollider = triggerCollider;
@@ -255,6 +255,7 @@ public static class EnemyTemplates
     {
         var board = new GameObject("Board_Trigger", root.Transform);
         board.Transform.LocalPosition = new Vector3(-TriggerLead, 0f, 0f);
+        EditPieceParts.TriggerBoard(board);
         var trigger = new GameObject("Trigger", root.Transform);
         trigger.Transform.LocalPosition = board.Transform.LocalPosition;
         BoxCollider2D line = trigger.Add<BoxCollider2D>();

@@ -75,7 +75,7 @@ public static class LevelObjectTemplates
     {
         GameObject root = GameObject.CreateTemplate(path[LevelPieceTemplates.Folder.Length..]);
         LevelPieceTemplates.Describe(root.Add<EditPrefab>(), EditPrefabType.basic, id, path);
-        root.Add<BoxCollider2D>().Size = new Vector2(1f, 1f);
+        root.GetOrAdd<BoxCollider2D>().Size = new Vector2(1f, 1f);
         build(root);
         return root;
     });

@@ -113,20 +113,39 @@ public static class LevelPieceTemplates
         return root;
     });
 
-    /// <summary>The piece's template values, which its saved records repeat: kind, id, name, and the name without its folder.</summary>
+    /// <summary>
+    /// The piece's template values, which its saved records repeat: kind, id, name, and the name without its folder;
+    /// and its pick area, a trigger on "Prop" on its own object (a template that sizes it takes it with GetOrAdd).
+    /// </summary>
     internal static void Describe(EditPrefab piece, EditPrefabType type, int id, string path)
     {
         piece.type = type;
         piece.prefabId = id;
         piece.prefabName = path;
         piece.description = path[Folder.Length..];
+        PickArea(piece.GameObject);
+    }
+
+    /// <summary>Makes the object's collider (a 1 by 1 box when it has none) a pick area: a trigger on "Prop".</summary>
+    internal static BoxCollider2D PickArea(GameObject go)
+    {
+        int prop = Layers.NameToLayer(LevelNames.PropLayer);
+        if (prop < 0 || Physics2D.GetLayerCollisionMask(prop) != 0)
+        {
+            PlayLayers.Ensure();
+            prop = Layers.NameToLayer(LevelNames.PropLayer);
+        }
+        go.Layer = prop;
+        BoxCollider2D pick = go.GetOrAdd<BoxCollider2D>();
+        pick.IsTrigger = true;
+        return pick;
     }
 
     private static GameObject BuildEnd1()
     {
         GameObject root = GameObject.CreateTemplate("End1");
         Describe(root.Add<EditPrefab>(), EditPrefabType.basic, 6, End1);
-        root.Add<BoxCollider2D>().Size = new Vector2(1f, 1f);
+        root.GetOrAdd<BoxCollider2D>().Size = new Vector2(1f, 1f);
 
         // A tall finish line: a robot that jumps over the flag still crosses it.
         var trigger = new GameObject("Trigger", root.Transform);
@@ -178,7 +197,7 @@ public static class LevelPieceTemplates
     {
         GameObject root = GameObject.CreateTemplate(path[Folder.Length..]);
         Describe(root.Add<EditPrefab>(), EditPrefabType.basic, id, path);
-        root.Add<BoxCollider2D>().Size = new Vector2(1f, 1f);
+        root.GetOrAdd<BoxCollider2D>().Size = new Vector2(1f, 1f);
         var child = new GameObject("Trigger", root.Transform);
         BoxCollider2D area = child.Add<BoxCollider2D>();
         area.IsTrigger = true;

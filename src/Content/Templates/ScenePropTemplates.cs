@@ -23,7 +23,7 @@ public static class ScenePropTemplates
         {
             GameObject root = GameObject.CreateTemplate(path[LevelPieceTemplates.Folder.Length..]);
             LevelPieceTemplates.Describe(root.Add<EditPrefab>(), EditPrefabType.basic, id, path);
-            root.Add<BoxCollider2D>().Size = new Vector2(1f, 1f);
+            root.GetOrAdd<BoxCollider2D>().Size = new Vector2(1f, 1f);
             var picture = new GameObject("Picture", root.Transform);
             SpriteRenderer renderer = picture.Add<SpriteRenderer>();
             renderer.Sprite = Pictures.Load(recipe);

@@ -63,6 +63,10 @@ public static class Files
 
     public static bool WriteAllTextAtomic(string path, string text) => WriteAllBytesAtomic(path, s_utf8NoBom.GetBytes(text));
 
+    /// <summary>As the plain form; <paramref name="beforeReplace"/> runs between the flush and the rename (a seam for crash tests).</summary>
+    public static bool WriteAllTextAtomic(string path, string text, Action<string>? beforeReplace) =>
+        WriteAllBytesAtomic(path, s_utf8NoBom.GetBytes(text), beforeReplace);
+
     /// <summary>
     /// Writes a temporary file beside the target, flushes it to disk and renames it over the target, so a crash or a
     /// full disk never leaves a half-written file. On failure the temporary file is deleted and the result is false.

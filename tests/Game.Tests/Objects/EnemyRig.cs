@@ -38,6 +38,8 @@ internal sealed class EnemyRig
         piece.ResetPrefab();
         if (record != null)
         {
+            // A shipped record names its piece's kind; a record of another kind would not reach the piece.
+            record.type = piece.type;
             record.SetEditPrefab(piece, record);
         }
         return piece;

@@ -20,6 +20,9 @@ public static class LevelNames
     public const string EnemyLayer = "Enemy";
     public const string ButtonLayer = "Button";
 
+    /// <summary>The pick areas of the editor's pieces: they meet no layer, so they never stop a body.</summary>
+    public const string PropLayer = "Prop";
+
     /// <summary>The traps on the robot: they take taps and touch nothing.</summary>
     public const string TrapLayer = "Trap";
 

@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using RoboIslands.Engine.Core;
+using RoboIslands.Engine.Gui;
 using RoboIslands.Engine.Physics;
 using RoboIslands.Game.Foundation;
 
@@ -10,6 +12,7 @@ namespace RoboIslands.Game.Tools;
 /// </summary>
 public class EditPrefab : DragObject
 {
+    public LevelManager_Edit? levelManager;
     public EditPrefabType type = EditPrefabType.basic;
     public int prefabId;
     public string prefabName = string.Empty;
@@ -22,10 +25,29 @@ public class EditPrefab : DragObject
     /// <summary>The keys of the piece's layout record beyond the record's own, kept so a save writes them back.</summary>
     public JsonObject? ExtraKeys => m_extraKeys;
 
+    /// <summary>Keeps a copy of a record's extra keys (null: none), whatever the record's kind.</summary>
+    public void KeepExtraKeys(JsonObject? keys) => m_extraKeys = keys?.DeepClone().AsObject();
+
+    /// <summary>
+    /// The click handler of a kind that binds its click and does none of the base's collider work; null for the
+    /// base set-up. Such a kind binds it on creation: a shipped layout switches the piece off before it would start,
+    /// and its click is still bound there (where it selects nothing).
+    /// </summary>
+    protected virtual Action? ClickOnlyHandler => null;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        if (ClickOnlyHandler is { } handler)
+        {
+            BindClick(handler);
+        }
+    }
+
     // Editing: every enabled collider below goes off, except the piece's own, which stays the pick area.
     protected override void Start()
     {
-        if (!m_needInit)
+        if (!m_needInit || ClickOnlyHandler != null)
         {
             return;
         }
@@ -42,21 +64,51 @@ public class EditPrefab : DragObject
         {
             own.Enabled = true;
         }
+        BindClick(OnClick);
+    }
+
+    /// <summary>Selects the piece in the editor; nothing without one.</summary>
+    public void OnClick()
+    {
+        if (levelManager != null)
+        {
+            levelManager.SelectPrefab(this);
+        }
+    }
+
+    /// <summary>Makes a click on the piece's object call <paramref name="handler"/>.</summary>
+    protected void BindClick(Action handler) => EventListener.Get(GameObject).onClick = _ => handler();
+
+    /// <summary>Selects the piece, then shows its panel; nothing without an editor.</summary>
+    protected void SelectAndShow(Behaviour? panel)
+    {
+        if (levelManager == null)
+        {
+            return;
+        }
+        levelManager.SelectPrefab(this);
+        panel?.GameObject.SetActive(true);
     }
 
     /// <summary>Puts the piece into its play configuration: its pick collider off, the game colliders on.</summary>
     public virtual void ResetPrefab()
     {
-        if (GameObject.Get<Collider2D>() is { } own)
-        {
-            own.Enabled = false;
-        }
+        SwitchPickOff();
         foreach (Collider2D collider in colliders)
         {
             if (collider != null && collider.IsAlive)
             {
                 collider.Enabled = true;
             }
+        }
+    }
+
+    /// <summary>Switches the collider of the piece's own object off, so it takes no tap in play.</summary>
+    protected void SwitchPickOff()
+    {
+        if (GameObject.Get<Collider2D>() is { } own)
+        {
+            own.Enabled = false;
         }
     }
 
@@ -70,5 +122,7 @@ public class EditPrefab : DragObject
     }
 
     /// <summary>Gives a layout record's values back to the wrapped components.</summary>
-    public virtual void InitByJson(Json_EditPrefab record) => m_extraKeys = record.ExtraKeys?.DeepClone().AsObject();
+    public virtual void InitByJson(Json_EditPrefab record)
+    {
+    }
 }

@@ -1,4 +1,3 @@
-using RoboIslands.Engine.Physics;
 using RoboIslands.Game.Objects;
 
 namespace RoboIslands.Game.Tools;
@@ -7,26 +6,24 @@ namespace RoboIslands.Game.Tools;
 public class EditPrefab_MoveLeftRobot : EditPrefab
 {
     public EnemyNew_AutoMoveLeft? _enemy;
+    public Panel_Information_MoveLeftRobot? panel;
     public float moveSpeedX;
     public float animScale;
 
-    // The piece binds only its click and leaves the enemy's colliders as they are.
-    protected override void Start()
-    {
-    }
+    protected override Action ClickOnlyHandler => Select;
+
+    public void Select() => SelectAndShow(panel);
+
+    public override void CancelSelect() => panel?.GameObject.SetActive(false);
 
     public override void ResetPrefab()
     {
-        if (GameObject.Get<Collider2D>() is { } own)
-        {
-            own.Enabled = false;
-        }
+        SwitchPickOff();
         Enabled = false;
     }
 
     public override void InitByJson(Json_EditPrefab record)
     {
-        base.InitByJson(record);
         moveSpeedX = (float)record.moveSpeedX;
         animScale = (float)record.animScale;
         if (_enemy != null)

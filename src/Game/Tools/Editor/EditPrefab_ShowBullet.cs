@@ -1,14 +1,14 @@
 using System.Numerics;
 using RoboIslands.Engine.Core;
-using RoboIslands.Engine.Physics;
 using RoboIslands.Game.Objects;
 
 namespace RoboIslands.Game.Tools;
 
 /// <summary>The piece around a bullet launcher: a layout places its trigger and picks the bullet and its speed.</summary>
-public class EditPrefab_ShowBullet : EditPrefab
+public class EditPrefab_ShowBullet : EditPrefab, IUpdate
 {
     public Interaction_ShowBullet? m_showBullet;
+    public Panel_Information_ShowBullet? m_panelShowBullet;
     public Transform? trans_Board_Trigger;
     public Transform? trans_Trigger;
     public float bulletSpeed;
@@ -16,16 +16,18 @@ public class EditPrefab_ShowBullet : EditPrefab
     public bool m_useElec;
     public bool m_useFrozen;
 
-    protected override void Start()
-    {
-    }
+    protected override Action ClickOnlyHandler => Select;
+
+    public void Select() => SelectAndShow(m_panelShowBullet);
+
+    public override void CancelSelect() => m_panelShowBullet?.GameObject.SetActive(false);
+
+    // While editing, the trigger stays on the board the designer drags.
+    public void Update() => TriggerBoard.Follow(trans_Board_Trigger, trans_Trigger);
 
     public override void ResetPrefab()
     {
-        if (GameObject.Get<Collider2D>() is { } own)
-        {
-            own.Enabled = false;
-        }
+        SwitchPickOff();
         trans_Board_Trigger?.GameObject.SetActive(false);
         Enabled = false;
     }
@@ -40,29 +42,61 @@ public class EditPrefab_ShowBullet : EditPrefab
             m_useElec = m_showBullet.m_isElec;
             m_useFrozen = m_showBullet.m_isFrozen;
         }
-        if (trans_Board_Trigger != null && trans_Trigger != null)
-        {
-            trans_Board_Trigger.Position = trans_Trigger.Position;
-        }
+        TriggerBoard.Follow(trans_Trigger, trans_Board_Trigger);
     }
 
     public override void InitByJson(Json_EditPrefab record)
     {
-        base.InitByJson(record);
         if (trans_Trigger != null)
         {
             trans_Trigger.Position = new Vector3((float)record.triggerX, (float)record.triggerY, 0f);
         }
-        bulletSpeed = (float)record.bulletSpeed;
-        m_useBubble = record.useBubble;
-        m_useElec = record.useElec;
-        m_useFrozen = record.useFrozen;
         if (m_showBullet != null)
         {
-            m_showBullet.m_moveSpeed = bulletSpeed;
-            m_showBullet.m_isBubble = m_useBubble;
-            m_showBullet.m_isElec = m_useElec;
-            m_showBullet.m_isFrozen = m_useFrozen;
+            m_showBullet.m_moveSpeed = (float)record.bulletSpeed;
+            m_showBullet.m_isBubble = record.useBubble;
+            m_showBullet.m_isElec = record.useElec;
+            m_showBullet.m_isFrozen = record.useFrozen;
+        }
+    }
+
+    public void SetTriggerX(float x) => TriggerBoard.SetX(trans_Board_Trigger, trans_Trigger, x);
+
+    public void SetTriggerY(float y) => TriggerBoard.SetY(trans_Board_Trigger, trans_Trigger, y);
+
+    public void SetBulletSpeed(float v)
+    {
+        bulletSpeed = v;
+        if (m_showBullet != null)
+        {
+            m_showBullet.m_moveSpeed = v;
+        }
+    }
+
+    public void SetUseBubble(bool flag)
+    {
+        m_useBubble = flag;
+        if (m_showBullet != null)
+        {
+            m_showBullet.m_isBubble = flag;
+        }
+    }
+
+    public void SetUseElectric(bool flag)
+    {
+        m_useElec = flag;
+        if (m_showBullet != null)
+        {
+            m_showBullet.m_isElec = flag;
+        }
+    }
+
+    public void SetUseFrozen(bool flag)
+    {
+        m_useFrozen = flag;
+        if (m_showBullet != null)
+        {
+            m_showBullet.m_isFrozen = flag;
         }
     }
 }

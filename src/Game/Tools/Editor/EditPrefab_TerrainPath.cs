@@ -17,7 +17,11 @@ public class EditPrefab_TerrainPath : EditPrefab
 
     public TerrainPath? terrainPath;
 
-    protected override void Awake() => terrainPath ??= GetInChildren<TerrainPath>(includeInactive: true);
+    protected override void Awake()
+    {
+        base.Awake();
+        terrainPath ??= GetInChildren<TerrainPath>(includeInactive: true);
+    }
 
     public override void InitByJson(Json_EditPrefab record)
     {

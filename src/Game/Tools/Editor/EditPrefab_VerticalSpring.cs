@@ -6,6 +6,7 @@ namespace RoboIslands.Game.Tools;
 /// <summary>The vertical spring's piece: a layout sets the spring's editor values (its flight follows its curves).</summary>
 public class EditPrefab_VerticalSpring : EditPrefab
 {
+    public Panel_Information_VerticalSpring? panel_VerticalSpring;
     public Interaction_VerticalSpringNew? interaction_VerticalSpring;
     public float addForce;
     public float moveSpeed_Vertical_Limit;
@@ -14,12 +15,18 @@ public class EditPrefab_VerticalSpring : EditPrefab
     public float duration_velocity_Horizontal;
     public float delay_velocity_Horizontal;
 
-    // The piece binds only its click, and never touches colliders while editing.
-    protected override void Start()
-    {
-    }
+    protected override Action ClickOnlyHandler => Select;
 
-    public override void ResetPrefab() => Enabled = false;
+    public void Select() => SelectAndShow(panel_VerticalSpring);
+
+    public override void CancelSelect() => panel_VerticalSpring?.GameObject.SetActive(false);
+
+    public override void ResetPrefab()
+    {
+        SwitchPickOff();
+        Enabled = false;
+        panel_VerticalSpring?.GameObject.SetActive(false);
+    }
 
     public override void InitSelf()
     {
@@ -37,7 +44,6 @@ public class EditPrefab_VerticalSpring : EditPrefab
 
     public override void InitByJson(Json_EditPrefab record)
     {
-        base.InitByJson(record);
         if (interaction_VerticalSpring is not { } spring)
         {
             return;

@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Numerics;
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using RoboIslands.Engine.Core;
@@ -61,7 +63,10 @@ public sealed class Json_EditPrefab
     {
     }
 
-    /// <summary>The record of a piece as it stands: kind, names, world placement, and the piece's extra keys.</summary>
+    /// <summary>
+    /// The record of a piece as it stands: kind, names, world placement, the values of its kind when the piece is of
+    /// the class its kind names, and the piece's extra keys.
+    /// </summary>
     public Json_EditPrefab(EditPrefab piece)
     {
         type = piece.type;
@@ -76,21 +81,6 @@ public sealed class Json_EditPrefab
         rotZ = euler.Z;
         isFlipped = euler.Y != 0f;
         ExtraKeys = piece.ExtraKeys?.DeepClone().AsObject();
-        if (piece is EditPrefab_SlantSpring slant && type == EditPrefabType.slantSpring)
-        {
-            addForce = slant.addForce;
-            dirX = slant.m_dir.X;
-            dirY = slant.m_dir.Y;
-        }
-        if (piece is EditPrefab_VerticalSpring vertical && type == EditPrefabType.verticalSpring)
-        {
-            addForce = vertical.addForce;
-            verticalSpeedLimit = vertical.moveSpeed_Vertical_Limit;
-            targetVelocity = vertical.velocity_target;
-            verticalVelocityDuration = vertical.duration_velocity_Vertical;
-            horizontalVelocityDuration = vertical.duration_velocity_Horizontal;
-            horizontalVelocityDelay = vertical.delay_velocity_Horizontal;
-        }
         if (piece is EditPrefab_TerrainPath terrain)
         {
             ExtraKeys ??= new JsonObject();
@@ -101,27 +91,85 @@ public sealed class Json_EditPrefab
             ExtraKeys ??= new JsonObject();
             effect.WriteKeys(ExtraKeys);
         }
-        // The values of a piece's own kind, when the piece is of the class its kind names.
+        if (!Matches(piece, type))
+        {
+            return;
+        }
         switch (piece)
         {
-            case EditPrefab_Turret turret when type == EditPrefabType.turret:
+            case EditPrefab_CameraFollow camera:
+                useTop = camera.useTop;
+                useBottom = camera.useBottom;
+                distanceTop = camera.distance_Top;
+                distanceBottom = camera.distance_Bottom;
+                durationTransition = camera.duration_Transition;
+                triggerScaleX = camera.scaleX_trigger;
+                triggerScaleY = camera.scaleY_trigger;
+                break;
+            case EditPrefab_Turret turret:
                 bulletSpeed = turret.bulletSpeed;
                 shootCooldown = turret.cd_shoot;
                 (triggerX, triggerY) = BoardPosition(turret.trans_Board_Trigger);
                 break;
-            case EditPrefab_ShowBullet show when type == EditPrefabType.showBullet:
+            case EditPrefab_SlantSpring slant:
+                addForce = slant.addForce;
+                dirX = slant.m_dir.X;
+                dirY = slant.m_dir.Y;
+                break;
+            case EditPrefab_VerticalSpring vertical:
+                addForce = vertical.addForce;
+                verticalSpeedLimit = vertical.moveSpeed_Vertical_Limit;
+                targetVelocity = vertical.velocity_target;
+                verticalVelocityDuration = vertical.duration_velocity_Vertical;
+                horizontalVelocityDuration = vertical.duration_velocity_Horizontal;
+                horizontalVelocityDelay = vertical.delay_velocity_Horizontal;
+                break;
+            case EditPrefab_Land land when land.trans_Sprite1 != null:
+                landOffsetX = land.trans_Sprite1.LocalPosition.X;
+                landOffsetY = land.trans_Sprite1.LocalPosition.Y;
+                landScaleX = land.trans_Sprite1.LocalScale.X;
+                landScaleY = land.trans_Sprite1.LocalScale.Y;
+                break;
+            case EditPrefab_MoveLeftRobot robot when robot._enemy != null:
+                // Straight from the enemy: the editor works on its values, not on the piece's copies.
+                moveSpeedX = robot._enemy.moveSpeedX;
+                animScale = robot._enemy.animScale;
+                break;
+            case EditPrefab_ShowBullet show:
                 bulletSpeed = show.bulletSpeed;
                 (triggerX, triggerY) = BoardPosition(show.trans_Board_Trigger);
                 useBubble = show.m_useBubble;
                 useElec = show.m_useElec;
                 useFrozen = show.m_useFrozen;
                 break;
-            case EditPrefab_MoveLeftRobot robot when type == EditPrefabType.moveLeftRobot && robot._enemy != null:
-                moveSpeedX = robot._enemy.moveSpeedX;
-                animScale = robot._enemy.animScale;
-                break;
         }
     }
+
+    /// <summary>
+    /// Whether a record of this kind belongs to the piece's class: each kind with values of its own needs its class
+    /// (a platform counts as land), and the kinds without (basic, the start marker, unknown numbers) need a piece of
+    /// none of those classes.
+    /// </summary>
+    public static bool Matches(EditPrefab piece, EditPrefabType kind) => KindOfClass(piece) == KindWithValues(kind);
+
+    private static EditPrefabType? KindOfClass(EditPrefab piece) => piece switch
+    {
+        EditPrefab_CameraFollow => EditPrefabType.cameraFollow,
+        EditPrefab_Turret => EditPrefabType.turret,
+        EditPrefab_SlantSpring => EditPrefabType.slantSpring,
+        EditPrefab_VerticalSpring => EditPrefabType.verticalSpring,
+        EditPrefab_Land => EditPrefabType.land,
+        EditPrefab_MoveLeftRobot => EditPrefabType.moveLeftRobot,
+        EditPrefab_ShowBullet => EditPrefabType.showBullet,
+        _ => null,
+    };
+
+    private static EditPrefabType? KindWithValues(EditPrefabType kind) => kind switch
+    {
+        EditPrefabType.cameraFollow or EditPrefabType.turret or EditPrefabType.slantSpring or EditPrefabType.verticalSpring
+            or EditPrefabType.land or EditPrefabType.moveLeftRobot or EditPrefabType.showBullet => kind,
+        _ => null,
+    };
 
     // The parser keeps a repeated key and the object fails only when it is first read.
     private static bool HasUniqueKeys(JsonObject obj)
@@ -142,17 +190,40 @@ public sealed class Json_EditPrefab
     /// <summary>The keys after the record's own, in file order; null when there are none.</summary>
     public JsonObject? ExtraKeys { get; set; }
 
-    /// <summary>Gives the record to the piece, then lets the piece copy the values back from what it wraps.</summary>
+    /// <summary>
+    /// Gives the record to the piece, then lets the piece copy the values back from what it wraps. The record's values
+    /// reach the piece only when its kind matches the piece's class (a save fills them only then); its extra keys
+    /// always do.
+    /// </summary>
     public void SetEditPrefab(EditPrefab piece, Json_EditPrefab record)
     {
-        piece.InitByJson(record);
+        piece.KeepExtraKeys(record.ExtraKeys);
+        if (Matches(piece, record.type))
+        {
+            piece.InitByJson(record);
+        }
         piece.InitSelf();
     }
 
+    /// <summary>Logs the record on one line: description, name, kind, x and y, then the text "posZ".</summary>
     public void DebugSelf()
     {
-        string typeName = Enum.IsDefined(type) ? type.ToString() : ((int)type).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        Log.Info(description + "   " + pieceName + "   " + typeName + "   " + posX + "   " + posY + "   posZ");
+        string typeName = Enum.IsDefined(type) ? type.ToString() : ((int)type).ToString(CultureInfo.InvariantCulture);
+        Log.Info(description + "   " + pieceName + "   " + typeName + "   " + posX.ToString(CultureInfo.InvariantCulture) + "   "
+            + posY.ToString(CultureInfo.InvariantCulture) + "   posZ");
+    }
+
+    /// <summary>The first of the record's numbers that a file cannot hold (NaN or an infinity); null when all can.</summary>
+    public string? NonFiniteField()
+    {
+        foreach (FieldInfo field in s_fields)
+        {
+            if (field.FieldType == typeof(double) && !double.IsFinite((double)field.GetValue(this)!))
+            {
+                return field.Name;
+            }
+        }
+        return null;
     }
 
     /// <summary>The record as a node: the 37 keys in order, then the extra keys.</summary>
@@ -184,23 +255,34 @@ public sealed class Json_EditPrefab
         return node;
     }
 
-    /// <summary>A layout file's text: one compact line, an array of the records.</summary>
+    /// <summary>
+    /// A layout file's text: one compact line, an array of the records. Null when a record holds a number a file
+    /// cannot hold; the piece and the field are logged and nothing is written.
+    /// </summary>
     public static string? WriteArray(IEnumerable<Json_EditPrefab> records)
     {
-        // One record per line, so two edits of one layout merge line by line.
-        var text = new System.Text.StringBuilder("[");
+        var text = new StringBuilder("[");
         bool first = true;
         foreach (Json_EditPrefab record in records)
         {
+            if (record.NonFiniteField() is { } field)
+            {
+                Log.Warning("Layout not written: the piece \"" + record.description + "\" (" + record.pieceName + ") holds "
+                    + ((double)s_fieldsByKey[field].GetValue(record)!).ToString(CultureInfo.InvariantCulture) + " in \"" + field + "\"");
+                return null;
+            }
             if (JsonText.Write(record.ToNode()) is not { } line)
             {
                 return null;
             }
-            text.Append(first ? "\n" : ",\n").Append(line);
+            text.Append(first ? "" : ",").Append(line);
             first = false;
         }
-        return text.Append(first ? "]" : "\n]").ToString();
+        return text.Append(']').ToString();
     }
+
+    /// <summary>The records as the node tree that a save hands to the file store; null (logged) as for <see cref="WriteArray"/>.</summary>
+    public static JsonTree? ToTree(IEnumerable<Json_EditPrefab> records) => WriteArray(records) is { } text ? JsonTree.Parse(text) : null;
 
     /// <summary>
     /// The records of a layout file's text, filled by key (a missing key keeps its default). Anything that is not an

@@ -43,8 +43,8 @@ public sealed class LevelLayoutFileTests : IDisposable
 
         string text = Json_EditPrefab.WriteArray(new[] { record })!;
 
-        Assert.StartsWith("[\n{\"type\":30,\"pieceId\":7,\"pieceName\":\"Level/PlayerStart\",\"description\":\"\",\"posX\":3.0,\"posY\":1.10000002384186,\"posZ\":-13.0,\"rotZ\":0.0,\"isFlipped\":false,", text);
-        Assert.EndsWith(",\"useFrozen\":false,\"dirX\":0.0,\"dirY\":0.0}\n]", text);
+        Assert.StartsWith("[{\"type\":30,\"pieceId\":7,\"pieceName\":\"Level/PlayerStart\",\"description\":\"\",\"posX\":3.0,\"posY\":1.10000002384186,\"posZ\":-13.0,\"rotZ\":0.0,\"isFlipped\":false,", text);
+        Assert.EndsWith(",\"useFrozen\":false,\"dirX\":0.0,\"dirY\":0.0}]", text);
         Assert.Equal(37, record.ToNode().Count);
     }
 
@@ -63,7 +63,7 @@ public sealed class LevelLayoutFileTests : IDisposable
         EditPrefab_TerrainPath piece = layout.GetInChildren<EditPrefab_TerrainPath>(includeInactive: true)!;
         Assert.Equal(new[] { new Vector2(0f, 1f), new Vector2(4f, 2f), new Vector2(9f, 2f) }, piece.terrainPath!.Points);
         string saved = Json_EditPrefab.WriteArray(LayoutRig.RecordsOf(layout))!;
-        Assert.EndsWith(",\"dirY\":0.0,\"later\":{\"a\":[1,2]},\"pathPoints\":[0.0,1.0,4.0,2.0,9.0,2.0]}\n]", saved);
+        Assert.EndsWith(",\"dirY\":0.0,\"later\":{\"a\":[1,2]},\"pathPoints\":[0.0,1.0,4.0,2.0,9.0,2.0]}]", saved);
         Assert.Contains("\"type\":99,", saved);
     }
 

@@ -129,7 +129,7 @@ public sealed class LevelLayoutValidatorTests : IDisposable
         };
         if (broken == "pick collider on")
         {
-            after = layout => layout.Transform.FindChild(LevelLayoutBuilder.DestinationName)!.GameObject.Add<BoxCollider2D>();
+            after = layout => layout.Transform.FindChild(LevelLayoutBuilder.DestinationName)!.GameObject.GetOrAdd<BoxCollider2D>().Enabled = true;
         }
         Interaction_Portal Portal(GameObject layout) => layout.GetInChildren<PortalFallingTrigger>()!.m_portal!;
         after = broken switch
