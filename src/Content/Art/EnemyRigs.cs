@@ -6,7 +6,7 @@ namespace RoboIslands.Content;
 
 /// <summary>
 /// The skeletons of the level's enemies and traps, registered by name so other scenes can load them: the ladybug
-/// bot ("idle", "crawl2"), the three turrets ("idle", "shoot"), the soap bubble ("qipao-idle", "qipao-polie"), the
+/// bot ("idle", "crawl2"), the three turrets ("idle", "shoot", and "launch2" with its "launch" event), the soap bubble ("qipao-idle", "qipao-polie"), the
 /// ice block ("animation": it cracks into four and falls apart) and the spark ring ("idle": it crackles).
 /// </summary>
 public static class EnemyRigs
@@ -17,6 +17,12 @@ public static class EnemyRigs
     public const string Spark = "TrapSpark";
     public const string Idle = "idle";
     public const string Shoot = "shoot";
+
+    /// <summary>The first-generation turrets' shot: a wind-up, and its "launch" event where the shot leaves.</summary>
+    public const string Launch2 = "launch2";
+    public const string LaunchEvent = "launch";
+    public const float Launch2Duration = 0.6f;
+    public const float LaunchTime = 0.3f;
 
     /// <summary>How long the ice takes to break: well under the 3 s the block is kept after the tap.</summary>
     public const float IceBreakDuration = 0.8f;
@@ -73,6 +79,11 @@ public static class EnemyRigs
         rig.Animation(Shoot, 0.5f)
             .Scale("body", 0f, 1f, 1f).Scale("body", 0.1f, 1.12f, 0.88f).Scale("body", 0.25f, 0.95f, 1.05f).Scale("body", 0.5f, 1f, 1f)
             .Move("nose", 0f, 0f, 0f).Move("nose", 0.08f, 0.2f, 0f).Move("nose", 0.3f, -0.05f, 0f).Move("nose", 0.5f, 0f, 0f);
+        // A deep breath in, then a puff out as the shot leaves, back to rest at the end.
+        rig.Animation(Launch2, Launch2Duration)
+            .Scale("body", 0f, 1f, 1f).Scale("body", 0.25f, 0.9f, 1.12f).Scale("body", 0.35f, 1.15f, 0.88f).Scale("body", Launch2Duration, 1f, 1f)
+            .Move("nose", 0f, 0f, 0f).Move("nose", 0.25f, 0.12f, 0f).Move("nose", 0.35f, -0.12f, 0f).Move("nose", Launch2Duration, 0f, 0f)
+            .Event(LaunchEvent, LaunchTime);
         return rig;
     }
 

@@ -408,7 +408,7 @@ public static class EnemyTemplates
     }
 
     /// <summary>The puff a stomped bot leaves: its red and white spots scatter, hidden until then.</summary>
-    private static GameObject Poof(Transform owner)
+    internal static GameObject Poof(Transform owner)
     {
         var go = new GameObject("Poof", owner);
         go.Transform.LocalPosition = new Vector3(0f, 0.6f, 0f);

@@ -227,7 +227,7 @@ public static class FirstGenObjectTemplates
     }
 
     /// <summary>A crate with four planks inside it, ready to burst.</summary>
-    private static void BuildCrate(GameObject root)
+    internal static void BuildCrate(GameObject root)
     {
         var crate = new GameObject("Crate", root.Transform);
         crate.Transform.LocalPosition = new Vector3(0f, 0.6f, 0f);

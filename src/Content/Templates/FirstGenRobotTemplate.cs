@@ -51,6 +51,8 @@ public static class FirstGenRobotTemplate
         public const float CoinCatchDelay = 0.6f;
         public const float CoinDetectorAhead = 4f;
         public static readonly Vector2 CoinDetectorSize = new(2.5f, 7f);
+        public const float ShotSpeed = 16f;
+        public const float ShotScale = 1f;
     }
 
     public const string BubbleName = "Bubble";
@@ -60,6 +62,11 @@ public static class FirstGenRobotTemplate
     public const string DropCoinName = "DropCoin";
     public const string CoinDetectorName = "CoinDetector";
     public const string CoinTargetName = "CoinTarget";
+    public const string MuzzleName = "Muzzle";
+    public const string ShotName = "Shot";
+
+    /// <summary>Where the robot's shot leaves from and comes back to: at its front, at its middle height.</summary>
+    public static readonly Vector3 MuzzlePosition = new(0.8f, 1.1f, 0f);
 
     /// <summary>The robot's middle: where its bubble, ice and goo sit and where homing coins fly.</summary>
     public static readonly Vector3 Middle = new(0f, 1.1f, 0f);
@@ -141,6 +148,7 @@ public static class FirstGenRobotTemplate
 
         Traps(root, role);
         Coins(root, role);
+        Shot(root);
 
         var tap = new GameObject(TapAreaName, root.Transform) { Layer = tapLayer };
         // A body of its own keeps the area in the world while the bubble holds the robot's body out of it.
@@ -177,6 +185,32 @@ public static class FirstGenRobotTemplate
         return go;
     }
 
+    /// <summary>
+    /// The robot's own shot, a bright star waiting hidden at its muzzle, tagged "PlayerBullet": a kinematic trigger of
+    /// its own, so it meets enemies and never pushes the robot.
+    /// </summary>
+    private static void Shot(GameObject root)
+    {
+        Transform muzzle = RobotTemplates.Child(root, MuzzleName, MuzzlePosition);
+        var shot = new GameObject(ShotName, muzzle) { Tag = LevelNames.PlayerBulletTag };
+        shot.Transform.LocalScale = new Vector3(Values.ShotScale, Values.ShotScale, 1f);
+        shot.Add<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
+        CircleCollider2D area = shot.Add<CircleCollider2D>();
+        area.IsTrigger = true;
+        area.Radius = 0.4f;
+        SpriteRenderer picture = shot.Add<SpriteRenderer>();
+        picture.Sprite = BossFightArt.PlayerShot();
+        picture.SortingOrder = CoinOrder + 1;
+        Bullet_Base bullet = shot.Add<Bullet_Base>();
+        bullet.moveSpeed = Values.ShotSpeed;
+        var bang = new GameObject("Explode", shot.Transform);
+        bang.Transform.LocalScale = new Vector3(1f / Values.ShotScale, 1f / Values.ShotScale, 1f);
+        StoryTemplates.Skeleton(bang, SnowField7PropRigs.ShellBang, SnowField7PropRigs.Explode, loop: false, CoinOrder + 2);
+        bang.SetActive(false);
+        bullet.explodeParticle = bang;
+        shot.SetActive(false);
+    }
+
     /// <summary>The coins a hit knocks out, and the detector ahead that calls coins home.</summary>
     private static void Coins(GameObject root, PlayerRole role)
     {
@@ -198,7 +232,7 @@ public static class FirstGenRobotTemplate
     /// The hidden coin that dropped coins are copied from: its catch trigger comes on after a moment, and its
     /// solid part meets only the ground, so it bounces on the grass and never pushes the robot.
     /// </summary>
-    private static GameObject DropCoin(GameObject root)
+    internal static GameObject DropCoin(GameObject root)
     {
         var coin = new GameObject(DropCoinName, root.Transform);
         Rigidbody2D body = coin.Add<Rigidbody2D>();

@@ -9,6 +9,7 @@ public static class PlayContent
         RobotTemplates.Register();
         FirstGenRobotTemplate.Register();
         FirstGenObjectTemplates.Register();
+        FirstGenEnemyTemplates.Register();
         BloodBarTemplate.Register();
         ShadowTemplate.Register();
         LevelPieceTemplates.Register();
@@ -21,5 +22,7 @@ public static class PlayContent
         BossTestScene.Register();
         BossLevelScene.Register();
         FirstGenLevelScene.Register();
+        FirstGenDemoScene.Register();
+        FirstGenBridgeScene.Register();
     }
 }

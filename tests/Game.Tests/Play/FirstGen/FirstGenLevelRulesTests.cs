@@ -39,7 +39,8 @@ public class FirstGenLevelRulesTests : IDisposable
         Assert.All(Finder.FindAll<Coin_Base>().Where(c => c.GameObject.CompareTag(LevelNames.CoinTag)),
             c => Assert.InRange(c.Transform.Position.X, pad, pad + 10f));
         Assert.Single(Xs<GroundSpike>());
-        Assert.Single(Xs<WoodCase>());
+        Assert.Single(Finder.FindAll<WoodCase>(), c => c.GetInParent<Enemy_WoodCase>() == null);
+        Assert.Single(Xs<Enemy_WoodCase>());
         Assert.Single(Xs<StoneWall_Demo>());
         Assert.Equal(new[] { true, false }, Finder.FindAll<Interaction_SlantSpring>().OrderBy(s => s.Transform.Position.X).Select(s => s.isSlant));
         Assert.Single(Xs<Interaction_AccelerateDoor>());
@@ -105,8 +106,10 @@ public class FirstGenLevelRulesTests : IDisposable
         PlayerRole role = Finder.FindFirst<PlayerRole>()!;
         LevelManager_Base manager = GameObject.FindWithTag(LevelNames.LevelManagerTag)!.Get<LevelManager_Base>()!;
         float pad = Xs<SpecialArea_JumpBase>()[0];
-        bool jumped = false, mined = false, lifted = false;
-        for (int i = 0; i < 60 * 60 && role.Transform.Position.X < FirstGenLevelScene.RestartX - 10f; i++)
+        bool jumped = false, mined = false, lifted = false, tapped = false;
+        var traps = new HashSet<PlayerState>();
+        int coinsBeforeEnemies = -1;
+        for (int i = 0; i < 60 * 120 && role.Transform.Position.X < FirstGenLevelScene.RestartX - 10f; i++)
         {
             m_rig.Host.Step(LevelSceneRig.Step);
             if (!jumped && role.jumpForce_additive != Vector2.Zero && role.Transform.Position.X > pad)
@@ -114,16 +117,28 @@ public class FirstGenLevelRulesTests : IDisposable
                 jumped = true;
                 role.isJump = true;
             }
-            if (role.playerState == PlayerState.LandMine)
+            // One tap for each trap, as a child would tap; the robot is free once it runs again.
+            if (role.playerState is PlayerState.LandMine or PlayerState.Bubble or PlayerState.Frozen && !tapped)
             {
-                mined = true;
+                tapped = true;
+                traps.Add(role.playerState);
+                mined |= role.playerState == PlayerState.LandMine;
                 role.OnClicked();
             }
+            else if (role.playerState == PlayerState.Run_Normal)
+            {
+                tapped = false;
+            }
             lifted |= role.Transform.Parent != null;
+            if (coinsBeforeEnemies < 0 && role.Transform.Position.X >= FirstGenLevelScene.WakeX)
+            {
+                coinsBeforeEnemies = manager.coinNum;
+            }
         }
         Assert.True(role.Transform.Position.X >= FirstGenLevelScene.RestartX - 10f, $"stuck at {role.Transform.Position} in {role.playerState}");
         Assert.True(jumped && mined && lifted);
-        Assert.True(manager.coinNum >= 5, $"{manager.coinNum} coins");
+        Assert.Equal(new[] { PlayerState.Bubble, PlayerState.Frozen, PlayerState.LandMine }, traps.Order());
+        Assert.True(coinsBeforeEnemies >= 5, $"{coinsBeforeEnemies} coins");
         Assert.Equal(2, role.curFloor);
     }
 }
