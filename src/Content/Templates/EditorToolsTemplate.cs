@@ -47,19 +47,18 @@ public static class EditorToolsTemplate
     }
 
     /// <summary>The pieces the palette offers, by template: kinds with settings of their own first, then the plain ones, the start marker last.</summary>
-    public static List<EditPrefab> PaletteTemplates()
+    public static List<(string Name, EditPrefab Piece)> PaletteTemplates()
     {
-        var pieces = new List<EditPrefab>();
+        var pieces = new List<(string Name, EditPrefab Piece)>();
         foreach (string path in Resources.PathsUnder(LevelLayoutBuilder.TemplateFolder).ToList())
         {
-            if (Resources.Load(path) is GameObject template && template.Get<EditPrefab>() is { } piece
-                && piece.prefabName == path[LevelLayoutBuilder.TemplateFolder.Length..])
+            if (Resources.Load(path) is GameObject template && template.Get<EditPrefab>() is { } piece)
             {
-                pieces.Add(piece);
+                pieces.Add((path[LevelLayoutBuilder.TemplateFolder.Length..], piece));
             }
         }
         // A stable sort: within a rank the registration order stays.
-        return pieces.Select((p, i) => (p, i)).OrderBy(x => Rank(x.p.type)).ThenBy(x => x.i).Select(x => x.p).ToList();
+        return pieces.OrderBy(p => Rank(p.Piece.type)).ToList();
     }
 
     private static int Rank(EditPrefabType type) => type switch
@@ -90,25 +89,26 @@ public static class EditorToolsTemplate
         panel.ClipSize = new Vector2(width, PaletteHeight);
         ScrollView scroll = window.Add<ScrollView>();
         scroll.Movement = ScrollMovement.Horizontal;
-        scroll.ScrollWheelFactor = 600f;
+        // About a column of buttons a notch.
+        scroll.ScrollWheelFactor = 18f;
 
-        List<EditPrefab> pieces = PaletteTemplates();
+        List<(string Name, EditPrefab Piece)> pieces = PaletteTemplates();
         const float w = EditorToolsArt.PieceWidth, h = EditorToolsArt.PieceHeight;
         for (int i = 0; i < pieces.Count; i++)
         {
             int column = i / 2, row = i % 2;
             var at = new Vector2(-width * 0.5f + column * (w + PieceGap) + w * 0.5f, PaletteHeight * 0.5f - row * (h + PieceGap) - h * 0.5f);
-            PieceButton(window, pieces[i], at, scroll);
+            PieceButton(window, pieces[i].Name, pieces[i].Piece, at, scroll);
         }
         return scroll;
     }
 
-    private static void PieceButton(GameObject window, EditPrefab piece, Vector2 at, ScrollView scroll)
+    private static void PieceButton(GameObject window, string name, EditPrefab piece, Vector2 at, ScrollView scroll)
     {
-        GuiTexture face = Picture(piece.prefabName, window, at, EditorToolsArt.PieceWidth, EditorToolsArt.PieceHeight, 1, EditorToolsArt.PieceButton);
+        GuiTexture face = Picture(name, window, at, EditorToolsArt.PieceWidth, EditorToolsArt.PieceHeight, 1, EditorToolsArt.PieceButton);
         face.RaycastTarget = true;
         face.Color = KindColor(piece);
-        face.GameObject.Add<AddPrefabs>().prefabName = piece.prefabName;
+        face.GameObject.Add<AddPrefabs>().prefabName = name;
         face.GameObject.Add<DragScrollView>().ScrollView = scroll;
         string text = piece.description;
         Text(face.GameObject, text, new Vector2(0f, 2f), EditorToolsArt.PieceWidth - 16, EditorToolsArt.PieceHeight - 8, text.Length <= 14 ? 22 : 18);

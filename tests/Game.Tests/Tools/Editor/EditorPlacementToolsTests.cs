@@ -120,8 +120,8 @@ public class EditorPlacementToolsTests
         m_rig.Steps(1);
 
         List<AddPrefabs> buttons = m_canvas.GetAllInChildren<AddPrefabs>();
-        var expected = Resources.PathsUnder(LevelLayoutBuilder.TemplateFolder).ToList()
-            .Select(p => Resources.Load(p) as GameObject).Where(t => t?.Get<EditPrefab>() != null).Select(t => t!.Get<EditPrefab>()!.prefabName);
+        IEnumerable<string> expected = Resources.PathsUnder(LevelLayoutBuilder.TemplateFolder).ToList()
+            .Where(p => (Resources.Load(p) as GameObject)?.Get<EditPrefab>() != null).Select(p => p[LevelLayoutBuilder.TemplateFolder.Length..]);
         Assert.Equal(expected.OrderBy(n => n, StringComparer.Ordinal), buttons.Select(b => b.prefabName).OrderBy(n => n, StringComparer.Ordinal));
         Assert.All(buttons, b =>
         {
@@ -136,6 +136,34 @@ public class EditorPlacementToolsTests
         Assert.Equal(Rotations.ToQuaternion(new Vector3(0f, 180f, 30f)), tilted.Transform.Rotation);
         var record = new Json_EditPrefab(tilted);
         Assert.Equal((EditPrefabType.slantSpring, true, 30.0), (record.type, record.isFlipped, Math.Round(record.rotZ, 3)));
+    }
+
+    [Fact]
+    public void The_tools_keep_to_a_band_along_the_bottom_between_the_panels_and_buttons_scrolled_out_take_no_touch()
+    {
+        EditorToolsTemplate.Build(m_canvas);
+        m_rig.Steps(1);
+        Transform tools = m_canvas.Transform.FindChild(EditorToolsTemplate.ToolsName)!;
+        Panel window = tools.FindChild(EditorToolsTemplate.PaletteName)!.GameObject.Get<Panel>()!;
+
+        foreach (Widget widget in tools.GameObject.GetAllInChildren<Widget>())
+        {
+            bool inWindow = widget.Transform.IsChildOf(window.Transform);
+            foreach (Vector3 corner in widget.WorldCorners)
+            {
+                Vector2 at = m_root.WorldToScreen(corner);
+                if (inWindow && !window.ClipContains(corner))
+                {
+                    continue;
+                }
+                Assert.InRange(at.X, 300f, 980f);
+                Assert.InRange(at.Y, 0f, 170f);
+            }
+        }
+        GameObject last = m_canvas.GetAllInChildren<AddPrefabs>()[^1].GameObject;
+        Vector2 hidden = ScreenOf(last);
+        Assert.True(hidden.X > 980f, "the last button shows at " + hidden);
+        Assert.DoesNotContain(last, Ui.RaycastAll(hidden));
     }
 
     [Fact]
