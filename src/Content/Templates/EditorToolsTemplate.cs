@@ -74,8 +74,7 @@ public static class EditorToolsTemplate
         face.RaycastTarget = true;
         Button button = face.GameObject.Add<Button>();
         face.GameObject.Add<Button_PlayerStartTrans>()._button = button;
-        Label label = Text(face.GameObject, "Start", new Vector2(0f, -40f), EditorToolsArt.StartSize, 28, 20);
-        label.TextColor = Palette.White;
+        ParentsTemplates.Text(face.GameObject, "Label", new Vector2(0f, -40f), "Start", 20, Palette.White, 5, EditorToolsArt.StartSize);
     }
 
     private static ScrollView PaletteWindow(GameObject tools, float middle)
@@ -111,7 +110,7 @@ public static class EditorToolsTemplate
         face.GameObject.Add<AddPrefabs>().prefabName = name;
         face.GameObject.Add<DragScrollView>().ScrollView = scroll;
         string text = piece.description;
-        Text(face.GameObject, text, new Vector2(0f, 2f), EditorToolsArt.PieceWidth - 16, EditorToolsArt.PieceHeight - 8, text.Length <= 14 ? 22 : 18);
+        ParentsTemplates.Text(face.GameObject, "Label", new Vector2(0f, 2f), text, text.Length <= 14 ? 22 : 18, Palette.Ink, 5, EditorToolsArt.PieceWidth - 16);
     }
 
     /// <summary>Each kind its own bright colour; the plain pieces by what they are: ground, platform, sky or anything else.</summary>
@@ -130,30 +129,6 @@ public static class EditorToolsTemplate
         _ => Palette.RobotBlue,
     };
 
-    private static GuiTexture Picture(string name, GameObject parent, Vector2 at, int width, int height, int depth, PictureRecipe recipe)
-    {
-        var go = new GameObject(name, parent.Transform);
-        go.Transform.LocalPosition = new Vector3(at, 0f);
-        GuiTexture picture = go.Add<GuiTexture>();
-        picture.Texture = Pictures.LoadTexture(recipe);
-        picture.Width = width;
-        picture.Height = height;
-        picture.Depth = depth;
-        return picture;
-    }
-
-    private static Label Text(GameObject parent, string text, Vector2 at, int width, int height, int size)
-    {
-        var go = new GameObject("Label", parent.Transform);
-        go.Transform.LocalPosition = new Vector3(at, 0f);
-        Label label = go.Add<Label>();
-        label.Markup = false;
-        label.Text = text;
-        label.FontSize = size;
-        label.Width = width;
-        label.Height = height;
-        label.Depth = 5;
-        label.TextColor = Palette.Ink;
-        return label;
-    }
+    private static GuiTexture Picture(string name, GameObject parent, Vector2 at, int width, int height, int depth, PictureRecipe recipe) =>
+        PopupPieces.Picture(name, parent, at, new Vector2(width, height), depth, Pictures.LoadTexture(recipe));
 }
