@@ -31,8 +31,11 @@ public static class PanelNumbers
         return false;
     }
 
-    /// <summary>The number as the panels show it.</summary>
-    public static string Show(float value) => value.ToString(CultureInfo.InvariantCulture);
+    /// <summary>
+    /// The number as the panels show it: six significant digits, so a turn read back from the engine as 90.00001
+    /// shows as the 90 that was typed.
+    /// </summary>
+    public static string Show(float value) => value.ToString("G6", CultureInfo.InvariantCulture);
 
     public static string Show(int value) => value.ToString(CultureInfo.InvariantCulture);
 }
