@@ -52,6 +52,8 @@ internal sealed class EditorPanelKit
         anchor.Side = side;
         float x = Margin + CardWidth * 0.5f;
         anchor.Offset = new Vector2(side == WidgetPivot.TopLeft ? x : -x, -(top + height * 0.5f)) * m_units;
+        // In place already, for a card kept hidden until it is shown.
+        anchor.ApplyLayout();
         // The face takes touches, so a press on the card never reaches the level behind it.
         GuiTexture face = Picture(card, EditorPanelArt.Card(CardWidth, height), CardWidth, height, 0);
         face.RaycastTarget = true;
