@@ -125,7 +125,7 @@ public class Panel_EditPrefabs : Behaviour, IUpdate
     public void OnSaveClicked()
     {
         string name = inputField_jsonPath?.Text ?? string.Empty;
-        Log.Info(name);
+        Log.Info(TextTags.Escape(name));
         if (name.Length == 0)
         {
             return;

@@ -2,6 +2,7 @@ using System.Numerics;
 using RoboIslands.Content;
 using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Gui;
+using RoboIslands.Engine.Platform;
 using RoboIslands.Engine.Rendering;
 using RoboIslands.Game.Play;
 using RoboIslands.Game.Tests.Play;
@@ -11,13 +12,20 @@ namespace RoboIslands.Game.Tests.Tools.Editor;
 
 /// <summary>
 /// The editor's canvas as the editor scene fills it (the real panels), its controller with the file store, and pieces
-/// made from their real templates; edits are driven through the widgets: set the text, end the edit.
+/// made from their real templates; edits are driven through the widgets: set the text, end the edit. Layouts are
+/// saved in a streaming folder of the rig's own.
 /// </summary>
-internal sealed class EditorPanelRig
+internal sealed class EditorPanelRig : IDisposable
 {
+    private readonly string m_root = Path.Combine(Path.GetTempPath(), "ri-panels-" + Guid.NewGuid().ToString("N")[..8]);
+
     public EditorPanelRig()
     {
         Rig = new PlayRig();
+        Streaming = Path.Combine(m_root, "streaming");
+        Directory.CreateDirectory(Path.Combine(m_root, "data"));
+        Directory.CreateDirectory(Streaming);
+        Host.SetService<IFolders>(new FixedFolders(Path.Combine(m_root, "data"), Streaming));
         var canvas = new GameObject(GuiRoot.PopupParentName);
         GuiRoot root = canvas.Add<GuiRoot>();
         root.Rule = ScalingRule.ReferenceResolution;
@@ -34,6 +42,8 @@ internal sealed class EditorPanelRig
     }
 
     public PlayRig Rig { get; }
+
+    public string Streaming { get; }
 
     public LevelManager_Edit Editor { get; }
 
@@ -77,6 +87,14 @@ internal sealed class EditorPanelRig
         field.Text = text;
         field.DeactivateInputField();
         Rig.Steps(1);
+    }
+
+    public void Dispose()
+    {
+        if (Directory.Exists(m_root))
+        {
+            Directory.Delete(m_root, recursive: true);
+        }
     }
 
     public string[] Errors() => LogEntries.Where(e => e.Kind is LogKind.Error or LogKind.Exception).Select(e => e.Text).ToArray();

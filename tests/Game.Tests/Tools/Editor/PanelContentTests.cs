@@ -7,9 +7,11 @@ using RoboIslands.Game.Tools;
 namespace RoboIslands.Game.Tests.Tools.Editor;
 
 /// <summary>Every registered piece template finds its docked panel: a click shows it, selecting another piece hides it.</summary>
-public class PanelContentTests
+public sealed class PanelContentTests : IDisposable
 {
     private readonly EditorPanelRig m_rig = new();
+
+    public void Dispose() => m_rig.Dispose();
 
     /// <summary>The panel a piece of this class shows; null for the kinds with no values of their own.</summary>
     private static Type? PanelKind(EditPrefab piece) => piece switch

@@ -8,9 +8,11 @@ using RoboIslands.Game.Tools;
 namespace RoboIslands.Game.Tests.Tools.Editor;
 
 /// <summary>The common property panel, driven through its widgets: moving, turning, switching off, the camera's depth, typed numbers.</summary>
-public class PanelEditPrefabsTests
+public sealed class PanelEditPrefabsTests : IDisposable
 {
     private readonly EditorPanelRig m_rig = new();
+
+    public void Dispose() => m_rig.Dispose();
 
     private Panel_EditPrefabs Panel => m_rig.Common;
 

@@ -7,9 +7,11 @@ using RoboIslands.Game.Tools;
 namespace RoboIslands.Game.Tests.Tools.Editor;
 
 /// <summary>The information panels, driven through their widgets: each handler, the shown values, the exclusive shot toggles.</summary>
-public class PanelInformationTests
+public sealed class PanelInformationTests : IDisposable
 {
     private readonly EditorPanelRig m_rig = new();
+
+    public void Dispose() => m_rig.Dispose();
 
     /// <summary>A piece from its template, clicked so that its docked panel shows and serves it.</summary>
     private (EditPrefab Piece, Behaviour Panel) Shown(string path, Vector3 at = default)
