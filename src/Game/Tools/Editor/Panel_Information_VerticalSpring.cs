@@ -45,54 +45,12 @@ public class Panel_Information_VerticalSpring : Behaviour, IUpdate, IPiecePanel
         placeholder_VerticalDuration = duration_velocity_Vertical?.Placeholder;
         placeholder_HorizontalDuration = duration_velocity_Horizontal?.Placeholder;
         placeholder_HorizontalDelay = delay_velocity_Horizontal?.Placeholder;
-        PanelControls.BindNumber(addForce, (v, _) => Set((p, s) =>
-        {
-            p.addForce = v;
-            if (s != null)
-            {
-                s.addForce = v;
-            }
-        }));
-        PanelControls.BindNumber(moveSpeed_Vertical_Limit, (v, _) => Set((p, s) =>
-        {
-            p.moveSpeed_Vertical_Limit = v;
-            if (s != null)
-            {
-                s.moveVelocity_Vertical_Limit = new Vector2(0f, v);
-            }
-        }));
-        PanelControls.BindNumber(velocity_target, (v, _) => Set((p, s) =>
-        {
-            p.velocity_target = v;
-            if (s != null)
-            {
-                s.velocity_target = v;
-            }
-        }));
-        PanelControls.BindNumber(duration_velocity_Vertical, (v, _) => Set((p, s) =>
-        {
-            p.duration_velocity_Vertical = v;
-            if (s != null)
-            {
-                s.duration_velocity_Vertical = v;
-            }
-        }));
-        PanelControls.BindNumber(duration_velocity_Horizontal, (v, _) => Set((p, s) =>
-        {
-            p.duration_velocity_Horizontal = v;
-            if (s != null)
-            {
-                s.duration_velocity_Horizontal = v;
-            }
-        }));
-        PanelControls.BindNumber(delay_velocity_Horizontal, (v, _) => Set((p, s) =>
-        {
-            p.delay_velocity_Horizontal = v;
-            if (s != null)
-            {
-                s.delay_velocity_Horizontal = v;
-            }
-        }));
+        Bind(addForce, (p, v) => p.addForce = v, (s, v) => s.addForce = v);
+        Bind(moveSpeed_Vertical_Limit, (p, v) => p.moveSpeed_Vertical_Limit = v, (s, v) => s.moveVelocity_Vertical_Limit = new Vector2(0f, v));
+        Bind(velocity_target, (p, v) => p.velocity_target = v, (s, v) => s.velocity_target = v);
+        Bind(duration_velocity_Vertical, (p, v) => p.duration_velocity_Vertical = v, (s, v) => s.duration_velocity_Vertical = v);
+        Bind(duration_velocity_Horizontal, (p, v) => p.duration_velocity_Horizontal = v, (s, v) => s.duration_velocity_Horizontal = v);
+        Bind(delay_velocity_Horizontal, (p, v) => p.delay_velocity_Horizontal = v, (s, v) => s.delay_velocity_Horizontal = v);
     }
 
     public void Update() => RefreshFields();
@@ -112,11 +70,18 @@ public class Panel_Information_VerticalSpring : Behaviour, IUpdate, IPiecePanel
         m_shownDelay.Show(placeholder_HorizontalDelay, verticalSpring.delay_velocity_Horizontal);
     }
 
-    private void Set(Action<EditPrefab_VerticalSpring, Interaction_VerticalSpringNew?> write)
-    {
-        if (verticalSpring != null)
+    // An edit writes the piece's copy and, when the piece wraps one, the spring's value of the same name.
+    private void Bind(InputField? field, Action<EditPrefab_VerticalSpring, float> copy, Action<Interaction_VerticalSpringNew, float> spring) =>
+        PanelControls.BindNumber(field, (v, _) =>
         {
-            write(verticalSpring, verticalSpring.interaction_VerticalSpring);
-        }
-    }
+            if (verticalSpring == null)
+            {
+                return;
+            }
+            copy(verticalSpring, v);
+            if (verticalSpring.interaction_VerticalSpring is { } wrapped)
+            {
+                spring(wrapped, v);
+            }
+        });
 }
