@@ -34,22 +34,24 @@ internal static class EditorPieceArt
         p.FillRect(new Rect(0f, 124f, Unit, 4f), look.GrassShade);
     }, Unit);
 
-    /// <summary>The strip's body, 1 by 1 at scale 1 (drawn 50 high): soil in layers, darker with depth.</summary>
-    public static PictureRecipe StripBodyRecipe() => new("editor_strip_body", 16, 512, p =>
+    /// <summary>
+    /// The strip's body, 1 by 1 at scale 1 (drawn 50 high, so a unit of it is 5 pixels): soil in layers, darker with
+    /// depth, the layers near the top where the view sees it.
+    /// </summary>
+    public static PictureRecipe StripBodyRecipe() => new("editor_strip_body", 256, 256, p =>
     {
         LevelLook look = Meadow;
-        for (int y = 0; y < 512; y++)
+        for (int y = 0; y < 256; y++)
         {
-            float depth = 1f - y / 511f;
-            p.FillRect(new Rect(0f, y, 16f, 1f), Color.Lerp(look.Soil, look.SoilShade, MathF.Min(1f, depth * 1.6f)));
+            float depth = 1f - y / 255f;
+            p.FillRect(new Rect(0f, y, 256f, 1f), Color.Lerp(look.Soil, look.SoilShade, MathF.Min(1f, depth * 1.6f)));
         }
-        // A few layers near the top, where the view sees the body.
-        foreach (float y in new[] { 500f, 492f, 481f })
+        foreach (float y in new[] { 247f, 238f, 226f })
         {
-            p.FillRect(new Rect(0f, y, 16f, 2f), look.SoilShade.WithAlpha(0.6f));
+            p.FillRect(new Rect(0f, y, 256f, 2f), look.SoilShade.WithAlpha(0.55f));
         }
-        p.FillRect(new Rect(0f, 486f, 16f, 2f), look.Pebble.WithAlpha(0.7f));
-    }, 16);
+        p.FillRect(new Rect(0f, 242f, 256f, 2f), look.Pebble.WithAlpha(0.6f));
+    }, 256);
 
     /// <summary>A platform, 1 by 1 at scale 1: a grass top over a soft soil cake with a wavy underside.</summary>
     public static PictureRecipe PlatformRecipe() => new("editor_platform", Unit, Unit, p =>
@@ -67,11 +69,15 @@ internal static class EditorPieceArt
         p.FillRect(new Rect(0f, 124f, Unit, 4f), look.GrassShade);
     }, Unit);
 
-    /// <summary>The pick area's picture, 1 by 1 at scale 1: a faint sunny wash with a brighter rim.</summary>
+    /// <summary>The pick area's picture, 1 by 1 at scale 1: a faint wash with a sunny rim.</summary>
     public static PictureRecipe DragAreaRecipe() => new("editor_drag_area", 64, 64, p =>
     {
-        p.FillRect(new Rect(0f, 0f, 64f, 64f), EditorArt.Handle.WithAlpha(0.55f));
-        p.FillRect(new Rect(3f, 3f, 58f, 58f), Palette.White.WithAlpha(0.3f));
+        p.FillRect(new Rect(0f, 0f, 64f, 64f), Palette.White.WithAlpha(0.12f));
+        Color rim = EditorArt.Handle.WithAlpha(0.8f);
+        p.FillRect(new Rect(0f, 0f, 64f, 2f), rim);
+        p.FillRect(new Rect(0f, 62f, 64f, 2f), rim);
+        p.FillRect(new Rect(0f, 2f, 2f, 60f), rim);
+        p.FillRect(new Rect(62f, 2f, 2f, 60f), rim);
     }, 64);
 
     /// <summary>An edge handle, 0.8 across: a yellow bubble with arrows to both sides and a point down at the edge.</summary>
