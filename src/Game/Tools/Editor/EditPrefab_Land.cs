@@ -75,7 +75,7 @@ public class EditPrefab_Land : EditPrefab
         float width = right - left + 1f;
         trans_Sprite1.LocalScale = new Vector3(width, 1f, 1f);
         trans_Sprite1.LocalPosition = new Vector3(left - 0.5f + width * 0.5f, trans_Sprite1.LocalPosition.Y, 0f);
-        PlaceTopCollider();
+        PlaceCollider();
         SizePickArea(PickHeight);
         PlaceBody();
         FitDragArea();
@@ -87,10 +87,19 @@ public class EditPrefab_Land : EditPrefab
         {
             return;
         }
-        TakeTopPicture(record);
-        PlaceTopCollider();
+        trans_Sprite1.LocalScale = new Vector3((float)record.landScaleX, (float)record.landScaleY, 0f);
+        trans_Sprite1.LocalPosition = new Vector3((float)record.landOffsetX, (float)record.landOffsetY, 0f);
+        PlaceCollider();
         SizePickArea(PickHeight);
-        float half = trans_Sprite1.LocalScale.X * 0.5f;
+        PlaceEdges();
+        PlaceBody();
+        FitDragArea();
+    }
+
+    /// <summary>The edge handles half a unit inside the top picture's ends, each keeping its height.</summary>
+    protected virtual void PlaceEdges()
+    {
+        float half = trans_Sprite1!.LocalScale.X * 0.5f;
         float x = trans_Sprite1.LocalPosition.X;
         if (trans_LeftEdge != null)
         {
@@ -100,19 +109,10 @@ public class EditPrefab_Land : EditPrefab
         {
             trans_RightEdge.LocalPosition = new Vector3(x + half - 0.5f, trans_RightEdge.LocalPosition.Y, 0f);
         }
-        PlaceBody();
-        FitDragArea();
     }
 
-    /// <summary>The record's place and size of the top picture (its z scale becomes 0).</summary>
-    protected void TakeTopPicture(Json_EditPrefab record)
-    {
-        trans_Sprite1!.LocalScale = new Vector3((float)record.landScaleX, (float)record.landScaleY, 0f);
-        trans_Sprite1.LocalPosition = new Vector3((float)record.landOffsetX, (float)record.landOffsetY, 0f);
-    }
-
-    // The top collider takes the top picture's size, shifted by its offset.
-    private void PlaceTopCollider()
+    /// <summary>The top collider takes the top picture's size, shifted by its offset.</summary>
+    protected virtual void PlaceCollider()
     {
         if (trans_Collider1 != null)
         {

@@ -34,16 +34,10 @@ public class EditPrefab_Platform : EditPrefab_Land
         }
     }
 
-    public override void InitByJson(Json_EditPrefab record)
+    /// <summary>The edge handles half a unit inside the picture's ends in world x, each keeping its world height.</summary>
+    protected override void PlaceEdges()
     {
-        if (trans_Sprite1 == null)
-        {
-            return;
-        }
-        TakeTopPicture(record);
-        PlaceCollider();
-        SizePickArea(PickHeight);
-        float half = trans_Sprite1.LocalScale.X * 0.5f;
+        float half = trans_Sprite1!.LocalScale.X * 0.5f;
         float x = trans_Sprite1.Position.X;
         if (trans_LeftEdge != null)
         {
@@ -53,11 +47,10 @@ public class EditPrefab_Platform : EditPrefab_Land
         {
             trans_RightEdge.Position = new Vector3(x + half - 0.5f, trans_RightEdge.Position.Y, 0f);
         }
-        FitDragArea();
     }
 
-    // The collider is as wide as the picture and colliderSize high, hung from the picture's top edge.
-    private void PlaceCollider()
+    /// <summary>The collider is as wide as the picture and colliderSize high, hung from the picture's top edge.</summary>
+    protected override void PlaceCollider()
     {
         if (trans_Collider1 == null)
         {
