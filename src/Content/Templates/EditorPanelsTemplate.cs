@@ -27,6 +27,8 @@ public static class EditorPanelsTemplate
         SlantSpringPanel(kit, root.Transform);
         VerticalSpringPanel(kit, root.Transform);
         MoveLeftRobotPanel(kit, root.Transform);
+        LandPanel(kit, root.Transform);
+        CameraFollowPanel(kit, root.Transform);
     }
 
     private static Panel_EditPrefabs CommonPanel(EditorPanelKit kit, Transform parent)
@@ -107,5 +109,25 @@ public static class EditorPanelsTemplate
         Panel_Information_MoveLeftRobot panel = card.Add<Panel_Information_MoveLeftRobot>();
         panel.inputField_MoveSpeed = kit.Field(card, 0, "MoveSpeed", "Walk speed");
         panel.inputField_AnimScale = kit.Field(card, 1, "AnimScale", "Step pace");
+    }
+
+    private static void LandPanel(EditorPanelKit kit, Transform parent)
+    {
+        GameObject card = InformationCard(kit, parent, nameof(Panel_Information_Land), 1, "Ground strip", Palette.GrassShade);
+        Panel_Information_Land panel = card.Add<Panel_Information_Land>();
+        panel.button_SetScale = kit.Button(card, 0, "SetScale", "Fit to the handles", Go);
+    }
+
+    private static void CameraFollowPanel(EditorPanelKit kit, Transform parent)
+    {
+        GameObject card = InformationCard(kit, parent, nameof(Panel_Information_CameraFollow), 7, "Camera area", Palette.Visor);
+        Panel_Information_CameraFollow panel = card.Add<Panel_Information_CameraFollow>();
+        panel.scaleX = kit.Field(card, 0, "ScaleX", "Width");
+        panel.scaleY = kit.Field(card, 1, "ScaleY", "Height");
+        panel.useTop = kit.Toggle(card, 2, "UseTop", "Top limit");
+        panel.useBottom = kit.Toggle(card, 3, "UseBottom", "Bottom limit");
+        panel.interval_Top = kit.Field(card, 4, "IntervalTop", "Top at");
+        panel.interval_Bottom = kit.Field(card, 5, "IntervalBottom", "Bottom at");
+        panel.duration_Transition = kit.Field(card, 6, "Duration", "Glide time");
     }
 }

@@ -30,6 +30,8 @@ public sealed class PanelInformationTests : IDisposable
         EditPrefab_SlantSpring s => s.panel,
         EditPrefab_VerticalSpring v => v.panel_VerticalSpring,
         EditPrefab_MoveLeftRobot m => m.panel,
+        EditPrefab_Land l => l.panel_Land,
+        EditPrefab_CameraFollow c => c.panel,
         _ => null,
     };
 
@@ -58,6 +60,11 @@ public sealed class PanelInformationTests : IDisposable
             // The walking bot's panel and record work on the enemy itself.
             (EditPrefab_MoveLeftRobot m, "MoveSpeed") => (m._enemy!.moveSpeedX, m._enemy.moveSpeedX, record.moveSpeedX),
             (EditPrefab_MoveLeftRobot m, "AnimScale") => (m._enemy!.animScale, m._enemy.animScale, record.animScale),
+            (EditPrefab_CameraFollow c, "ScaleX") => (c.scaleX_trigger, c.triggerBoundaries!.Transform.LocalScale.X, record.triggerScaleX),
+            (EditPrefab_CameraFollow c, "ScaleY") => (c.scaleY_trigger, c.triggerBoundaries!.Transform.LocalScale.Y, record.triggerScaleY),
+            (EditPrefab_CameraFollow c, "IntervalTop") => (c.distance_Top, c.triggerBoundaries!.TopBoundary, record.distanceTop),
+            (EditPrefab_CameraFollow c, "IntervalBottom") => (c.distance_Bottom, c.triggerBoundaries!.BottomBoundary, record.distanceBottom),
+            (EditPrefab_CameraFollow c, "Duration") => (c.duration_Transition, c.triggerBoundaries!.TransitionDuration, record.durationTransition),
             _ => throw new ArgumentException(piece.GetType().Name + " has no field " + field),
         };
     }
@@ -82,6 +89,11 @@ public sealed class PanelInformationTests : IDisposable
         { LauncherTemplates.VerticalSpring, "HorizontalDelay", 0.25f },
         { EnemyTemplates.Bug, "MoveSpeed", 4.5f },
         { EnemyTemplates.Bug, "AnimScale", 1.5f },
+        { EditorPieceTemplates.CameraBoundary, "ScaleX", 14f },
+        { EditorPieceTemplates.CameraBoundary, "ScaleY", 9f },
+        { EditorPieceTemplates.CameraBoundary, "IntervalTop", 3f },
+        { EditorPieceTemplates.CameraBoundary, "IntervalBottom", -2f },
+        { EditorPieceTemplates.CameraBoundary, "Duration", 1.25f },
     };
 
     [Theory]
@@ -94,8 +106,16 @@ public sealed class PanelInformationTests : IDisposable
         m_rig.EndEdit(input, value.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
         (float copy, float component, double record) = Held(piece, field);
-        Assert.Equal((value, value, (double)value), (copy, component, record));
+        // A boundary comes back from its handle's place, through the handle's size: equal to a few digits.
+        Assert.Equal(value, copy, 4);
+        Assert.Equal(value, component, 4);
+        Assert.Equal(value, record, 4);
         Assert.Equal(string.Empty, input.Text);
+        if (piece is EditPrefab_CameraFollow)
+        {
+            // The trigger takes a boundary from its handle in the piece's frame, which may come after the panel's.
+            m_rig.Rig.Steps(1);
+        }
         Assert.Equal(PanelNumbers.Show(value), input.Placeholder!.Text);
         Assert.True(input.Placeholder.Enabled);
         Assert.Empty(m_rig.Errors());
@@ -104,7 +124,8 @@ public sealed class PanelInformationTests : IDisposable
     public static TheoryData<string> PanelKinds() => new()
     {
         nameof(Panel_Information_Turret), nameof(Panel_Information_ShowBullet), nameof(Panel_Information_SlantSpring),
-        nameof(Panel_Information_VerticalSpring), nameof(Panel_Information_MoveLeftRobot),
+        nameof(Panel_Information_VerticalSpring), nameof(Panel_Information_MoveLeftRobot), nameof(Panel_Information_Land),
+        nameof(Panel_Information_CameraFollow),
     };
 
     [Theory]
@@ -123,6 +144,10 @@ public sealed class PanelInformationTests : IDisposable
         foreach (Toggle toggle in panel.GetAllInChildren<Toggle>())
         {
             toggle.OnClick();
+        }
+        foreach (Button button in panel.GetAllInChildren<Button>())
+        {
+            button.OnClick();
         }
         m_rig.Rig.Steps(1);
 
@@ -232,5 +257,39 @@ public sealed class PanelInformationTests : IDisposable
 
         Assert.Equal((1f, 7f), (slow._enemy.moveSpeedX, fast._enemy.moveSpeedX));
         Assert.Same(panel, slow.panel);
+    }
+
+    [Fact]
+    public void The_camera_areas_switches_start_from_the_trigger_and_set_the_trigger_and_the_piece()
+    {
+        EditPrefab_CameraFollow area = m_rig.Piece<EditPrefab_CameraFollow>(EditorPieceTemplates.CameraBoundary);
+        area.triggerBoundaries!.UseBottomBoundary = false;
+        m_rig.Click(area);
+        Behaviour panel = area.panel!;
+        Toggle top = EditorPanelRig.Toggle(panel, "UseTop");
+        Toggle bottom = EditorPanelRig.Toggle(panel, "UseBottom");
+        Assert.Equal((true, false), (top.IsOn, bottom.IsOn));
+
+        top.OnClick();
+        bottom.OnClick();
+
+        var record = new Json_EditPrefab(area);
+        Assert.Equal((false, true), (area.triggerBoundaries.UseTopBoundary, area.triggerBoundaries.UseBottomBoundary));
+        Assert.Equal((false, true, false, true), (area.useTop, area.useBottom, record.useTop, record.useBottom));
+    }
+
+    [Fact]
+    public void The_ground_strips_button_fits_the_strip_between_its_handles()
+    {
+        EditPrefab_Land land = m_rig.Piece<EditPrefab_Land>(EditorPieceTemplates.LandStrip);
+        m_rig.Click(land);
+        land.trans_LeftEdge!.LocalPosition = land.trans_LeftEdge.LocalPosition with { X = -2f };
+        land.trans_RightEdge!.LocalPosition = land.trans_RightEdge.LocalPosition with { X = 3f };
+        Assert.NotEqual(6f, land.trans_Sprite1!.LocalScale.X);
+
+        EditorPanelRig.Button(land.panel_Land!, "SetScale").OnClick();
+
+        Assert.Equal(6f, land.trans_Sprite1.LocalScale.X);
+        Assert.Equal(6.0, new Json_EditPrefab(land).landScaleX);
     }
 }
