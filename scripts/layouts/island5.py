@@ -84,9 +84,9 @@ class Candy(Layout):
 def level_1():
     """Gumdrop hills: rows of round little bumps, two pits, the ice and spark turrets and a spike bed."""
     shape = [
-        ("flat", 60), ("bumps", 3, 12, 1.0), ("flat", 20), ("pit",),              # pit 76
-        ("flat", 29), ("hill", 30, 2.5), ("flat", 24), ("bumps", 4, 10, 1.0),     # 204
-        ("flat", 26), ("slope", 16, 2.0), ("flat", 30), ("pit",),                  # pit 276 at 2
+        ("flat", 60), ("bumps", 3, 12, 1.0), ("flat", 20), ("pit",), ("pool",),    # pit 76
+        ("flat", 29), ("hill", 30, 2.5), ("flat", 24), ("bumps", 4, 10, 1.0),      # 204
+        ("flat", 26), ("slope", 16, 2.0), ("flat", 30), ("pit",), ("pool",),       # pit 276 at 2
         ("flat", 25), ("slope", 16, -2.0), ("flat", 30), ("bumps", 3, 12, 1.25),   # 388
         ("flat", 30), ("hill", 36, 3.0), ("flat", 30), ("bumps", 2, 14, 1.5), ("flat", 100),
     ]
@@ -109,10 +109,10 @@ def level_2():
     """The layer cake: tiers of icing up to a high top, sheer sides of cake down, three pits and two shots."""
     shape = [
         ("flat", 56), ("slope", 12, 1.5), ("flat", 20), ("slope", 12, 1.5), ("flat", 20), ("slope", 12, 1.5),   # 92 at 4.5
-        ("flat", 30), ("drop", 4.5), ("flat", 25.5), ("pit",),                                                # pit 148
+        ("flat", 30), ("drop", 4.5), ("flat", 25.5), ("pit",),                                                  # pit 148
         ("flat", 37), ("slope", 14, 2.0), ("flat", 16), ("slope", 14, 2.0), ("flat", 40),                       # 274 at 4
-        ("drop", 2.0), ("flat", 25.5), ("drop", 2.0), ("flat", 29.5), ("pit",),                               # pit 330
-        ("flat", 35), ("hill", 30, 3.0), ("flat", 30), ("pit",),                                              # pit 430
+        ("drop", 2.0), ("flat", 25.5), ("drop", 2.0), ("flat", 29.5), ("pit",), ("pool",),                      # pit 330
+        ("flat", 35), ("hill", 30, 3.0), ("flat", 30), ("pit",),                                                # pit 430
         ("flat", 25), ("slope", 16, 2.5), ("flat", 44), ("slope", 16, -2.5), ("flat", 24), ("hill", 24, 2.0),
         ("flat", 100),
     ]
@@ -135,10 +135,10 @@ def level_3():
     """Chocolate valleys: deep dips, a high mint plateau with a slant spring off its end, a dash and three turrets."""
     shape = [
         ("flat", 60), ("hill", 24, 1.5), ("flat", 20), ("slope", 20, -3.0), ("flat", 20), ("slope", 20, 3.0),   # 124
-        ("flat", 20), ("pit",),                                                                               # pit 144
+        ("flat", 20), ("pit",), ("pool",),                                                                      # pit 144
         ("flat", 31), ("slope", 16, 2.5), ("flat", 24), ("slope", 16, 2.5), ("flat", 40),                       # 276 at 5
         ("slope", 24, -5.0), ("flat", 14), ("slope", 24, 4.0), ("flat", 36), ("pit",),                          # pit 374 at 4
-        ("flat", 21), ("slope", 20, -4.0), ("flat", 30), ("pit",),                                             # pit 450
+        ("flat", 21), ("slope", 20, -4.0), ("flat", 30), ("pit",), ("pool",),                                   # pit 450
         ("flat", 25), ("hill", 30, 3.0), ("flat", 30), ("slope", 20, -1.5), ("flat", 20), ("slope", 20, 1.5),
         ("flat", 100),
     ]
@@ -161,9 +161,9 @@ def level_3():
 def level_4():
     """Cotton-candy waves: big soft swells, three pits, two shots and three turrets, springs up to the clouds."""
     shape = [
-        ("flat", 60), ("hill", 30, 3.0), ("flat", 16), ("hill", 30, 3.5), ("flat", 20), ("pit",),            # pit 116
-        ("flat", 29), ("slope", 20, 3.0), ("flat", 44), ("slope", 20, -3.0), ("flat", 20), ("pit",),            # pit 254
-        ("flat", 27), ("hill", 36, 4.0), ("flat", 24), ("slope", 18, 2.0), ("flat", 20), ("pit",),             # pit 384 at 2
+        ("flat", 60), ("hill", 30, 3.0), ("flat", 16), ("hill", 30, 3.5), ("flat", 20), ("pit",),      # pit 116
+        ("flat", 29), ("slope", 20, 3.0), ("flat", 44), ("slope", 20, -3.0), ("flat", 20), ("pit",),   # pit 254
+        ("flat", 27), ("hill", 36, 4.0), ("flat", 24), ("slope", 18, 2.0), ("flat", 20), ("pit",),     # pit 384 at 2
         ("flat", 21), ("slope", 18, -2.0), ("flat", 30), ("hill", 28, 2.5), ("flat", 24), ("hill", 28, 2.5),
         ("flat", 22), ("slope", 20, 2.0), ("flat", 30), ("slope", 20, -2.0), ("flat", 100),
     ]
@@ -187,11 +187,11 @@ def level_4():
 def level_5():
     """The lollipop road: everything of the island on the longest way, four pits, a cake top and two spike beds."""
     shape = [
-        ("flat", 60), ("bumps", 2, 12, 1.25), ("flat", 20), ("pit",),                                        # pit 64
-        ("flat", 31), ("slope", 16, 2.5), ("flat", 30), ("slope", 16, 2.5), ("flat", 40),                      # 202 at 5
-        ("drop", 2.5), ("flat", 27.5), ("drop", 2.5), ("flat", 29.5), ("pit",),                              # pit 260
-        ("flat", 35), ("hill", 30, 3.0), ("flat", 26), ("slope", 20, -2.0), ("flat", 24), ("pit",),           # pit 400 at -2
-        ("flat", 25), ("slope", 20, 2.0), ("flat", 24), ("bumps", 3, 12, 1.25), ("flat", 26), ("pit",),       # pit 536
+        ("flat", 60), ("bumps", 2, 12, 1.25), ("flat", 20), ("pit",),                                     # pit 64
+        ("flat", 31), ("slope", 16, 2.5), ("flat", 30), ("slope", 16, 2.5), ("flat", 40),                 # 202 at 5
+        ("drop", 2.5), ("flat", 27.5), ("drop", 2.5), ("flat", 29.5), ("pit",),                           # pit 260
+        ("flat", 35), ("hill", 30, 3.0), ("flat", 26), ("slope", 20, -2.0), ("flat", 24), ("pit",),       # pit 400 at -2
+        ("flat", 25), ("slope", 20, 2.0), ("flat", 24), ("bumps", 3, 12, 1.25), ("flat", 26), ("pit",),   # pit 536
         ("flat", 29), ("hill", 26, 2.5), ("flat", 24), ("bumps", 2, 12, 1.0), ("flat", 100),
     ]
     things = [

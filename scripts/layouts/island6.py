@@ -50,31 +50,33 @@ class City(Layout):
 def main_street():
     """Main Street in the morning: flyovers, kerbs down onto lower blocks, three gaps and the first two turrets."""
     s = City("6_1", "citymorning")
-    s.flat(60)             # 20
+    s.flat(60)           # 20
     s.hill(24, 2.0)      # 44
-    s.flat(22)             # 66
+    s.flat(22)           # 66
     s.pit()              # 71
-    s.flat(29)             # 100
-    s.slope(16, 2.5)      # 116, up to 2.5
-    s.flat(30)             # 146
+    s.pool()
+    s.flat(29)           # 100
+    s.slope(16, 2.5)     # 116, up to 2.5
+    s.flat(30)           # 146
     s.drop(1.5)          # 146.5, down to 1
-    s.flat(33.5)           # 180
+    s.flat(33.5)         # 180
     s.pit()              # 185
-    s.flat(35)             # 220
-    s.slope(20, -1.0)     # 240, down to 0
-    s.flat(36)             # 276
+    s.flat(35)           # 220
+    s.slope(20, -1.0)    # 240, down to 0
+    s.flat(36)           # 276
     s.hill(30, 3.0)      # 306
-    s.flat(30)             # 336
-    s.slope(18, 2.0)      # 354, up to 2
-    s.flat(26)             # 380
+    s.flat(30)           # 336
+    s.slope(18, 2.0)     # 354, up to 2
+    s.flat(26)           # 380
     s.pit()              # 385
-    s.flat(25)             # 410
+    s.pool()
+    s.flat(25)           # 410
     s.drop(2.0)          # 410.5, down to 0
-    s.flat(39.5)           # 450
+    s.flat(39.5)         # 450
     s.hill(24, 2.0)      # 474
-    s.flat(26)             # 500
-    s.slope(16, 1.5)      # 516, up to 1.5
-    s.flat(104)            # 620
+    s.flat(26)           # 500
+    s.slope(16, 1.5)     # 516, up to 1.5
+    s.flat(104)          # 620
 
     s.coins(4, 6)
     s.on("Stone", 14)
@@ -124,37 +126,38 @@ def main_street():
 def gear_works():
     """The gear works: down the factory stairs, two gaps close together, the chimney hill and the gear humps."""
     s = City("6_2", "gearworks")
-    s.flat(60)             # 20
-    s.slope(14, 3.0)      # 34, up onto the roof at 3
-    s.flat(26)             # 60
+    s.flat(60)           # 20
+    s.slope(14, 3.0)     # 34, up onto the roof at 3
+    s.flat(26)           # 60
     s.drop(1.0)          # 60.5, the stairs down: 2
-    s.flat(15.5)           # 76
+    s.flat(15.5)         # 76
     s.drop(1.0)          # 76.5: 1
-    s.flat(15.5)           # 92
+    s.flat(15.5)         # 92
     s.drop(1.0)          # 92.5: 0
-    s.flat(27.5)           # 120
+    s.flat(27.5)         # 120
     s.pit()              # 125
-    s.flat(20)             # 145
+    s.flat(20)           # 145
     s.pit()              # 150
-    s.flat(40)             # 190
-    s.slope(30, 4.0)      # 220, up the chimney hill to 4
-    s.flat(34)             # 254
-    s.slope(24, -4.0)     # 278, down to 0
-    s.flat(30)             # 308
+    s.flat(40)           # 190
+    s.slope(30, 4.0)     # 220, up the chimney hill to 4
+    s.flat(34)           # 254
+    s.slope(24, -4.0)    # 278, down to 0
+    s.flat(30)           # 308
     s.pit()              # 313
-    s.flat(37)             # 350
+    s.pool()
+    s.flat(37)           # 350
     s.hill(20, 1.5)      # 370
-    s.flat(14)             # 384
+    s.flat(14)           # 384
     s.hill(20, 1.5)      # 404
-    s.flat(36)             # 440
-    s.slope(16, 2.0)      # 456, up to 2
-    s.flat(30)             # 486
+    s.flat(36)           # 440
+    s.slope(16, 2.0)     # 456, up to 2
+    s.flat(30)           # 486
     s.pit()              # 491
-    s.flat(29)             # 520
+    s.flat(29)           # 520
     s.drop(2.0)          # 520.5, down to 0
-    s.flat(49.5)           # 570
+    s.flat(49.5)         # 570
     s.hill(24, 2.0)      # 594
-    s.flat(116)            # 710
+    s.flat(116)          # 710
 
     s.coins(4, 6)
     s.blocks(14, 2, "ConeBarrel")
@@ -212,33 +215,35 @@ def gear_works():
 def sky_bridges():
     """The sky bridges: up the towers onto roads high over the city, gaps between them, then a long way down."""
     s = City("6_3", "skyway")
-    s.flat(56)             # 16
-    s.slope(24, 3.0)      # 40, up to 3
-    s.flat(20)             # 60
-    s.slope(24, 3.0)      # 84, up to 6
-    s.flat(26)             # 110
+    s.flat(56)           # 16
+    s.slope(24, 3.0)     # 40, up to 3
+    s.flat(20)           # 60
+    s.slope(24, 3.0)     # 84, up to 6
+    s.flat(26)           # 110
     s.pit()              # 115
-    s.flat(35)             # 150
-    s.slope(20, 2.0)      # 170, up to 8
-    s.flat(30)             # 200
+    s.pool()
+    s.flat(35)           # 150
+    s.slope(20, 2.0)     # 170, up to 8
+    s.flat(30)           # 200
     s.pit(sprung=True)   # 205
-    s.flat(35)             # 240
-    s.slope(30, -4.0)     # 270, down to 4
-    s.flat(30)             # 300
+    s.flat(35)           # 240
+    s.slope(30, -4.0)    # 270, down to 4
+    s.flat(30)           # 300
     s.pit()              # 305
-    s.flat(25)             # 330
-    s.slope(20, 3.0)      # 350, up to 7
-    s.flat(40)             # 390
+    s.pool()
+    s.flat(25)           # 330
+    s.slope(20, 3.0)     # 350, up to 7
+    s.flat(40)           # 390
     s.drop(2.0)          # 390.5, down to 5
-    s.flat(29.5)           # 420
+    s.flat(29.5)         # 420
     s.pit()              # 425
-    s.flat(35)             # 460
-    s.slope(40, -5.0)     # 500, the long way down to 0
-    s.flat(30)             # 530
+    s.flat(35)           # 460
+    s.slope(40, -5.0)    # 500, the long way down to 0
+    s.flat(30)           # 530
     s.hill(24, 2.0)      # 554
-    s.flat(36)             # 590
+    s.flat(36)           # 590
     s.hill(20, 1.5)      # 610
-    s.flat(110)            # 720
+    s.flat(110)          # 720
 
     s.coins(4, 6)
     s.on("Stone", 12)
@@ -298,36 +303,36 @@ def sky_bridges():
 def circuit_yards():
     """The circuit yards: a zigzag of short sharp rises and falls, bots in the dips and the city's fastest turrets."""
     s = City("6_4", "circuit")
-    s.flat(60)             # 20
+    s.flat(60)           # 20
     for _ in range(3):   # 20 -> 92: three zigzags
         s.slope(12, 2.0).flat(6).slope(6, -2.0)
-    s.flat(18)             # 110
+    s.flat(18)           # 110
     s.pit()              # 115
-    s.flat(25)             # 140
-    s.slope(16, 2.5)      # 156, up to 2.5
-    s.flat(24)             # 180
+    s.flat(25)           # 140
+    s.slope(16, 2.5)     # 156, up to 2.5
+    s.flat(24)           # 180
     s.drop(2.5)          # 180.5, down to 0
-    s.flat(29.5)           # 210
+    s.flat(29.5)         # 210
     s.pit()              # 215
-    s.flat(30)             # 245
+    s.flat(30)           # 245
     for _ in range(3):   # 245 -> 305
         s.slope(10, 1.5).flat(4).slope(6, -1.5)
-    s.flat(25)             # 330
+    s.flat(25)           # 330
     s.pit(sprung=True)   # 335
-    s.flat(30)             # 365
-    s.slope(20, 3.0)      # 385, up to 3
-    s.flat(30)             # 415
+    s.flat(30)           # 365
+    s.slope(20, 3.0)     # 385, up to 3
+    s.flat(30)           # 415
     s.pit()              # 420
-    s.flat(30)             # 450
-    s.slope(20, -3.0)     # 470, down to 0
-    s.flat(30)             # 500
+    s.flat(30)           # 450
+    s.slope(20, -3.0)    # 470, down to 0
+    s.flat(30)           # 500
     for _ in range(2):   # 500 -> 540
         s.slope(12, 2.0).flat(2).slope(6, -2.0)
-    s.flat(30)             # 570
+    s.flat(30)           # 570
     s.pit()              # 575
-    s.flat(35)             # 610
+    s.flat(35)           # 610
     s.hill(24, 2.0)      # 634
-    s.flat(106)            # 740
+    s.flat(106)          # 740
 
     s.coins(4, 6)
     s.blocks(12, 2, "Stone")
@@ -385,42 +390,42 @@ def circuit_yards():
 def neon_night():
     """The neon night: the whole city on the longest way, five gaps, four turrets and every trick of the streets."""
     s = City("6_5", "neonnight")
-    s.flat(56)             # 16
+    s.flat(56)           # 16
     s.hill(20, 1.5)      # 36
-    s.flat(24)             # 60
+    s.flat(24)           # 60
     s.pit()              # 65
-    s.flat(25)             # 90
-    s.slope(20, 3.0)      # 110, up to 3
-    s.flat(30)             # 140
+    s.flat(25)           # 90
+    s.slope(20, 3.0)     # 110, up to 3
+    s.flat(30)           # 140
     s.drop(1.5)          # 140.5, 1.5
-    s.flat(19.5)           # 160
+    s.flat(19.5)         # 160
     s.drop(1.5)          # 160.5, 0
-    s.flat(29.5)           # 190
+    s.flat(29.5)         # 190
     s.pit()              # 195
-    s.flat(25)             # 220
+    s.flat(25)           # 220
     for _ in range(2):   # 220 -> 260
         s.slope(10, 2.0).flat(4).slope(6, -2.0)
-    s.flat(20)             # 280
-    s.slope(24, 4.0)      # 304, up to 4
-    s.flat(26)             # 330
+    s.flat(20)           # 280
+    s.slope(24, 4.0)     # 304, up to 4
+    s.flat(26)           # 330
     s.pit(sprung=True)   # 335
-    s.flat(35)             # 370
-    s.slope(20, 2.0)      # 390, up to 6
-    s.flat(30)             # 420
+    s.flat(35)           # 370
+    s.slope(20, 2.0)     # 390, up to 6
+    s.flat(30)           # 420
     s.pit()              # 425
-    s.flat(25)             # 450
-    s.slope(30, -6.0)     # 480, down to 0
-    s.flat(30)             # 510
+    s.flat(25)           # 450
+    s.slope(30, -6.0)    # 480, down to 0
+    s.flat(30)           # 510
     s.hill(24, 2.5)      # 534
-    s.flat(26)             # 560
+    s.flat(26)           # 560
     s.pit()              # 565
-    s.flat(25)             # 590
-    s.slope(16, 2.0)      # 606, up to 2
-    s.flat(30)             # 636
+    s.flat(25)           # 590
+    s.slope(16, 2.0)     # 606, up to 2
+    s.flat(30)           # 636
     s.drop(2.0)          # 636.5, 0
-    s.flat(33.5)           # 670
+    s.flat(33.5)         # 670
     s.hill(20, 1.5)      # 690
-    s.flat(100)            # 790
+    s.flat(100)          # 790
 
     s.coins(4, 6)
     s.on("Stone", 10)

@@ -101,7 +101,7 @@ def write_layout(key, records, folder=OUT):
 WATER_KEYS = ("waterWidth", "waterHeight", "edgeCount", "splashRate", "idleWaves", "idleWaveForce", "idleWaveSpeed")
 for _island in range(1, 7):
     PIECES["Sea%d" % _island] = (10, 140 + _island)
-for _island in range(1, 4):
+for _island in (1, 2, 3, 5, 6):  # the volcano's lava takes no pools
     PIECES["Pool%d" % _island] = (10, 150 + _island)
 
 SEA_DEPTH = 34.0     # in front of the far hills, behind the near ones
