@@ -1,5 +1,6 @@
 """What every island's layout generator shares: the record's keys in the writer's order, the common pieces'
-kinds and ids, and the text the game's own layout writer prints, so a load and a save give back the same file.
+kinds and ids, the text the game's own layout writer prints (so a load and a save give back the same file), the
+water and effects records, and the layout builder islands 3 to 6 extend (`Layout`, `main`).
 
 Keep every number a multiple of 1/16 (`q`): a float holds it exactly and prints back the same.
 """

@@ -44,14 +44,14 @@ public static class LevelWaterTemplates
         (Palette.Hex("#6FB7D8"), Palette.Hex("#2E6A93")),
     };
 
-    /// <summary>The islands with pools (the volcano's lava has none): their water, the spray it throws and what floats in it.</summary>
-    private static readonly (int Island, Color Surface, Color Deep, Color Spray)[] s_pools =
+    /// <summary>The islands with pools (the volcano's lava has none) and their water's colours.</summary>
+    private static readonly (int Island, Color Surface, Color Deep)[] s_pools =
     {
-        (1, new Color(0.55f, 0.93f, 1f, 0.85f), new Color(0.1f, 0.45f, 0.9f, 0.95f), WaterPieces.SprayColor),
-        (2, new Color(0.5f, 0.95f, 0.9f, 0.85f), new Color(0.05f, 0.55f, 0.65f, 0.95f), WaterPieces.SprayColor),
-        (3, new Color(0.7f, 0.88f, 0.98f, 0.85f), new Color(0.16f, 0.36f, 0.62f, 0.95f), WaterPieces.SprayColor),
-        (5, new Color(1f, 0.78f, 0.88f, 0.85f), new Color(0.94f, 0.4f, 0.65f, 0.95f), new Color(1f, 0.9f, 0.95f, 1f)),
-        (6, new Color(0.5f, 0.82f, 0.94f, 0.85f), new Color(0.13f, 0.38f, 0.6f, 0.95f), WaterPieces.SprayColor),
+        (1, new Color(0.55f, 0.93f, 1f, 0.85f), new Color(0.1f, 0.45f, 0.9f, 0.95f)),
+        (2, new Color(0.5f, 0.95f, 0.9f, 0.85f), new Color(0.05f, 0.55f, 0.65f, 0.95f)),
+        (3, new Color(0.7f, 0.88f, 0.98f, 0.85f), new Color(0.16f, 0.36f, 0.62f, 0.95f)),
+        (5, new Color(1f, 0.5f, 0.74f, 0.9f), new Color(0.84f, 0.2f, 0.52f, 0.95f)),
+        (6, new Color(0.5f, 0.82f, 0.94f, 0.85f), new Color(0.13f, 0.38f, 0.6f, 0.95f)),
     };
 
     // Most things float half under; a candy boat and a buoy are light and ride high, so their faces stay dry.
@@ -68,9 +68,9 @@ public static class LevelWaterTemplates
             int island = k;
             Resources.Register(RobotTemplates.Folder + Sea(island), () => BuildSea(island));
         }
-        foreach ((int island, Color surface, Color deep, Color spray) in s_pools)
+        foreach ((int island, Color surface, Color deep) in s_pools)
         {
-            Resources.Register(RobotTemplates.Folder + Pool(island), () => BuildPool(island, surface, deep, spray));
+            Resources.Register(RobotTemplates.Folder + Pool(island), () => BuildPool(island, surface, deep));
         }
     }
 
@@ -94,7 +94,7 @@ public static class LevelWaterTemplates
     }
 
     /// <summary>Interaction water where every fall splashes, with the island's floating things across its surface.</summary>
-    private static GameObject BuildPool(int island, Color surface, Color deep, Color spray)
+    private static GameObject BuildPool(int island, Color surface, Color deep)
     {
         WaterLayers.Ensure();
         GameObject root = LevelEffectTemplates.Wrapper(Pool(island), PoolFirstId + island - 1, out EditPrefab_Effect piece);
@@ -102,7 +102,6 @@ public static class LevelWaterTemplates
         {
             w.surfaceColor = surface;
             w.deepColor = deep;
-            w._SplashColor = spray;
             w._SplashRate = 1f;
             w._VelocityScale = s_poolVelocityScale;
         }, root.Transform);
