@@ -144,14 +144,18 @@ public sealed class LevelWaterLayoutTests : IDisposable
         Assert.False(Resources.IsRegistered(RobotTemplates.Folder + LevelWaterTemplates.Pool(4)));
     }
 
-    [Fact]
-    public void A_robot_that_never_jumps_splashes_into_the_first_levels_pool_before_the_pit_takes_it()
+    [Theory]
+    [InlineData("1_1")]
+    [InlineData("5_1")]
+    [InlineData("6_1")]
+    public void A_robot_that_never_jumps_splashes_into_the_first_pool_before_the_pit_takes_it(string key)
     {
         using var rig = new LevelSceneRig();
         RandomSource.Seed(5);
-        LevelManagerLoadLevel driver = rig.LoadRunning("1_1");
-        Water pool = Finder.FindAll<Water>().Single(w => w._Type == WaterType.Interaction);
-        PortalFallingTrigger pit = Finder.FindFirst<PortalFallingTrigger>()!;
+        LevelManagerLoadLevel driver = rig.LoadRunning(key);
+        // In these levels the first pit holds a pool.
+        Water pool = Finder.FindAll<Water>().Where(w => w._Type == WaterType.Interaction).MinBy(w => w.Transform.Position.X)!;
+        PortalFallingTrigger pit = Finder.FindAll<PortalFallingTrigger>().MinBy(p => p.Transform.Position.X)!;
         bool fell = false, splashedFirst = false;
         pit.AddFallStartListener(() =>
         {
