@@ -18,4 +18,10 @@ public class LevelManager_Edit : Behaviour
         panel_EditPrefabs.editPrefab_Cur?.CancelSelect();
         panel_EditPrefabs.editPrefab_Cur = piece;
     }
+
+    public bool Func_SaveData(string name) => false;
+
+    public void Func_ReadAndSetPrefabs(string name)
+    {
+    }
 }
