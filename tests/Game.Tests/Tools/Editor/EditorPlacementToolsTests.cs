@@ -160,7 +160,11 @@ public class EditorPlacementToolsTests
                 Assert.InRange(at.Y, 0f, 170f);
             }
         }
-        GameObject last = m_canvas.GetAllInChildren<AddPrefabs>()[^1].GameObject;
+        // Between the palette's two lines of buttons the finger is on the tray: the UI, never the ground.
+        List<AddPrefabs> buttons = m_canvas.GetAllInChildren<AddPrefabs>();
+        Vector2 gap = (ScreenOf(buttons[0].GameObject) + ScreenOf(buttons[1].GameObject)) * 0.5f;
+        Assert.Contains(tools.FindChild("Tray")!.GameObject, Ui.RaycastAll(gap));
+        GameObject last = buttons[^1].GameObject;
         Vector2 hidden = ScreenOf(last);
         Assert.True(hidden.X > 980f, "the last button shows at " + hidden);
         Assert.DoesNotContain(last, Ui.RaycastAll(hidden));
