@@ -36,18 +36,20 @@ public sealed class SteadyStepAllocationTests
         GameObject box = scene.Box("Box", new Vector2(0f, 0.5f), TestBody.Dynamic, record: heardStays);
         Rigidbody2D body = box.Get<Rigidbody2D>()!;
         body.Constraints = RigidbodyConstraints2D.FreezeRotation;
-        for (int i = 0; i < 50; i++)
-        {
-            body.Velocity = new Vector2(5f, body.Velocity.Y);
-            scene.StepPhysics();
-        }
+        Slide(scene, body, 5f, 50);
         probe.Measuring = true;
-        for (int i = 0; i < 50; i++)
+        Slide(scene, body, 5f, 50);
+        return probe.Total;
+    }
+
+    /// <summary>Steps with the body's speed along the ground held.</summary>
+    private static void Slide(PhysicsScene scene, Rigidbody2D body, float speed, int steps)
+    {
+        for (int i = 0; i < steps; i++)
         {
-            body.Velocity = new Vector2(5f, body.Velocity.Y);
+            body.Velocity = new Vector2(speed, body.Velocity.Y);
             scene.StepPhysics();
         }
-        return probe.Total;
     }
 
     [Fact]
@@ -118,18 +120,9 @@ public sealed class SteadyStepAllocationTests
         }
         Rigidbody2D body = box.Get<Rigidbody2D>()!;
         body.Constraints = RigidbodyConstraints2D.FreezeRotation;
-        void Slide(int steps)
-        {
-            for (int i = 0; i < steps; i++)
-            {
-                body.Velocity = new Vector2(5f, body.Velocity.Y);
-                scene.StepPhysics();
-            }
-        }
-
-        Slide(50);
+        Slide(scene, body, 5f, 50);
         long before = GC.GetAllocatedBytesForCurrentThread();
-        Slide(100);
+        Slide(scene, body, 5f, 100);
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, bytes);
@@ -153,20 +146,12 @@ public sealed class SteadyStepAllocationTests
         }
         Rigidbody2D body = box.Get<Rigidbody2D>()!;
         body.Constraints = RigidbodyConstraints2D.FreezeRotation;
-        void Slide(float speed, int steps)
-        {
-            for (int i = 0; i < steps; i++)
-            {
-                body.Velocity = new Vector2(speed, body.Velocity.Y);
-                scene.StepPhysics();
-            }
-        }
 
         // Out past the coins: each collider's first overlap test keeps its shape's proxy for good.
-        Slide(5f, 120);
+        Slide(scene, body, 5f, 120);
         int heardBefore = hears.Heard;
         long before = GC.GetAllocatedBytesForCurrentThread();
-        Slide(-5f, 120);
+        Slide(scene, body, -5f, 120);
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, bytes);
