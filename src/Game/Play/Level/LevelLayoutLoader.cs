@@ -26,11 +26,14 @@ public static class LevelLayoutLoader
 
     public static string Folder => Path.Combine(Folders.StreamingDataPath, FolderName);
 
+    /// <summary>The file of the layout a name names in the layouts folder; null when the name is no plain file name.</summary>
+    public static string? PathOf(string? name) =>
+        SafePaths.IsSafeFileName(name + Extension) ? SafePaths.ResolveUnder(Folder, name + Extension) : null;
+
     /// <summary>The records of the level's layout, or null (logged) when there is no readable layout.</summary>
     public static List<Json_EditPrefab>? Read(string levelName)
     {
-        string? path = SafePaths.IsSafeFileName(levelName + Extension) ? SafePaths.ResolveUnder(Folder, levelName + Extension) : null;
-        if (path == null)
+        if (PathOf(levelName) is not { } path)
         {
             Log.Warning("No layout for the level \"" + TextTags.Escape(levelName) + "\": the name is not a level key");
             return null;
@@ -40,6 +43,27 @@ public static class LevelLayoutLoader
             Log.Warning("No layout for the level " + levelName + ": there is no file " + path);
             return null;
         }
+        return ReadFile(path, "No layout for the level " + levelName);
+    }
+
+    /// <summary>The records of a layout file that exists, or null with one line: <paramref name="lead"/>, then why.</summary>
+    public static List<Json_EditPrefab>? ReadFile(string path, string lead)
+    {
+        if (ReadText(path, lead) is not { } text)
+        {
+            return null;
+        }
+        if (Parse(text, out string? error) is not { } records)
+        {
+            Log.Warning(lead + ": " + path + " is unreadable: " + error);
+            return null;
+        }
+        return records;
+    }
+
+    /// <summary>The whole text of a layout file no bigger than <see cref="MaxFileBytes"/>; null with one line otherwise.</summary>
+    public static string? ReadText(string path, string lead)
+    {
         long size;
         try
         {
@@ -47,25 +71,15 @@ public static class LevelLayoutLoader
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Log.Warning("No layout for the level " + levelName + ": " + ex.Message);
+            Log.Warning(lead + ": " + ex.Message);
             return null;
         }
         if (size > MaxFileBytes)
         {
-            Log.Warning("No layout for the level " + levelName + ": " + path + " is bigger than " + MaxFileBytes + " bytes");
+            Log.Warning(lead + ": " + path + " is bigger than " + MaxFileBytes + " bytes");
             return null;
         }
-        string? text = Files.ReadAllText(path);
-        if (text == null)
-        {
-            return null;
-        }
-        if (Parse(text, out string? error) is not { } records)
-        {
-            Log.Warning("No layout for the level " + levelName + ": " + path + " is unreadable: " + error);
-            return null;
-        }
-        return records;
+        return Files.ReadAllText(path);
     }
 
     /// <summary>The records of a layout file's text; null with the reason for a text that is no layout.</summary>
