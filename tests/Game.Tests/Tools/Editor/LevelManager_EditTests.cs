@@ -4,6 +4,7 @@ using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Gui;
 using RoboIslands.Engine.Input;
 using RoboIslands.Engine.Physics;
+using RoboIslands.Engine.Serialization;
 using RoboIslands.Game.Foundation;
 using RoboIslands.Game.Play;
 using RoboIslands.Game.Tools;
@@ -310,6 +311,31 @@ public sealed class LevelManager_EditTests : IDisposable
         Assert.All(editor.editPrefabs, p => Assert.Equal(p.prefabName == LevelObjectTemplates.Coin ? new Vector3(2f, 1f, 0f) : new Vector3(9f, 0f, 0f), p.Transform.Position));
         Assert.All(editor.editPrefabs, p => Assert.Same(editor, p.levelManager));
         Assert.All(editor.editPrefabs, p => Assert.Same(editor.Transform, p.Transform.Parent));
+    }
+
+    [Fact]
+    public void With_bundle_templates_the_pieces_arrive_at_later_frames_each_at_its_own_records_place()
+    {
+        foreach (string name in new[] { LevelObjectTemplates.Coin, LevelPieceTemplates.Destination })
+        {
+            Assert.True(BundleBuilder.WriteTemplate(m_fx.Streaming, MgrPrefab.TemplateBundleName(name), name, LevelLayoutBuilder.TemplateFolder + name));
+        }
+        App.Instance._AssetType = AssetType.Bundle;
+        m_fx.WriteOwn("two", new[] { Record(LevelObjectTemplates.Coin, 2f, 1f), Record(LevelPieceTemplates.Destination, 9f) });
+        LevelManager_Edit editor = m_fx.Editor;
+
+        editor.Func_ReadAndSetPrefabs("two");
+
+        Assert.DoesNotContain("Start 3", m_fx.Lines);
+        Assert.Empty(editor.editPrefabs);
+        Assert.True(m_fx.StepUntil(() => editor.editPrefabs.Count == 2, 3f));
+        Assert.Equal(2, m_fx.Lines.Count(l => l == "End 3"));
+        foreach (EditPrefab piece in editor.editPrefabs)
+        {
+            Assert.Equal(piece.prefabName == LevelObjectTemplates.Coin ? new Vector3(2f, 1f, 0f) : new Vector3(9f, 0f, 0f), piece.Transform.Position);
+            Assert.Same(editor.Transform, piece.Transform.Parent);
+        }
+        m_fx.AssertNoErrors();
     }
 
     public static TheoryData<string, string[], string[]> BadRecords() => new()
