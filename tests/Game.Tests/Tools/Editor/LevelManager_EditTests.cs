@@ -7,6 +7,7 @@ using RoboIslands.Engine.Physics;
 using RoboIslands.Engine.Serialization;
 using RoboIslands.Game.Foundation;
 using RoboIslands.Game.Play;
+using RoboIslands.Game.Tests.TestSupport;
 using RoboIslands.Game.Tools;
 
 namespace RoboIslands.Game.Tests.Tools.Editor;
@@ -328,7 +329,8 @@ public sealed class LevelManager_EditTests : IDisposable
 
         Assert.DoesNotContain("Start 3", m_fx.Lines);
         Assert.Empty(editor.editPrefabs);
-        Assert.True(m_fx.StepUntil(() => editor.editPrefabs.Count == 2, 3f));
+        // The bundle files are read off the main thread.
+        Assert.True(RealTime.StepUntil(m_fx.Host, () => editor.editPrefabs.Count == 2));
         Assert.Equal(2, m_fx.Lines.Count(l => l == "End 3"));
         foreach (EditPrefab piece in editor.editPrefabs)
         {
