@@ -49,7 +49,7 @@ public class EditPrefab_CameraFollow : EditPrefab, IUpdate
         colliders = GetAllInChildren<Collider2D>();
     }
 
-    public void Select() => SelectAndShow(panel);
+    public void Select() => panel = SelectAndShow(panel);
 
     public override void CancelSelect() => panel?.GameObject.SetActive(false);
 

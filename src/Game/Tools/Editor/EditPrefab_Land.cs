@@ -46,7 +46,7 @@ public class EditPrefab_Land : EditPrefab
         dragCollider = GameObject.Get<BoxCollider2D>() ?? dragCollider;
     }
 
-    public void Select() => SelectAndShow(panel_Land);
+    public void Select() => panel_Land = SelectAndShow(panel_Land);
 
     public override void CancelSelect() => panel_Land?.GameObject.SetActive(false);
 

@@ -440,7 +440,8 @@ public class EditorStripTests
     {
         LevelManager_Edit editor = Editor();
         EditPrefab piece = Piece<EditPrefab>(path);
-        EditPrefab other = Piece<EditPrefab>(EditorPieceTemplates.LandStrip, new Vector3(20f, 0f, 0f));
+        // Of another kind: a strip without a panel of its own would show the scene's strip panel, this one.
+        EditPrefab other = Piece<EditPrefab>(LevelPieceTemplates.PlayerStart, new Vector3(20f, 0f, 0f));
         piece.levelManager = other.levelManager = editor;
         GameObject panel = new("Panel");
         panel.SetActive(false);
