@@ -38,19 +38,15 @@ public static class LevelLayoutLoader
             Log.Warning("No layout for the level \"" + TextTags.Escape(levelName) + "\": the name is not a level key");
             return null;
         }
-        if (!Files.Exists(path))
-        {
-            Log.Warning("No layout for the level " + levelName + ": there is no file " + path);
-            return null;
-        }
         return ReadFile(path, "No layout for the level " + levelName);
     }
 
-    /// <summary>The records of a layout file that exists, or null with one line: <paramref name="lead"/>, then why.</summary>
+    /// <summary>The records of a layout file, or null with one line: <paramref name="lead"/>, then why.</summary>
     public static List<Json_EditPrefab>? ReadFile(string path, string lead)
     {
-        if (ReadText(path, lead) is not { } text)
+        if (ReadCapped(path, out string? problem) is not { } text)
         {
+            Log.Warning(lead + ": " + problem);
             return null;
         }
         if (Parse(text, out string? error) is not { } records)
@@ -61,9 +57,17 @@ public static class LevelLayoutLoader
         return records;
     }
 
-    /// <summary>The whole text of a layout file no bigger than <see cref="MaxFileBytes"/>; null with one line otherwise.</summary>
-    public static string? ReadText(string path, string lead)
+    /// <summary>
+    /// The whole text of a data file the game reads, or null with the reason when it is missing, bigger than
+    /// <see cref="MaxFileBytes"/> or unreadable.
+    /// </summary>
+    public static string? ReadCapped(string path, out string? error)
     {
+        if (!Files.Exists(path))
+        {
+            error = "there is no file " + path;
+            return null;
+        }
         long size;
         try
         {
@@ -71,15 +75,17 @@ public static class LevelLayoutLoader
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Log.Warning(lead + ": " + ex.Message);
+            error = ex.Message;
             return null;
         }
         if (size > MaxFileBytes)
         {
-            Log.Warning(lead + ": " + path + " is bigger than " + MaxFileBytes + " bytes");
+            error = path + " is bigger than " + MaxFileBytes + " bytes";
             return null;
         }
-        return Files.ReadAllText(path);
+        string? text = Files.ReadAllText(path);
+        error = text == null ? path + " could not be read" : null;
+        return text;
     }
 
     /// <summary>The records of a layout file's text; null with the reason for a text that is no layout.</summary>

@@ -121,11 +121,12 @@ public class LayoutFileStore : Behaviour
     // Through the level loader's size limit, so a huge file gives one line instead of a stalled editor.
     private static string? ReadText(string path)
     {
-        string? text = LevelLayoutLoader.ReadText(path, "Layout not read");
-        if (text != null)
+        if (LevelLayoutLoader.ReadCapped(path, out string? problem) is not { } text)
         {
-            Log.Info(text);
+            Log.Warning("Layout not read: " + problem);
+            return null;
         }
+        Log.Info(text);
         return text;
     }
 }
