@@ -9,6 +9,8 @@ public class Interaction_ChangePlayerRole : Behaviour, IPlayerTrigger
 {
     public const float DestroyDelay = 3f;
 
+    public const string NoDriverWarning = "The robot-change box does nothing here: the scene has no level driver to change the robot (the editor's play test runs on with this one).";
+
     public GameObject? m_goBox;
     public GameObject? m_goSmoke;
     public bool m_isFirst = true;
@@ -21,12 +23,17 @@ public class Interaction_ChangePlayerRole : Behaviour, IPlayerTrigger
         {
             return;
         }
+        // The swap is the level driver's (the second robot is its): the editor's play test has none.
+        if (Finder.FindFirst<LevelManagerLoadLevel>() is not { } level)
+        {
+            Log.Warning(NoDriverWarning);
+            return;
+        }
         LevelObjectContact.AddComboPoint();
         LevelObjectContact.PlaySound(AudioNames.GetBox);
-        LevelManagerLoadLevel? level = Finder.FindFirst<LevelManagerLoadLevel>();
         m_goSmoke?.SetActive(true);
         m_goBox?.SetActive(false);
-        level?.ChangePlayerRole(this);
+        level.ChangePlayerRole(this);
         Destroy(GameObject, DestroyDelay);
     }
 }

@@ -23,6 +23,8 @@ public class PortalFallingTrigger : Behaviour, IPlayerTrigger
     /// <summary>From this pit fall of a level on, the portal opens at <see cref="m_transRightTarget"/> when set.</summary>
     public const int RightTargetFromFall = 3;
 
+    public const string NoDriverWarning = "The pit does nothing here: the scene has no level driver to respawn the robot (the editor's play test runs up to it).";
+
     public Interaction_Portal? m_portal;
     public float m_cameraFollowDelay = 0.5f;
     public Transform? m_transRightTarget;
@@ -55,6 +57,12 @@ public class PortalFallingTrigger : Behaviour, IPlayerTrigger
         }
         if (!LevelObjectContact.Spend(ref m_isFirst))
         {
+            return;
+        }
+        // The respawn needs the level's driver (its screen height, boundaries and end): the editor's play test has none.
+        if (level == null)
+        {
+            Log.Warning(NoDriverWarning);
             return;
         }
         LevelObjectContact.ResetCombo();
