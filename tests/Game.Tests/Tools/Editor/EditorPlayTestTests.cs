@@ -120,4 +120,13 @@ public class EditorPlayTestTests
         Assert.Null(Finder.FindFirst<Interaction_Portal>());
         Assert.Same(robot, Robot());
     }
+
+    [Fact]
+    public void The_quick_test_leads_from_the_editor_to_the_title()
+    {
+        Finder.FindFirst<QuickTest>()!.Run();
+        m_host.StepSeconds(4f);
+
+        Assert.Equal(EditorScene.QuickTestScene, SceneManager.ActiveScene.Name);
+    }
 }
