@@ -89,6 +89,8 @@ public class EditorPlayTestTests
         Assert.Same(Marker(), robot.Transform.Parent!.Parent);
         Assert.InRange(robot.Transform.Position.X, EditorScene.MarkerPosition.X - 0.01f, EditorScene.MarkerPosition.X + 0.5f);
         Assert.True(CameraController.Instance!.Enabled);
+        // The automatic boundaries frame the run as in a level: they follow this robot.
+        Assert.Same(robot.Transform, Finder.FindFirst<CameraAutoChangeBoundaries>()!.m_transTarget);
         Assert.True(RunUntil(() => robot.isOnGround, 3f), "the robot never landed");
         m_host.StepFrames(120);
         Assert.True(robot.Transform.Position.X > EditorScene.MarkerPosition.X + 5f, "the robot does not run");
