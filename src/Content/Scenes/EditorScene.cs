@@ -72,6 +72,8 @@ public static class EditorScene
         auto.Transform.Position = new Vector3(MarkerPosition.X, GroundTop + BandCentreHeight, 0f);
         auto.Add<CameraAutoChangeBoundaries>();
 
+        Clouds();
+
         float viewWidth = LevelManagerNew_Base.ViewWidth(camera);
         camera.Transform.Position = new Vector3(CameraX(marker.Position.X, viewWidth), GroundTop + CameraHeight, Level1Scene.CameraZ);
         _ = levelManager;
@@ -79,6 +81,23 @@ public static class EditorScene
 
     /// <summary>The top of the scene's strip, where the robot runs.</summary>
     public const float GroundTop = 0f;
+
+    /// <summary>Clouds far behind, drifting past as the camera follows the robot (they are no pieces: nothing picks or saves them).</summary>
+    private static void Clouds()
+    {
+        var clouds = new GameObject("Clouds");
+        for (int i = 0; i < CloudCount; i++)
+        {
+            float x = MarkerPosition.X - 6f + i * CloudSpacing;
+            float y = GroundTop + (i % 2 == 0 ? 8.5f : 11f);
+            MenuStage.Picture("Cloud" + i, Pictures.Load(LevelEffectArt.CloudRecipe(i)), new Vector3(x, y, CloudDepth), CloudOrder, clouds.Transform, 0.8f)
+                .Color = new Engine.Core.Color(1f, 1f, 1f, 0.9f);
+        }
+    }
+
+    public const int CloudCount = 12;
+    public const float CloudSpacing = 13f, CloudDepth = 12f;
+    private const int CloudOrder = -90;
 
     private static Camera MainCamera()
     {
