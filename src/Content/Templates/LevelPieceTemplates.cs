@@ -99,6 +99,7 @@ public static class LevelPieceTemplates
         CandyPropTemplates.Register();
         CityPropTemplates.Register();
         LevelEffectTemplates.Register();
+        EditorPieceTemplates.Register();
     }
 
     private static void Marker(string path, int id, string name, EditPrefabType type, string? tag) => Resources.Register(RobotTemplates.Folder + path, () =>

@@ -79,15 +79,27 @@ public class EditPrefab : DragObject
     /// <summary>Makes a click on the piece's object call <paramref name="handler"/>.</summary>
     protected void BindClick(Action handler) => EventListener.Get(GameObject).onClick = _ => handler();
 
-    /// <summary>Selects the piece, then shows its panel; nothing without an editor.</summary>
-    protected void SelectAndShow(Behaviour? panel)
+    /// <summary>
+    /// Selects the piece, then shows its panel: the one wired to it, else the scene's docked panel of that kind, which
+    /// then serves this piece. Returns the panel, for the piece to keep; nothing happens without an editor.
+    /// </summary>
+    protected TPanel? SelectAndShow<TPanel>(TPanel? panel) where TPanel : Behaviour
     {
         if (levelManager == null)
         {
-            return;
+            return panel;
         }
         levelManager.SelectPrefab(this);
+        if (panel == null || !panel.IsAlive)
+        {
+            panel = Finder.FindFirst<TPanel>(includeInactive: true);
+        }
+        if (panel is IPiecePanel docked)
+        {
+            docked.Serve(this);
+        }
         panel?.GameObject.SetActive(true);
+        return panel;
     }
 
     /// <summary>Puts the piece into its play configuration: its pick collider off, the game colliders on.</summary>

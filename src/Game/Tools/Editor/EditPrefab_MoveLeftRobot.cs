@@ -12,7 +12,7 @@ public class EditPrefab_MoveLeftRobot : EditPrefab
 
     protected override Action ClickOnlyHandler => Select;
 
-    public void Select() => SelectAndShow(panel);
+    public void Select() => panel = SelectAndShow(panel);
 
     public override void CancelSelect() => panel?.GameObject.SetActive(false);
 

@@ -18,7 +18,7 @@ public class EditPrefab_ShowBullet : EditPrefab, IUpdate
 
     protected override Action ClickOnlyHandler => Select;
 
-    public void Select() => SelectAndShow(m_panelShowBullet);
+    public void Select() => m_panelShowBullet = SelectAndShow(m_panelShowBullet);
 
     public override void CancelSelect() => m_panelShowBullet?.GameObject.SetActive(false);
 

@@ -13,7 +13,7 @@ public class EditPrefab_SlantSpring : EditPrefab
 
     protected override Action ClickOnlyHandler => Select;
 
-    public void Select() => SelectAndShow(panel);
+    public void Select() => panel = SelectAndShow(panel);
 
     public override void CancelSelect() => panel?.GameObject.SetActive(false);
 

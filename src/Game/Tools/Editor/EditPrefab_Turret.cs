@@ -16,7 +16,7 @@ public class EditPrefab_Turret : EditPrefab, IUpdate
 
     protected override Action ClickOnlyHandler => Select;
 
-    public void Select() => SelectAndShow(panel);
+    public void Select() => panel = SelectAndShow(panel);
 
     public override void CancelSelect() => panel?.GameObject.SetActive(false);
 

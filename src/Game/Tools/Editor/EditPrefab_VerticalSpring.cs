@@ -17,7 +17,7 @@ public class EditPrefab_VerticalSpring : EditPrefab
 
     protected override Action ClickOnlyHandler => Select;
 
-    public void Select() => SelectAndShow(panel_VerticalSpring);
+    public void Select() => panel_VerticalSpring = SelectAndShow(panel_VerticalSpring);
 
     public override void CancelSelect() => panel_VerticalSpring?.GameObject.SetActive(false);
 
