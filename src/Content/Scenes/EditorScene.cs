@@ -65,7 +65,11 @@ public static class EditorScene
 
         var controllerObject = new GameObject(ControllerName);
         controllerObject.Add<LayoutFileStore>();
-        controllerObject.Add<LevelManager_Edit>();
+        controllerObject.Add<LevelManager_Edit>().levelManager = levelManager;
+
+        // The scene's own pieces: never registered, so never saved; the play test takes them while nothing is.
+        Strip(marker.Position);
+        Piece(EditorPieceTemplates.CameraBoundary, BoundaryPosition);
 
         // After the level manager's input: it listens there for the robot the play test creates.
         var auto = new GameObject(AutoBoundariesName);
@@ -76,11 +80,39 @@ public static class EditorScene
 
         float viewWidth = LevelManagerNew_Base.ViewWidth(camera);
         camera.Transform.Position = new Vector3(CameraX(marker.Position.X, viewWidth), GroundTop + CameraHeight, Level1Scene.CameraZ);
-        _ = levelManager;
     }
+
+    /// <summary>A piece of the scene, as it comes from its template.</summary>
+    private static GameObject Piece(string template, Vector3 at)
+    {
+        GameObject source = Resources.Load<GameObject>(RobotTemplates.Folder + template)!;
+        GameObject go = EngineObject.Instantiate(source, at, Quaternion.Identity);
+        go.Name = source.Name;
+        return go;
+    }
+
+    /// <summary>The ground strip under the marker, its top at <see cref="GroundTop"/>, reaching far ahead for the robot to run on.</summary>
+    private static void Strip(Vector3 marker)
+    {
+        EditPrefab_Land strip = Piece(EditorPieceTemplates.LandStrip, new Vector3(marker.X, GroundTop - StripTopHalf, 0f)).Get<EditPrefab_Land>()!;
+        SetLocalX(strip.trans_LeftEdge!, StripLeft);
+        SetLocalX(strip.trans_RightEdge!, StripRight);
+        strip.RefreshShape();
+    }
+
+    private static void SetLocalX(Transform t, float x) => t.LocalPosition = new Vector3(x, t.LocalPosition.Y, t.LocalPosition.Z);
 
     /// <summary>The top of the scene's strip, where the robot runs.</summary>
     public const float GroundTop = 0f;
+
+    /// <summary>Half the height of the strip's top picture, which is centred on the strip.</summary>
+    public const float StripTopHalf = 0.5f;
+
+    /// <summary>The strip's edge handles, from the marker: a little behind it, and far ahead.</summary>
+    public const float StripLeft = -8f, StripRight = 120f;
+
+    /// <summary>The camera boundary stands ahead of the marker, within the first view.</summary>
+    public static readonly Vector3 BoundaryPosition = new(14f, 3.5f, 0f);
 
     /// <summary>Clouds far behind, drifting past as the camera follows the robot (they are no pieces: nothing picks or saves them).</summary>
     private static void Clouds()
@@ -108,6 +140,11 @@ public static class EditorScene
         camera.BackgroundColor = Palette.SkyTop;
         // Off while editing; the play test switches it on when the robot is there to follow.
         cameraObject.Add<CameraController>().Enabled = false;
+        // Presses and clicks on pieces and their handles, all picked on "Prop", under the canvas's.
+        EventCamera picks = cameraObject.Add<EventCamera>();
+        picks.Kind = EventCameraKind.World;
+        picks.EventMask = Layers.GetMask(LevelNames.PropLayer);
+        picks.Depth = 0;
         return camera;
     }
 
