@@ -9,7 +9,7 @@ public class Interaction_ChangePlayerRole : Behaviour, IPlayerTrigger
 {
     public const float DestroyDelay = 3f;
 
-    public const string NoDriverWarning = "The robot-change box does nothing here: the scene has no level driver to change the robot (the editor's play test runs on with this one).";
+    public const string NoDriverWarning = "The robot-change box does nothing in the editor's play test: no level driver is there to change the robot (the test runs on with this one).";
 
     public GameObject? m_goBox;
     public GameObject? m_goSmoke;
@@ -24,16 +24,17 @@ public class Interaction_ChangePlayerRole : Behaviour, IPlayerTrigger
             return;
         }
         // The swap is the level driver's (the second robot is its): the editor's play test has none.
-        if (Finder.FindFirst<LevelManagerLoadLevel>() is not { } level)
+        if (LevelObjectContact.InBarePlayTest(player))
         {
             Log.Warning(NoDriverWarning);
             return;
         }
         LevelObjectContact.AddComboPoint();
         LevelObjectContact.PlaySound(AudioNames.GetBox);
+        LevelManagerLoadLevel? level = Finder.FindFirst<LevelManagerLoadLevel>();
         m_goSmoke?.SetActive(true);
         m_goBox?.SetActive(false);
-        level.ChangePlayerRole(this);
+        level?.ChangePlayerRole(this);
         Destroy(GameObject, DestroyDelay);
     }
 }
