@@ -1,221 +1,30 @@
 #!/usr/bin/env python3
 """Writes the snow island's level layouts 3_1 .. 3_5 into src/Content/StreamingAssets/Layouts.
 
-Every number is a multiple of 1/16, so a float holds it exactly and the game saves each record back to the same
-text. Run it from the repository root; `--check` prints each layout's length and the health a robot that never
-jumps (but for stomping bots) would keep along the way, without writing.
+The shared layout builder (layoutfile.Layout) does the ground, the pieces, the sea, the finish and the health walk;
+this file gives it the snow island's pieces, looks, fireworks' colours and props, and the five levels. Run it from
+the repository root; `--check` prints each layout's length and the health a robot that never jumps (but for stomping
+bots) would keep along the way, without writing; `--trace` also prints that walk step by step.
 """
-import math
-import os
-import sys
-
-from layoutfile import (OUT, PIECES as COMMON, bunting_record, finish_effects, look_id, new_record, pool_record, q, railing_record,
-                        layout_text, sea_record)
+from layoutfile import PIECES as COMMON, Layout, main
 
 # Looks count in thousands: island 3 is the third island.
 PIECES = dict(COMMON, Snowman=(10, 2300), SnowPine=(10, 2301), Igloo=(10, 2302), Penguin=(10, 2303))
 LOOKS = ["frost", "glacier", "pinewood", "aurora", "snowdusk"]
 FIREWORKS = ["#7FD8FF", "#FFFFFF", "#B58CFF", "#5CF2C8", "#FF9EC7"]  # ice blue, snow, aurora violet and mint, pink
 
-RUN = 6.0
-SHIELD_REACH = 8.0 * RUN
-PIT_WIDTH = 5.0
-TURRET_LEAD = 16.0
-STEP = 2.0
 
-
-class Layout:
-    # What an island's own generator gives the builder: its number, its pieces, its looks and its fireworks' colours.
+class Snow(Layout):
     island = 3
     pieces = PIECES
     looks = LOOKS
     fireworks = FIREWORKS
-
-    def __init__(self, key, look):
-        self.key = key
-        self.look = look
-        self.records = []
-        self.ground = []  # (x, y) of the one long path; pits cut it into pieces
-        self.pits = []
-        self.events = []  # (x, kind) for the health walk
-
-    # --- ground -------------------------------------------------------------------------------------------------
-    def start(self, x, y=0.0):
-        self.ground = [(x, y)]
-
-    @property
-    def x(self):
-        return self.ground[-1][0]
-
-    @property
-    def y(self):
-        return self.ground[-1][1]
-
-    def flat(self, length):
-        self.ground.append((self.x + length, self.y))
-
-    def slope(self, length, rise):
-        """A smooth rise (or fall) over the length, sampled every two units."""
-        x0, y0 = self.x, self.y
-        steps = max(1, int(round(length / STEP)))
-        for i in range(1, steps + 1):
-            t = i / steps
-            self.ground.append((q(x0 + length * t), q(y0 + rise * (1 - math.cos(math.pi * t)) / 2)))
-
-    def hill(self, length, height):
-        half = length / 2
-        self.slope(half, height)
-        self.slope(half, -height)
-
-    def drop(self, depth):
-        """A steep snow bank down (or up): half a unit wide."""
-        self.ground.append((self.x + 0.5, q(self.y - depth)))
-
-    def pit(self):
-        """A gap of the pit's width at the ground's height here, its pit under it."""
-        x, y = self.x, self.y
-        self.pits.append(len(self.ground))
-        self.ground.append((x + PIT_WIDTH, y))
-        self.piece("Pit", x, y)
-        self.events.append((x + 1.0, "pit"))
-
-    def pool(self):
-        """A pool with ice floes in the gap of the last pit."""
-        pit = [r for r in self.records if isinstance(r, dict) and r["pieceName"] == "Level/Pit"][-1]
-        self.records.append(pool_record(self.island, pit["posX"], pit["posY"]))
-
-    def height(self, x):
-        pts = self.ground
-        for (x0, y0), (x1, y1) in zip(pts, pts[1:]):
-            if x0 <= x <= x1:
-                return q(y0 + (y1 - y0) * (x - x0) / (x1 - x0) if x1 > x0 else y1)
-        return pts[-1][1]
-
-    # --- pieces -------------------------------------------------------------------------------------------------
-    def piece(self, name, x, y, z=0.0, **values):
-        kind, pid = self.pieces[name]
-        record = new_record(kind, pid, name, x, y, z)
-        record.update(values)
-        self.records.append(record)
-        return record
-
-    def on(self, name, x, lift=0.0, **values):
-        return self.piece(name, x, self.height(x) + lift, **values)
-
-    def coins(self, x0, count, gap=1.25, lift=0.0):
-        for i in range(count):
-            self.on("Coin", x0 + i * gap, lift)
-
-    def arc(self, centre, top=2.5, count=7, gap=1.0):
-        """Coins along a jump's curve over a thing on the ground."""
-        half = (count - 1) / 2
-        for i in range(count):
-            t = (i - half) / half if half else 0
-            self.on("Coin", centre + (i - half) * gap, q(top * (1 - t * t) + 0.25))
-
-    def spike(self, x, coins=True):
-        self.on("GroundSpike", x)
-        self.events.append((x - 0.5, "spike"))
-        if coins:
-            self.arc(x)
-
-    def turret(self, kind, x, speed=7.0, cooldown=3.0):
-        name = {"bubble": "Turret_Bubble", "electric": "Turret_Electric", "ice": "Turret_Ice"}[kind]
-        tx = x - TURRET_LEAD
-        self.on(name, x, bulletSpeed=speed, shootCooldown=cooldown, triggerX=q(tx), triggerY=self.height(tx))
-        # The first shot meets the robot about where their paths cross.
-        self.events.append((tx + TURRET_LEAD * RUN / (RUN + speed), "shot"))
-
-    def shot(self, kind, x, lift=1.0, speed=6.0, lead=12.0):
-        """A single shot waiting in the air, sent at the robot when it passes its trigger."""
-        tx = x - lead
-        self.on("ShowBullet", x, lift, bulletSpeed=speed, triggerX=q(tx), triggerY=self.height(tx),
-                useBubble=kind == "bubble", useElec=kind == "electric", useFrozen=kind == "ice")
-        self.events.append((tx + lead * RUN / (RUN + speed), "shot"))
-
-    def bug(self, x, speed=2.0):
-        self.on("Enemy_Bug", x, moveSpeedX=speed, animScale=1.0)
-
-    def heal(self, x, lift=0.0):
-        self.on("Heal", x, lift)
-        self.events.append((x, "heal"))
-
-    def shield(self, x, lift=0.0):
-        self.on("Shield", x, lift)
-        self.events.append((x, "shield"))
-
-    def slant_spring(self, x):
-        self.on("SlantSpring", x, addForce=24.0)
-
-    def vertical_spring(self, x):
-        self.on("VerticalSpring", x, addForce=22.0, verticalSpeedLimit=22.0, targetVelocity=22.0,
-                verticalVelocityDuration=0.75, horizontalVelocityDuration=0.75)
-
-    def platform(self, x, y, half=3.5):
-        # A robot running under it must pass below its band (0.55 deep) with its 2 units of height.
-        ground = max(self.height(x + d / 4) for d in range(int((-half - 1) * 4), int((half + 1) * 4) + 1))
-        if y - 0.55 < ground + 2.05:
-            raise ValueError(self.key + ": the platform at x " + str(x) + " is too low over the ground")
-        self.records.append(self.terrain("Platform_", x, y, [-half, 0.0, half, 0.0]))
-
-    def terrain(self, prefix, x, y, points):
-        record = new_record(10, look_id(self.island, prefix, self.looks.index(self.look)), prefix + self.look, x, y)
-        if points is not None:
-            record["pathPoints"] = [float(v) for v in points]
-        return record
-
-    # --- writing ------------------------------------------------------------------------------------------------
-    def finish(self, end_x):
-        """The finish at end_x and the ground running on past the camera's end."""
-        y = self.height(end_x)
-        self.on("EndFireWork", end_x - 3)
-        self.piece("PlayerStart", -4.0, 1.5)
-        self.piece("CameraStart", -9.0, 2.5, z=-13.0)
-        self.piece("End1", end_x, y)
-        self.piece("Destination", end_x, y)
-        self.piece("EndFireWorkPlace", end_x + 2, y + 5)
-        self.piece("CameraEnd", end_x + 12, y + 2.5)
-        self.end_x = end_x
-        self.records.append(bunting_record(0.0, self.height(0.0)))
-        self.records += finish_effects(end_x, y, self.fireworks)
-
-    def lines(self):
-        head = [self.terrain("Sky_", -20.0, 0.0, None), sea_record(self.island, -9.0, self.end_x + 12)]
-        grounds = []
-        cuts = [0] + self.pits + [len(self.ground)]
-        for a, b in zip(cuts, cuts[1:]):
-            pts = self.ground[a:b]
-            grounds.append(self.terrain("Ground_", 0.0, 0.0, [v for p in pts for v in p]))
-        return layout_text(head + grounds + self.records)
-
-    def walk(self):
-        """The health of a robot that runs into every hazard, with the shields and hearts it picks up."""
-        health, lowest, shield_until, safe_until = 3, 3, -1.0, -1.0
-        for x, kind in sorted(self.events):
-            if kind == "shield":
-                shield_until = x + SHIELD_REACH
-            elif kind == "heal":
-                health = min(3, health + 1) if health > 0 else 0
-            elif kind == "pit":
-                health -= 1
-            elif x > shield_until and x > safe_until:
-                health -= 1
-                safe_until = x + (6.0 if kind == "spike" else 5.0 * RUN + 4.0)
-            lowest = min(lowest, health)
-        return health, lowest
-
-
-def props(l, xs):
-    """Snow props standing by the way, cycled in order."""
-    kinds = ["SnowPine", "Snowman", "SnowPine", "Igloo", "Penguin"]
-    for i, x in enumerate(xs):
-        l.on(kinds[i % len(kinds)], x)
+    prop_kinds = ("SnowPine", "Snowman", "SnowPine", "Igloo", "Penguin")
 
 
 def level_1():
     """Rolling snow hills: the first bot, the first ice turret and a pit."""
-    l = Layout("3_1", "frost")
-    l.start(-40.0)
+    l = Snow("3_1", "frost")
     l.flat(60)          # 20
     l.hill(24, 1.5)     # 44
     l.flat(20)          # 64
@@ -250,14 +59,13 @@ def level_1():
     l.coins(128, 5, lift=1.0)
     l.on("ConeBarrel", 140)
     l.on("Duck", 146)
-    l.platform(156, l.height(156) + 2.625)
-    l.records.append(railing_record(156, l.height(156) + 2.625))
+    l.platform(156, railing=6.0)
     l.coins(153.5, 5, lift=3.5)
-    l.shot("ice", 200)
+    l.shot(200, "ice")
     l.heal(210)
     l.on("Magnet", 226)
     l.coins(228, 12, gap=1.25)
-    l.turret("ice", 258)
+    l.turret(258, "ice")
     l.heal(282)
     l.shield(302)
     l.spike(312)
@@ -275,15 +83,14 @@ def level_1():
     l.on("IceBlock", 486)
     l.on("IceBlock", 487.25)
     l.on("IceBlock", 488.5)
-    props(l, [-14, 26, 84, 170, 250, 300, 372, 440, 492])
+    l.props([-14, 26, 84, 170, 250, 300, 372, 440, 492])
     l.finish(498)
     return l
 
 
 def level_2():
     """The glacier: ice terraces up, a big drop, two pits, a speed door and the spark turret."""
-    l = Layout("3_2", "glacier")
-    l.start(-40.0)
+    l = Snow("3_2", "glacier")
     l.flat(56)          # 16
     l.slope(14, 1.5)    # 30
     l.flat(18)          # 48
@@ -323,9 +130,9 @@ def level_2():
     l.coins(157, 6)
     l.shield(170)
     l.spike(182)
-    l.on("SpeedDoor", 196, 0.5)
+    l.door(196)
     l.coins(204, 10, gap=1.5, lift=0.5)
-    l.turret("electric", 240)
+    l.turret(240, "electric")
     l.on("Duck", 250)
     l.heal(262)
     l.on("ConeBarrel", 290)
@@ -334,7 +141,7 @@ def level_2():
     l.on("Magnet", 326)
     l.coins(329, 8, gap=1.5)
     l.spike(346)
-    l.platform(374, l.height(374) + 2.625)
+    l.platform(374)
     l.coins(371.5, 5, lift=3.5)
     l.heal(386)
     l.bug(396)
@@ -346,17 +153,16 @@ def level_2():
     l.on("IceBlock", 500)
     l.on("IceBlock", 501.25)
     l.on("IceBlock", 502.5)
-    l.shot("electric", 524)
+    l.shot(524, "electric")
     l.on("Stone", 534)
-    props(l, [-16, 10, 56, 108, 166, 232, 300, 362, 410, 490, 520])
+    l.props([-16, 10, 56, 108, 166, 232, 300, 362, 410, 490, 520])
     l.finish(530)
     return l
 
 
 def level_3():
     """The pine wood: a climb onto a snowy ridge, a slant spring over a dip, a dash, the bubble turret and a shot."""
-    l = Layout("3_3", "pinewood")
-    l.start(-40.0)
+    l = Snow("3_3", "pinewood")
     l.flat(60)          # 20
     l.slope(20, 2.0)    # 40 -> 2
     l.flat(30)          # 70
@@ -403,7 +209,7 @@ def level_3():
     l.slant_spring(186)
     l.arc(200, top=6.0, count=9, gap=1.5)
     l.coins(262, 8)
-    l.turret("bubble", 290)
+    l.turret(290, "bubble")
     l.heal(298)
     l.on("Dash", 306)
     l.coins(310, 8, gap=1.5)
@@ -411,10 +217,10 @@ def level_3():
     l.spike(330)
     l.on("Magnet", 344)
     l.coins(348, 10, gap=1.5)
-    l.platform(355, l.height(355) + 2.625)
+    l.platform(355)
     l.coins(352.5, 5, lift=3.5)
     l.heal(372)
-    l.shot("ice", 412)
+    l.shot(412, "ice")
     l.coins(432, 6)
     l.bug(448)
     l.heal(470)
@@ -424,15 +230,14 @@ def level_3():
     l.coins(538, 8)
     l.on("IceBlock", 548)
     l.on("IceBlock", 549.25)
-    props(l, [-18, 8, 62, 104, 146, 232, 280, 316, 356, 404, 440, 476, 526, 556])
+    l.props([-18, 8, 62, 104, 146, 232, 280, 316, 356, 404, 440, 476, 526, 556])
     l.finish(566)
     return l
 
 
 def level_4():
     """Under the northern lights: banks down into a cold valley and up again, two turrets, a shot and three bots."""
-    l = Layout("3_4", "aurora")
-    l.start(-40.0)
+    l = Snow("3_4", "aurora")
     l.flat(62)          # 22
     l.hill(28, 2.0)     # 50
     l.flat(10)          # 60
@@ -471,12 +276,12 @@ def level_4():
     l.coins(126, 6)
     l.heal(136)
     l.piece("CameraLookDown", 146.0, 2.0)
-    l.turret("ice", 176)
+    l.turret(176, "ice")
     l.on("IceBlock", 184)
     l.on("IceBlock", 185.25)
     l.on("IceBlock", 186.5)
     l.heal(196)
-    l.on("SpeedDoor", 232, 0.5)
+    l.door(232)
     l.coins(240, 10, gap=1.5, lift=0.5)
     l.spike(276)
     l.heal(292)
@@ -487,26 +292,25 @@ def level_4():
     l.vertical_spring(366)
     l.coins(372, 8, gap=1.0, lift=4.5)
     l.on("Duck", 392)
-    l.turret("electric", 436)
+    l.turret(436, "electric")
     l.coins(440, 6)
     l.shield(452)
     l.spike(478)
-    l.shot("electric", 490)
+    l.shot(490, "electric")
     l.heal(510)
     l.bug(540, speed=2.5)
     l.bug(600)
     l.spike(620)
     l.on("ConeBarrel", 628)
     l.coins(632, 8)
-    props(l, [-16, 12, 70, 108, 164, 204, 256, 296, 334, 400, 424, 466, 530, 586, 646])
+    l.props([-16, 12, 70, 108, 164, 204, 256, 296, 334, 400, 424, 466, 530, 586, 646])
     l.finish(652)
     return l
 
 
 def level_5():
     """Dusk on the snow: every thing of the island on the longest way, three turrets and a high climb."""
-    l = Layout("3_5", "snowdusk")
-    l.start(-40.0)
+    l = Snow("3_5", "snowdusk")
     l.flat(60)          # 20
     l.hill(24, 1.5)     # 44
     l.flat(24)          # 68
@@ -546,7 +350,7 @@ def level_5():
     l.bug(90)
     l.heal(108)
     l.on("Dash", 124)
-    l.turret("bubble", 150)
+    l.turret(150, "bubble")
     l.on("IceBlock", 158)
     l.on("IceBlock", 159.25)
     l.heal(168)
@@ -564,13 +368,13 @@ def level_5():
     l.piece("CameraLookDown", 266.0, 3.5)
     l.heal(286)
     l.coins(310, 6)
-    l.turret("ice", 332)
+    l.turret(332, "ice")
     l.heal(350)
-    l.on("SpeedDoor", 372, 0.5)
+    l.door(372)
     l.coins(378, 10, gap=1.5, lift=0.5)
     l.shield(396)
     l.spike(408)
-    l.turret("electric", 436)
+    l.turret(436, "electric")
     l.vertical_spring(446)
     l.coins(452, 8, gap=1.0, lift=5.0)
     l.bug(482, speed=2.5)
@@ -578,14 +382,14 @@ def level_5():
     l.heal(534)
     l.on("ChangeRoleBox", 540)
     l.spike(548)
-    l.shot("bubble", 600)
+    l.shot(600, "bubble")
     l.heal(608)
     l.bug(648)
     l.spike(668)
     l.on("Duck", 674)
     l.on("Extinguisher", 680)
     l.coins(684, 6)
-    props(l, [-16, 8, 52, 96, 136, 172, 230, 262, 296, 326, 366, 430, 488, 520, 570, 614, 662, 698])
+    l.props([-16, 8, 52, 96, 136, 172, 230, 262, 296, 326, 366, 430, 488, 520, 570, 614, 662, 698])
     l.finish(692)
     return l
 
@@ -593,16 +397,5 @@ def level_5():
 LEVELS = [level_1, level_2, level_3, level_4, level_5]
 
 
-def main():
-    check = "--check" in sys.argv
-    for make in LEVELS:
-        l = make()
-        health, lowest = l.walk()
-        print(l.key, "end", l.end_x, "records", len(l.records) + 1, "health at the end", health, "lowest", lowest)
-        if not check:
-            with open(os.path.join(OUT, l.key + ".json"), "w", encoding="utf-8", newline="\n") as f:
-                f.write(l.lines())
-
-
 if __name__ == "__main__":
-    main()
+    main(LEVELS)

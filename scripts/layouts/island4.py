@@ -1,16 +1,12 @@
 #!/usr/bin/env python3
 """Writes the volcano island's level layouts 4_1 .. 4_5 into src/Content/StreamingAssets/Layouts.
 
-The snow island's layout builder does the ground, the pieces, the sea, the finish's effects and the health walk;
-this file gives it the volcano's pieces, looks and fireworks' colours, and the five levels. Run it from the
-repository root; `--check` prints each layout's length and the health a robot that never jumps (but for stomping
-bots) would keep along the way, without writing; `--events` also prints that walk step by step.
+The shared layout builder (layoutfile.Layout) does the ground, the pieces, the sea, the finish's effects and the
+health walk; this file gives it the volcano's pieces, looks, fireworks' colours and props, and the five levels. Run
+it from the repository root; `--check` prints each layout's length and the health a robot that never jumps (but for
+stomping bots) would keep along the way, without writing; `--trace` also prints that walk step by step.
 """
-import os
-import sys
-
-from layoutfile import OUT, PIECES as COMMON, railing_record
-import island3
+from layoutfile import PIECES as COMMON, Layout, main
 
 # Looks count in thousands: island 4 is the fourth island.
 PIECES = dict(COMMON, LittleVolcano=(10, 3300), LavaRock=(10, 3301), FireCrystal=(10, 3302), BabyDragon=(10, 3303),
@@ -22,48 +18,20 @@ FIREWORKS = ["#FF4A3C", "#FF9A2E", "#FFD23B", "#FFF3D6", "#FF7FAE"]  # lava red,
 FAR_DEPTH = 14.0
 
 
-class Layout(island3.Layout):
+class Volcano(Layout):
     island = 4
     pieces = PIECES
     looks = LOOKS
     fireworks = FIREWORKS
+    prop_kinds = ("LavaRock", "LittleVolcano", "FireCrystal", "LavaRock", "BabyDragon")
 
     def far_volcano(self, x):
         self.piece("FarVolcano", x, self.height(x), z=FAR_DEPTH)
 
-    def ice_blocks(self, x, count):
-        for i in range(count):
-            self.on("IceBlock", x + i * 1.25)
-
-    def walk_events(self):
-        """The health walk step by step, for balancing by hand."""
-        health, shield_until, safe_until = 3, -1.0, -1.0
-        lines = []
-        for x, kind in sorted(self.events):
-            if kind == "shield":
-                shield_until = x + island3.SHIELD_REACH
-            elif kind == "heal":
-                health = min(3, health + 1) if health > 0 else 0
-            elif kind == "pit":
-                health -= 1
-            elif x > shield_until and x > safe_until:
-                health -= 1
-                safe_until = x + (6.0 if kind == "spike" else 5.0 * island3.RUN + 4.0)
-            lines.append("  %7.2f %-7s %d" % (x, kind, health))
-        return lines
-
-
-def props(l, xs):
-    """Volcano props standing by the way, cycled in order."""
-    kinds = ["LavaRock", "LittleVolcano", "FireCrystal", "LavaRock", "BabyDragon"]
-    for i, x in enumerate(xs):
-        l.on(kinds[i % len(kinds)], x)
-
 
 def level_1():
     """Ember foothills: long warm waves towards the volcano, two pits, the bubble and ice turrets and a bubble shot."""
-    l = Layout("4_1", "ember")
-    l.start(-40.0)
+    l = Volcano("4_1", "ember")
     l.flat(60)          # 20
     l.slope(24, 2.0)    # 44 -> 2
     l.flat(20)          # 64
@@ -93,8 +61,8 @@ def level_1():
     l.coins(48, 6)
     l.bug(60)
     l.arc(79, top=4.0)
-    l.ice_blocks(100, 3)
-    l.shot("bubble", 112)
+    l.blocks(100, 3)
+    l.shot(112, "bubble")
     l.coins(126, 5, lift=1.0)
     l.heal(136)
     l.on("ConeBarrel", 146)
@@ -103,7 +71,7 @@ def level_1():
     l.on("Magnet", 184)
     l.coins(186, 12, gap=1.5)
     l.heal(210)
-    l.turret("bubble", 244)
+    l.turret(244, "bubble")
     l.heal(250)
     l.on("Duck", 252)
     l.heal(272)
@@ -111,22 +79,21 @@ def level_1():
     l.bug(286, speed=2.5)
     l.shield(296)
     l.spike(306)
-    l.on("SpeedDoor", 338, 0.5)
+    l.door(338)
     l.coins(344, 10, gap=1.5, lift=0.5)
-    l.platform(392, l.height(392) + 2.625)
-    l.records.append(railing_record(392, l.height(392) + 2.625))
+    l.platform(392, railing=6.0)
     l.coins(389.5, 5, lift=3.5)
-    l.turret("ice", 400)
+    l.turret(400, "ice")
     l.heal(418)
     l.on("Extinguisher", 426)
     l.bug(446)
     l.vertical_spring(460)
     l.coins(466, 8, gap=1.0, lift=4.5)
     l.spike(496)
-    l.ice_blocks(506, 3)
+    l.blocks(506, 3)
     l.on("Stone", 520)
     l.coins(524, 6)
-    props(l, [-16, 8, 40, 70, 102, 150, 196, 240, 280, 318, 368, 412, 440, 488, 516])
+    l.props([-16, 8, 40, 70, 102, 150, 196, 240, 280, 318, 368, 412, 440, 488, 516])
     for x in (30, 190, 360, 530):
         l.far_volcano(x)
     l.finish(540)
@@ -135,8 +102,7 @@ def level_1():
 
 def level_2():
     """The basalt steps: three terraces up, three steps down, two more drops, three pits and the spark turret."""
-    l = Layout("4_2", "basalt")
-    l.start(-40.0)
+    l = Volcano("4_2", "basalt")
     l.flat(58)          # 18
     l.slope(16, 2.0)    # 34 -> 2
     l.flat(14)          # 48
@@ -172,7 +138,7 @@ def level_2():
     l.flat(120)         # 638
 
     l.coins(4, 6)
-    l.ice_blocks(12, 2)
+    l.blocks(12, 2)
     l.spike(26)
     l.coins(38, 6)
     l.bug(44)
@@ -186,7 +152,7 @@ def level_2():
     l.bug(154, speed=2.5)
     l.coins(174, 6)
     l.heal(180)
-    l.turret("electric", 212)
+    l.turret(212, "electric")
     l.on("Duck", 226)
     l.heal(240)
     l.coins(258, 6)
@@ -197,24 +163,23 @@ def level_2():
     l.heal(300)
     l.heal(312)
     l.bug(320)
-    l.shot("electric", 356)
+    l.shot(356, "electric")
     l.heal(372)
     l.on("Magnet", 384)
     l.coins(386, 12, gap=1.5)
     l.heal(416)
-    l.platform(430, l.height(430) + 2.625)
-    l.records.append(railing_record(430, l.height(430) + 2.625))
+    l.platform(430, railing=6.0)
     l.coins(427.5, 5, lift=3.5)
     l.on("ChangeRoleBox", 448)
     l.shield(476)
     l.spike(486)
     l.on("Extinguisher", 498)
     l.spike(530)
-    l.ice_blocks(540, 3)
+    l.blocks(540, 3)
     l.heal(545)
-    l.shot("ice", 566)
+    l.shot(566, "ice")
     l.coins(552, 6)
-    props(l, [-16, 10, 50, 88, 124, 148, 186, 232, 270, 296, 336, 372, 420, 470, 512, 546])
+    l.props([-16, 10, 50, 88, 124, 148, 186, 232, 270, 296, 336, 372, 420, 470, 512, 546])
     for x in (60, 240, 420, 580):
         l.far_volcano(x)
     l.finish(580)
@@ -223,8 +188,7 @@ def level_2():
 
 def level_3():
     """The lava falls: down into a hot valley over four pits, a slant spring over the bottom and a climb out."""
-    l = Layout("4_3", "lavafall")
-    l.start(-40.0)
+    l = Volcano("4_3", "lavafall")
     l.flat(60)          # 20
     l.hill(20, 1.5)     # 40
     l.flat(20)          # 60
@@ -264,8 +228,8 @@ def level_3():
     l.coins(112, 6)
     l.heal(118)
     l.piece("CameraLookDown", 126.0, -1.5)
-    l.turret("ice", 150)
-    l.ice_blocks(140, 3)
+    l.turret(150, "ice")
+    l.blocks(140, 3)
     l.heal(155)
     l.heal(170)
     l.bug(180, speed=2.5)
@@ -273,13 +237,13 @@ def level_3():
     l.slant_spring(226)
     l.arc(240, top=6.0, count=9, gap=1.5)
     l.heal(252)
-    l.shot("ice", 268)
+    l.shot(268, "ice")
     l.on("Dash", 278)
     l.coins(282, 8, gap=1.5)
     l.heal(310)
     l.spike(330)
     l.heal(340)
-    l.turret("bubble", 362, speed=8.0)
+    l.turret(362, "bubble", speed=8.0)
     l.on("Duck", 370)
     l.heal(372)
     l.heal(392)
@@ -290,14 +254,14 @@ def level_3():
     l.bug(452)
     l.on("Extinguisher", 470)
     l.heal(500)
-    l.on("SpeedDoor", 516, 0.5)
+    l.door(516)
     l.coins(524, 10, gap=1.5, lift=0.5)
     l.spike(552)
     l.on("ChangeRoleBox", 566)
     l.heal(570)
-    l.shot("bubble", 594)
-    l.ice_blocks(598, 2)
-    props(l, [-16, 6, 44, 70, 98, 136, 176, 204, 232, 262, 292, 334, 372, 420, 464, 506, 540, 580])
+    l.shot(594, "bubble")
+    l.blocks(598, 2)
+    l.props([-16, 6, 44, 70, 98, 136, 176, 204, 232, 262, 292, 334, 372, 420, 464, 506, 540, 580])
     for x in (40, 200, 380, 560):
         l.far_volcano(x)
     l.finish(610)
@@ -306,8 +270,7 @@ def level_3():
 
 def level_4():
     """The cinder cone: four climbs to a high plateau with its platforms, then down past three pits and a speed door."""
-    l = Layout("4_4", "cinder")
-    l.start(-40.0)
+    l = Volcano("4_4", "cinder")
     l.flat(60)          # 20
     l.hill(24, 2.0)     # 44
     l.flat(16)          # 60
@@ -345,8 +308,8 @@ def level_4():
     l.coins(68, 6)
     l.heal(76)
     l.on("Stone", 84)
-    l.shot("electric", 118)
-    l.ice_blocks(128, 3)
+    l.shot(118, "electric")
+    l.blocks(128, 3)
     l.heal(150)
     l.bug(164, speed=2.5)
     l.spike(184)
@@ -359,7 +322,7 @@ def level_4():
     l.piece("CameraBand", 248.0, 14.0)
     l.on("Magnet", 218)
     l.coins(220, 14, gap=1.5)
-    l.turret("electric", 258, speed=8.0)
+    l.turret(258, "electric", speed=8.0)
     l.heal(276)
     l.on("ConeBarrel", 300)
     l.coins(320, 6)
@@ -367,9 +330,9 @@ def level_4():
     l.heal(326)
     l.shield(334)
     l.spike(346)
-    l.on("SpeedDoor", 376, 0.5)
+    l.door(376)
     l.coins(382, 10, gap=1.5, lift=0.5)
-    l.turret("ice", 420, speed=8.0)
+    l.turret(420, "ice", speed=8.0)
     l.heal(438)
     l.vertical_spring(446)
     l.coins(452, 8, gap=1.0, lift=5.0)
@@ -380,14 +343,14 @@ def level_4():
     l.spike(524)
     l.heal(540)
     l.on("ChangeRoleBox", 548)
-    l.shot("bubble", 574)
+    l.shot(574, "bubble")
     l.heal(590)
     l.on("Extinguisher", 592)
     l.bug(604)
     l.spike(620)
     l.coins(626, 6)
-    l.ice_blocks(636, 2)
-    props(l, [-16, 8, 50, 80, 100, 132, 168, 200, 240, 270, 304, 330, 360, 390, 436, 466, 512, 552, 590, 630])
+    l.blocks(636, 2)
+    l.props([-16, 8, 50, 80, 100, 132, 168, 200, 240, 270, 304, 330, 360, 390, 436, 466, 512, 552, 590, 630])
     for x in (70, 240, 410, 600):
         l.far_volcano(x)
     l.finish(650)
@@ -396,8 +359,7 @@ def level_4():
 
 def level_5():
     """The crater at dusk: up onto the rim, down into the crater and its pits, up and over again, three turrets."""
-    l = Layout("4_5", "magmadusk")
-    l.start(-40.0)
+    l = Volcano("4_5", "magmadusk")
     l.flat(58)          # 18
     l.hill(24, 2.0)     # 42
     l.flat(18)          # 60
@@ -444,15 +406,15 @@ def level_5():
     l.heal(76)
     l.on("Dash", 90)
     l.coins(94, 8, gap=1.5)
-    l.turret("bubble", 136, speed=8.0, cooldown=2.5)
+    l.turret(136, "bubble", speed=8.0, cooldown=2.5)
     l.heal(154)
-    l.ice_blocks(158, 3)
+    l.blocks(158, 3)
     l.piece("CameraLookDown", 172.0, 4.5)
     l.bug(196, speed=2.5)
     l.coins(214, 6)
     l.heal(220)
     l.piece("CameraLookDown", 228.0, 0.5)
-    l.shot("electric", 244)
+    l.shot(244, "electric")
     l.coins(258, 6)
     l.heal(262)
     l.on("ConeBarrel", 266)
@@ -462,17 +424,17 @@ def level_5():
     l.on("Magnet", 308)
     l.coins(310, 12, gap=1.5)
     l.heal(318)
-    l.turret("ice", 356, speed=8.0, cooldown=2.5)
+    l.turret(356, "ice", speed=8.0, cooldown=2.5)
     l.shield(368)
     l.spike(388)
     l.on("Duck", 396)
-    l.on("SpeedDoor", 408, 0.5)
+    l.door(408)
     l.piece("CameraLookDown", 406.0, 3.5)
     l.coins(414, 10, gap=1.5, lift=0.5)
     l.heal(442)
     l.coins(468, 6)
     l.heal(476)
-    l.turret("electric", 500, speed=8.0, cooldown=2.5)
+    l.turret(500, "electric", speed=8.0, cooldown=2.5)
     l.heal(524)
     l.slant_spring(530)
     l.arc(544, top=6.0, count=9, gap=1.5)
@@ -481,12 +443,12 @@ def level_5():
     l.vertical_spring(598)
     l.coins(604, 8, gap=1.0, lift=5.0)
     l.heal(616)
-    l.shot("bubble", 646)
+    l.shot(646, "bubble")
     l.spike(660)
     l.bug(668)
     l.on("Extinguisher", 676)
     l.coins(680, 6)
-    props(l, [-16, 6, 36, 72, 100, 140, 162, 200, 236, 262, 304, 330, 370, 398, 440, 480, 512, 560, 586, 620, 652])
+    l.props([-16, 6, 36, 72, 100, 140, 162, 200, 236, 262, 304, 330, 370, 398, 440, 480, 512, 560, 586, 620, 652])
     for x in (40, 160, 300, 470, 640):
         l.far_volcano(x)
     l.finish(690)
@@ -496,18 +458,5 @@ def level_5():
 LEVELS = [level_1, level_2, level_3, level_4, level_5]
 
 
-def main():
-    check = "--check" in sys.argv or "--events" in sys.argv
-    for make in LEVELS:
-        l = make()
-        health, lowest = l.walk()
-        print(l.key, "end", l.end_x, "records", len(l.records) + 1, "health at the end", health, "lowest", lowest)
-        if "--events" in sys.argv:
-            print("\n".join(l.walk_events()))
-        if not check:
-            with open(os.path.join(OUT, l.key + ".json"), "w", encoding="utf-8", newline="\n") as f:
-                f.write(l.lines())
-
-
 if __name__ == "__main__":
-    main()
+    main(LEVELS)

@@ -5,7 +5,7 @@ namespace RoboIslands.Desktop;
 
 /// <summary>
 /// One script line, checked. Points are pixels of the 1280x720 view from the top left, as written; seconds
-/// are unscaled. <see cref="Text"/> is the file of a screenshot or the scene of an expect-scene.
+/// are unscaled. <see cref="Text"/> is the file of a screenshot, the scene of an expect-scene or the characters of a type.
 /// </summary>
 internal sealed record ScriptCommand(
     ScriptCommandKind Kind,

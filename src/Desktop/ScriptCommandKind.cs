@@ -8,6 +8,7 @@ internal enum ScriptCommandKind
     Release,
     Drag,
     Key,
+    Type,
     Screenshot,
     ExpectScene,
     Quit,

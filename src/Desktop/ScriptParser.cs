@@ -102,6 +102,11 @@ internal static class ScriptParser
                 Key key = KeyNamed(args[0]);
                 problem = key == Key.None ? $"unknown key '{args[0]}'" : problem;
                 return key == Key.None ? null : new ScriptCommand(ScriptCommandKind.Key, line, source, Key: key);
+            case "type":
+                // The rest of the line, inner spaces kept: what a person would type there.
+                string typed = source[words[0].Length..].TrimStart();
+                problem = typed.Length == 0 ? "needs a text" : problem;
+                return typed.Length == 0 ? null : new ScriptCommand(ScriptCommandKind.Type, line, source, Text: typed);
             case "screenshot":
                 if (args.Length == 0)
                 {

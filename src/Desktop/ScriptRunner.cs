@@ -18,6 +18,7 @@ internal sealed class ScriptRunner : IDeviceReader
     private readonly Action<string> m_report;
     private readonly Letterbox m_view = Letterbox.Fit(ScriptParser.ViewWidth, ScriptParser.ViewHeight, ScriptParser.ViewWidth, ScriptParser.ViewHeight);
     private readonly List<Key> m_keys = new();
+    private readonly List<int> m_characters = new();
     private int m_next;
     private ScriptCommand? m_running;
     private float m_elapsed;
@@ -43,8 +44,10 @@ internal sealed class ScriptRunner : IDeviceReader
         sample.PrimaryHeld = m_held;
         sample.TapDetected = m_tap;
         sample.KeysPressed.AddRange(m_keys);
+        sample.Characters.AddRange(m_characters);
         m_tap = false;
         m_keys.Clear();
+        m_characters.Clear();
     }
 
     /// <summary>Called once after each frame with that frame's seconds.</summary>
@@ -86,6 +89,13 @@ internal sealed class ScriptRunner : IDeviceReader
                     return default;
                 case ScriptCommandKind.Key:
                     m_keys.Add(c.Key);
+                    return default;
+                case ScriptCommandKind.Type:
+                    // As the keyboard's characters: all typed since the last poll, as codepoints.
+                    foreach (System.Text.Rune rune in c.Text.EnumerateRunes())
+                    {
+                        m_characters.Add(rune.Value);
+                    }
                     return default;
                 case ScriptCommandKind.Screenshot:
                     return new ScriptFrame(Screenshot: c.Text);

@@ -10,7 +10,7 @@ namespace RoboIslands.Content;
 /// <summary>
 /// The water a layout places, each a wrapped piece with the water on its child and its size, segments, splashing and
 /// idle waves in the record's extra keys: every island's long sea along the horizon, waving behind the near hills,
-/// and the pools at the bottom of pits with their floating things.
+/// and the pools at the bottom of pits with their floating things (on every island but the volcano's).
 /// </summary>
 public static class LevelWaterTemplates
 {
@@ -44,12 +44,18 @@ public static class LevelWaterTemplates
         (Palette.Hex("#6FB7D8"), Palette.Hex("#2E6A93")),
     };
 
-    private static readonly (Color Surface, Color Deep)[] s_pools =
+    /// <summary>The islands with pools (the volcano's lava has none) and their water's colours.</summary>
+    private static readonly (int Island, Color Surface, Color Deep)[] s_pools =
     {
-        (new Color(0.55f, 0.93f, 1f, 0.85f), new Color(0.1f, 0.45f, 0.9f, 0.95f)),
-        (new Color(0.5f, 0.95f, 0.9f, 0.85f), new Color(0.05f, 0.55f, 0.65f, 0.95f)),
-        (new Color(0.7f, 0.88f, 0.98f, 0.85f), new Color(0.16f, 0.36f, 0.62f, 0.95f)),
+        (1, new Color(0.55f, 0.93f, 1f, 0.85f), new Color(0.1f, 0.45f, 0.9f, 0.95f)),
+        (2, new Color(0.5f, 0.95f, 0.9f, 0.85f), new Color(0.05f, 0.55f, 0.65f, 0.95f)),
+        (3, new Color(0.7f, 0.88f, 0.98f, 0.85f), new Color(0.16f, 0.36f, 0.62f, 0.95f)),
+        (5, new Color(1f, 0.5f, 0.74f, 0.9f), new Color(0.84f, 0.2f, 0.52f, 0.95f)),
+        (6, new Color(0.5f, 0.82f, 0.94f, 0.85f), new Color(0.13f, 0.38f, 0.6f, 0.95f)),
     };
+
+    // Most things float half under; a candy boat and a buoy are light and ride high, so their faces stay dry.
+    private const float HalfUnder = 0.5f, RidingHigh = 0.25f;
 
     public static string Sea(int island) => SeaPrefix + island;
 
@@ -62,10 +68,9 @@ public static class LevelWaterTemplates
             int island = k;
             Resources.Register(RobotTemplates.Folder + Sea(island), () => BuildSea(island));
         }
-        for (int k = 1; k <= s_pools.Length; k++)
+        foreach ((int island, Color surface, Color deep) in s_pools)
         {
-            int island = k;
-            Resources.Register(RobotTemplates.Folder + Pool(island), () => BuildPool(island));
+            Resources.Register(RobotTemplates.Folder + Pool(island), () => BuildPool(island, surface, deep));
         }
     }
 
@@ -89,11 +94,10 @@ public static class LevelWaterTemplates
     }
 
     /// <summary>Interaction water where every fall splashes, with the island's floating things across its surface.</summary>
-    private static GameObject BuildPool(int island)
+    private static GameObject BuildPool(int island, Color surface, Color deep)
     {
         WaterLayers.Ensure();
         GameObject root = LevelEffectTemplates.Wrapper(Pool(island), PoolFirstId + island - 1, out EditPrefab_Effect piece);
-        (Color surface, Color deep) = s_pools[island - 1];
         Water pool = WaterPieces.Make(WaterChildName, Vector3.Zero, WaterType.Interaction, WaterShape.Rectangle, new Vector2(PoolWidth, PoolHeight), PoolEdges, w =>
         {
             w.surfaceColor = surface;
@@ -101,15 +105,17 @@ public static class LevelWaterTemplates
             w._SplashRate = 1f;
             w._VelocityScale = s_poolVelocityScale;
         }, root.Transform);
-        PictureRecipe[] things = island switch
+        (PictureRecipe Picture, float Density)[] things = island switch
         {
-            1 => new[] { WaterArt.LilyPad(), WaterArt.BeachBall(), WaterArt.LilyPad() },
-            2 => new[] { WaterArt.SmilingLog(), WaterArt.SmilingLog() },
-            _ => new[] { WaterArt.IceFloe(), WaterArt.IceFloe(), WaterArt.IceFloe() },
+            1 => new[] { (WaterArt.LilyPad(), HalfUnder), (WaterArt.BeachBall(), HalfUnder), (WaterArt.LilyPad(), HalfUnder) },
+            2 => new[] { (WaterArt.SmilingLog(), HalfUnder), (WaterArt.SmilingLog(), HalfUnder) },
+            3 => new[] { (WaterArt.IceFloe(), HalfUnder), (WaterArt.IceFloe(), HalfUnder), (WaterArt.IceFloe(), HalfUnder) },
+            5 => new[] { (WaterArt.CandyBoat(), RidingHigh), (WaterArt.MintCandyBoat(), RidingHigh), (WaterArt.CandyBoat(), RidingHigh) },
+            _ => new[] { (WaterArt.Buoy(), RidingHigh), (WaterArt.LifeRing(), HalfUnder), (WaterArt.Buoy(), RidingHigh) },
         };
-        foreach (PictureRecipe thing in things)
+        foreach ((PictureRecipe picture, float density) in things)
         {
-            WaterPieces.Floating("Floating", Pictures.Load(thing), Vector3.Zero, 0.5f, root.Transform);
+            WaterPieces.Floating("Floating", Pictures.Load(picture), Vector3.Zero, density, root.Transform);
         }
         piece.LayPool(pool, pool._Size);
         return root;

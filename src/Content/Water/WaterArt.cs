@@ -4,7 +4,10 @@ using RoboIslands.Engine.Rendering;
 
 namespace RoboIslands.Content;
 
-/// <summary>Things that float and things that plop: a lily pad with a flower, a striped beach ball, a smiling log, an ice floe, a pebble and a crate.</summary>
+/// <summary>
+/// Things that float and things that plop: a lily pad with a flower, a striped beach ball, a smiling log, an ice floe,
+/// striped candy boats, a red and white buoy and a life ring, a pebble and a crate. Drawn y up, at 100 pixels a unit.
+/// </summary>
 internal static class WaterArt
 {
     public static PictureRecipe LilyPad() => new("water_lily_pad", 160, 70, p =>
@@ -52,6 +55,132 @@ internal static class WaterArt
         Shapes.Smile(p, new Vector2(70f, 22f), 16f, 5f, 2.5f, Palette.Ink);
         Shapes.Twinkle(p, new Vector2(116f, 40f), 6f, Palette.White);
     });
+
+    private static readonly Color Mint = Palette.Hex("#5FD8B0");
+    private static readonly Color MintShade = Palette.Hex("#35B58C");
+    private static readonly Color PinkShade = Palette.Hex("#E0509A");
+    private static readonly Color BuoyRed = Palette.Hex("#FF4A4A");
+    private static readonly Color BuoyRedShade = Palette.Hex("#D12E3E");
+
+    /// <summary>A little boat of pink and white striped candy with a smiling hull, a mint sail and a lollipop on its mast.</summary>
+    public static PictureRecipe CandyBoat() => CandyBoat("water_candy_boat", CandyPropArt.Pink, PinkShade, Mint, CandyPropArt.Pink);
+
+    /// <summary>The same boat in mint stripes with a pink sail.</summary>
+    public static PictureRecipe MintCandyBoat() => CandyBoat("water_candy_boat_mint", Mint, MintShade, CandyPropArt.Pink, Palette.Sun);
+
+    // The hull is wide at the deck and round under the water; the face sits high on it, clear of the waterline.
+    private static PictureRecipe CandyBoat(string name, Color stripe, Color rim, Color sail, Color swirl) => new(name, 150, 124, p =>
+    {
+        const float Bottom = 4f, Deck = 58f;
+        p.FillPolygon(Hull(75f, Bottom - 4f, Deck + 2f, 45f, 76f), Palette.Outline);
+        for (int band = 0; band < 4; band++)
+        {
+            float y0 = Bottom + (Deck - Bottom) * band / 4f, y1 = Bottom + (Deck - Bottom) * (band + 1) / 4f;
+            p.FillPolygon(HullBand(75f, Bottom, Deck, 41f, 72f, y0, y1), band % 2 == 0 ? stripe : Palette.White);
+        }
+        p.FillRoundedRect(new Rect(2f, Deck - 4f, 146f, 10f), 5f, rim);
+        p.FillEllipse(new Vector2(40f, 44f), new Vector2(10f, 4f), Palette.White.WithAlpha(0.6f));
+        Shapes.Eye(p, new Vector2(62f, 42f), 7f, new Vector2(0.4f, 0f));
+        Shapes.Eye(p, new Vector2(88f, 42f), 7f, new Vector2(0.4f, 0f));
+        Shapes.Smile(p, new Vector2(75f, 33f), 20f, 6f, 3f, Palette.Ink);
+        Shapes.Cheeks(p, new Vector2(50f, 32f), new Vector2(100f, 32f), 5f);
+        // The mast is a lollipop stick; the sail fills out to the right.
+        p.FillRoundedRect(new Rect(71f, Deck + 4f, 8f, 44f), 4f, CandyPropArt.StickShade);
+        p.FillRoundedRect(new Rect(71f, Deck + 4f, 5f, 44f), 3f, CandyPropArt.Stick);
+        p.FillPolygon(new[] { new Vector2(80f, 64f), new Vector2(80f, 100f), new Vector2(126f, 68f) }, Palette.Outline);
+        p.FillPolygon(new[] { new Vector2(83f, 68f), new Vector2(83f, 94f), new Vector2(118f, 70f) }, sail);
+        p.FillPolygon(new[] { new Vector2(83f, 78f), new Vector2(83f, 84f), new Vector2(104f, 73f), new Vector2(96f, 72f) }, Palette.White.WithAlpha(0.7f));
+        var top = new Vector2(75f, 106f);
+        p.FillCircle(top, 16f, Palette.Outline);
+        p.FillCircle(top, 13f, Palette.White);
+        for (int i = 0; i < 60; i++)
+        {
+            float t = i / 60f, angle = t * MathF.Tau * 2.2f;
+            p.FillCircle(top + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (2f + t * 9f), 1.6f + t * 1.6f, swirl);
+        }
+    });
+
+    // The hull's outline: its half width grows from the bottom to the deck on a rounded curve.
+    private static List<Vector2> Hull(float centre, float bottom, float deck, float bottomHalf, float deckHalf) =>
+        HullBand(centre, bottom, deck, bottomHalf, deckHalf, bottom, deck);
+
+    private static List<Vector2> HullBand(float centre, float bottom, float deck, float bottomHalf, float deckHalf, float y0, float y1)
+    {
+        const int Steps = 8;
+        var left = new List<Vector2>();
+        var right = new List<Vector2>();
+        for (int i = 0; i <= Steps; i++)
+        {
+            float y = y0 + (y1 - y0) * i / Steps;
+            float t = (y - bottom) / (deck - bottom);
+            float half = bottomHalf + (deckHalf - bottomHalf) * MathF.Sqrt(Math.Clamp(t, 0f, 1f));
+            left.Add(new Vector2(centre - half, y));
+            right.Add(new Vector2(centre + half, y));
+        }
+        right.Reverse();
+        left.AddRange(right);
+        return left;
+    }
+
+    /// <summary>A harbour buoy: a round red float, a tower of red and white bands with a smiling face, a yellow lamp on top.</summary>
+    public static PictureRecipe Buoy() => new("water_buoy", 90, 130, p =>
+    {
+        p.FillEllipse(new Vector2(45f, 26f), new Vector2(44f, 25f), Palette.Outline);
+        p.FillEllipse(new Vector2(45f, 26f), new Vector2(40f, 21f), BuoyRedShade);
+        p.FillEllipse(new Vector2(45f, 29f), new Vector2(36f, 16f), BuoyRed);
+        var tower = new[] { new Vector2(14f, 38f), new Vector2(76f, 38f), new Vector2(64f, 104f), new Vector2(26f, 104f) };
+        p.FillPolygon(new[] { new Vector2(9f, 35f), new Vector2(81f, 35f), new Vector2(68f, 108f), new Vector2(22f, 108f) }, Palette.Outline);
+        for (int band = 0; band < 3; band++)
+        {
+            float t0 = band / 3f, t1 = (band + 1) / 3f;
+            p.FillPolygon(new[]
+            {
+                Vector2.Lerp(tower[0], tower[3], t0), Vector2.Lerp(tower[1], tower[2], t0),
+                Vector2.Lerp(tower[1], tower[2], t1), Vector2.Lerp(tower[0], tower[3], t1),
+            }, band == 1 ? Palette.White : BuoyRed);
+        }
+        p.FillRoundedRect(new Rect(20f, 41f, 6f, 58f), 3f, Palette.White.WithAlpha(0.45f));
+        Shapes.Eye(p, new Vector2(36f, 76f), 6f, new Vector2(0.3f, 0f));
+        Shapes.Eye(p, new Vector2(54f, 76f), 6f, new Vector2(0.3f, 0f));
+        Shapes.Smile(p, new Vector2(45f, 68f), 14f, 4.5f, 2.5f, Palette.Ink);
+        p.FillRoundedRect(new Rect(28f, 102f, 34f, 9f), 4f, Palette.Outline);
+        p.FillCircle(new Vector2(45f, 119f), 12f, Palette.Sun.WithAlpha(0.35f));
+        p.FillCircle(new Vector2(45f, 118f), 8f, Palette.Outline);
+        p.FillCircle(new Vector2(45f, 118f), 6f, Palette.Sun);
+        p.FillCircle(new Vector2(43f, 120f), 2f, Palette.White);
+    });
+
+    /// <summary>A life ring of red and white quarters, its middle open.</summary>
+    public static PictureRecipe LifeRing() => new("water_life_ring", 100, 100, p =>
+    {
+        var c = new Vector2(50f, 50f);
+        p.FillPolygon(RingPart(c, 48f, 22f, 0f, MathF.Tau), Palette.Outline);
+        for (int k = 0; k < 8; k++)
+        {
+            float from = MathF.PI / 8f + k * MathF.Tau / 8f;
+            p.FillPolygon(RingPart(c, 45f, 25f, from, from + MathF.Tau / 8f), k % 2 == 0 ? BuoyRed : Palette.White);
+        }
+        p.DrawCircle(c, 35f, 2f, Palette.White.WithAlpha(0.35f));
+        p.FillEllipse(c + new Vector2(-20f, 26f), new Vector2(8f, 4f), Palette.White.WithAlpha(0.7f));
+    });
+
+    // A piece of a ring between two radii and two angles (the whole ring when they go all the way round).
+    private static List<Vector2> RingPart(Vector2 centre, float outer, float inner, float from, float to)
+    {
+        const int Steps = 24;
+        var points = new List<Vector2>();
+        for (int i = 0; i <= Steps; i++)
+        {
+            float a = from + (to - from) * i / Steps;
+            points.Add(centre + new Vector2(MathF.Cos(a), MathF.Sin(a)) * outer);
+        }
+        for (int i = Steps; i >= 0; i--)
+        {
+            float a = from + (to - from) * i / Steps;
+            points.Add(centre + new Vector2(MathF.Cos(a), MathF.Sin(a)) * inner);
+        }
+        return points;
+    }
 
     public static PictureRecipe Pebble() => new("water_pebble", 80, 70, p =>
     {

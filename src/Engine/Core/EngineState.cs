@@ -29,6 +29,7 @@ internal sealed class EngineState
     private readonly List<(Component Component, long NotBeforeFrame)> m_pendingStart = new();
 
     public bool LogEnabled = true;
+    public bool IsAuthoring;
     public Random Random = new();
     public int ScreenWidth = 1280;
     public int ScreenHeight = 720;

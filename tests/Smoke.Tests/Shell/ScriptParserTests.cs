@@ -41,6 +41,8 @@ public class ScriptParserTests
     [InlineData("drag 0 0 10 10 -2", "is not a number of seconds")]
     [InlineData("key", "needs 1 argument")]
     [InlineData("key f13", "unknown key 'f13'")]
+    [InlineData("type", "needs a text")]
+    [InlineData("type   # only a comment", "needs a text")]
     [InlineData("screenshot", "needs a file")]
     [InlineData("screenshot shot.jpg", "must name a .png file")]
     [InlineData("expect-scene", "needs 1 argument")]
@@ -50,6 +52,19 @@ public class ScriptParserTests
         Assert.Null(ScriptParser.Parse(line, out string error));
         Assert.Contains(reason, error);
         Assert.StartsWith("Script line 1:", error);
+    }
+
+    [Theory]
+    [InlineData("type forest", "forest")]
+    [InlineData("TYPE 4", "4")]
+    [InlineData("type   two words  here  # and a comment", "two words  here")]
+    [InlineData("type -2.5e1", "-2.5e1")]
+    [InlineData("type 森林 ok", "森林 ok")]
+    public void Type_takes_the_rest_of_the_line_with_its_inner_spaces(string line, string typed)
+    {
+        ScriptCommand command = Assert.Single(ScriptParser.Parse(line, out string error)!);
+        Assert.True(error.Length == 0, error);
+        Assert.Equal((ScriptCommandKind.Type, typed), (command.Kind, command.Text));
     }
 
     [Fact]

@@ -102,6 +102,19 @@ public class ScriptRunnerTests
     }
 
     [Fact]
+    public void Typed_text_arrives_in_the_next_frame_as_the_keyboard_s_characters_and_only_once()
+    {
+        var run = new Run("type a 2,5 森😀\nkey enter");
+        run.Step();
+        Assert.Equal(string.Empty, EngineInput.TypedText);
+        run.Step();
+        Assert.Equal("a 2,5 森😀", EngineInput.TypedText);
+        run.Step();
+        Assert.Equal(string.Empty, EngineInput.TypedText);
+        Assert.True(EngineInput.GetKeyDown(Key.Enter));
+    }
+
+    [Fact]
     public void Expect_scene_passes_through_the_right_scene_and_fails_the_run_on_another()
     {
         var run = new Run("expect-scene splash\nwait 0.05\nexpect-scene title\nquit");

@@ -35,9 +35,28 @@ public static class LevelLayoutLoader
             Log.Warning("No layout for the level \"" + TextTags.Escape(levelName) + "\": the name is not a level key");
             return null;
         }
+        if (ReadCapped(path, out string? problem) is not { } text)
+        {
+            Log.Warning("No layout for the level " + levelName + ": " + problem);
+            return null;
+        }
+        if (Parse(text, out string? error) is not { } records)
+        {
+            Log.Warning("No layout for the level " + levelName + ": " + path + " is unreadable: " + error);
+            return null;
+        }
+        return records;
+    }
+
+    /// <summary>
+    /// The whole text of a data file the game reads, or null with the reason when it is missing, bigger than
+    /// <see cref="MaxFileBytes"/> or unreadable.
+    /// </summary>
+    public static string? ReadCapped(string path, out string? error)
+    {
         if (!Files.Exists(path))
         {
-            Log.Warning("No layout for the level " + levelName + ": there is no file " + path);
+            error = "there is no file " + path;
             return null;
         }
         long size;
@@ -47,25 +66,17 @@ public static class LevelLayoutLoader
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Log.Warning("No layout for the level " + levelName + ": " + ex.Message);
+            error = ex.Message;
             return null;
         }
         if (size > MaxFileBytes)
         {
-            Log.Warning("No layout for the level " + levelName + ": " + path + " is bigger than " + MaxFileBytes + " bytes");
+            error = path + " is bigger than " + MaxFileBytes + " bytes";
             return null;
         }
         string? text = Files.ReadAllText(path);
-        if (text == null)
-        {
-            return null;
-        }
-        if (Parse(text, out string? error) is not { } records)
-        {
-            Log.Warning("No layout for the level " + levelName + ": " + path + " is unreadable: " + error);
-            return null;
-        }
-        return records;
+        error = text == null ? path + " could not be read" : null;
+        return text;
     }
 
     /// <summary>The records of a layout file's text; null with the reason for a text that is no layout.</summary>

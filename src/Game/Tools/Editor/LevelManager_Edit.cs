@@ -5,6 +5,8 @@ namespace RoboIslands.Game.Tools;
 /// <summary>The level editor's controller: the pieces under edit and the selection.</summary>
 public class LevelManager_Edit : Behaviour
 {
+    /// <summary>The level-manager object, inactive while editing; activating it starts the play test.</summary>
+    public GameObject? levelManager;
     public Panel_EditPrefabs? panel_EditPrefabs;
     public List<EditPrefab> editPrefabs = new();
 

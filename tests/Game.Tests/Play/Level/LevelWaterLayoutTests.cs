@@ -69,6 +69,9 @@ public sealed class LevelWaterLayoutTests : IDisposable
         }
     }
 
+    private static readonly string[][] Islands =
+        { LayoutRig.Island1, LayoutRig.Island2, LayoutRig.Island3, LayoutRig.Island4, LayoutRig.Island5, LayoutRig.Island6 };
+
     public static TheoryData<string> Islands1To3() => new(LayoutRig.Island1.Concat(LayoutRig.Island2).Concat(LayoutRig.Island3));
 
     [Theory]
@@ -100,9 +103,11 @@ public sealed class LevelWaterLayoutTests : IDisposable
     [InlineData(1, "lily_pad", "beach_ball")]
     [InlineData(2, "smiling_log", null)]
     [InlineData(3, "ice_floe", null)]
+    [InlineData(5, "candy_boat", "candy_boat_mint")]
+    [InlineData(6, "buoy", "life_ring")]
     public void Two_levels_of_each_island_or_more_hold_pools_where_every_fall_splashes_among_two_or_three_floating_things(int island, string thing, string? other)
     {
-        string[] keys = island switch { 1 => LayoutRig.Island1, 2 => LayoutRig.Island2, _ => LayoutRig.Island3 };
+        string[] keys = Islands[island - 1];
         int withPools = 0;
         foreach (string key in keys)
         {
@@ -128,13 +133,29 @@ public sealed class LevelWaterLayoutTests : IDisposable
     }
 
     [Fact]
-    public void A_robot_that_never_jumps_splashes_into_the_first_levels_pool_before_the_pit_takes_it()
+    public void The_volcanos_lava_takes_no_pools()
+    {
+        foreach (string key in LayoutRig.Island4)
+        {
+            GameObject layout = Rig.Show(key);
+            Assert.DoesNotContain(layout.GetAllInChildren<Water>(activeOnly: false), w => w._Type == WaterType.Interaction);
+            EngineObject.DestroyImmediate(layout);
+        }
+        Assert.False(Resources.IsRegistered(RobotTemplates.Folder + LevelWaterTemplates.Pool(4)));
+    }
+
+    [Theory]
+    [InlineData("1_1")]
+    [InlineData("5_1")]
+    [InlineData("6_1")]
+    public void A_robot_that_never_jumps_splashes_into_the_first_pool_before_the_pit_takes_it(string key)
     {
         using var rig = new LevelSceneRig();
         RandomSource.Seed(5);
-        LevelManagerLoadLevel driver = rig.LoadRunning("1_1");
-        Water pool = Finder.FindAll<Water>().Single(w => w._Type == WaterType.Interaction);
-        PortalFallingTrigger pit = Finder.FindFirst<PortalFallingTrigger>()!;
+        LevelManagerLoadLevel driver = rig.LoadRunning(key);
+        // In these levels the first pit holds a pool.
+        Water pool = Finder.FindAll<Water>().Where(w => w._Type == WaterType.Interaction).MinBy(w => w.Transform.Position.X)!;
+        PortalFallingTrigger pit = Finder.FindAll<PortalFallingTrigger>().MinBy(p => p.Transform.Position.X)!;
         bool fell = false, splashedFirst = false;
         pit.AddFallStartListener(() =>
         {
@@ -149,11 +170,15 @@ public sealed class LevelWaterLayoutTests : IDisposable
         Assert.True(rig.Played("water_splash_1") + rig.Played("water_splash_2") > 0, "no splash sound");
     }
 
-    [Fact]
-    public void A_pools_floating_things_rest_while_the_camera_is_far_and_float_again_as_it_nears()
+    [Theory]
+    [InlineData("1_1")]
+    [InlineData("5_1")]
+    [InlineData("6_1")]
+    public void A_pools_floating_things_rest_while_the_camera_is_far_and_float_again_as_it_nears(string key)
     {
-        GameObject layout = Rig.Show("1_1");
-        Water pool = layout.GetAllInChildren<Water>().Single(w => w._Type == WaterType.Interaction);
+        // The first pool of each of these levels lies in a pit whose ground stands at y 0.
+        GameObject layout = Rig.Show(key);
+        Water pool = layout.GetAllInChildren<Water>().Where(w => w._Type == WaterType.Interaction).MinBy(w => w.Transform.Position.X)!;
         List<Rigidbody2D> things = pool.Transform.Parent!.GameObject.GetAllInChildren<Rigidbody2D>();
         Camera camera = Camera.Main!;
 
