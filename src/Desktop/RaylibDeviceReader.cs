@@ -24,11 +24,13 @@ internal sealed class RaylibDeviceReader : IDeviceReader
         {
             sample.KeysPressed.Add(RaylibKeys.FromRaylib(code));
         }
-        foreach ((Key key, KeyboardKey raylib) in RaylibKeys.All)
+        // By index: a foreach over the read-only list would box its enumerator every frame.
+        IReadOnlyList<(Key Key, KeyboardKey Raylib)> keys = RaylibKeys.All;
+        for (int i = 0; i < keys.Count; i++)
         {
-            if (Raylib.IsKeyDown(raylib))
+            if (Raylib.IsKeyDown(keys[i].Raylib))
             {
-                sample.KeysHeld.Add(key);
+                sample.KeysHeld.Add(keys[i].Key);
             }
         }
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())

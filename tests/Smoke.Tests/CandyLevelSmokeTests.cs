@@ -49,19 +49,10 @@ public class CandyLevelSmokeTests
 
         // The cake across the lower view, clear of the buttons at both bottom corners: mostly pink, with no meadow
         // green, desert sand or snowy blue beyond the soft rims of the candy bits in the cake.
-        int candy = 0, other = 0, all = 0;
-        for (int y = 560; y < 700; y += 2)
-        {
-            for (int x = 200; x < 1100; x += 2)
-            {
-                uint p = shot[x, y];
-                int r = (int)(p >> 24), g = (int)((p >> 16) & 0xFF), b = (int)((p >> 8) & 0xFF);
-                all++;
-                candy += r > g + 40 && b > g ? 1 : 0;
-                bool grass = g > r + 30 && g > b + 30, sand = r > 170 && r > g + 20 && g > b + 30, ice = b > r + 30 && b + 10 >= g;
-                other += grass || sand || ice ? 1 : 0;
-            }
-        }
+        var ground = new GroundPixels(shot, top: 560);
+        int candy = ground.Count(static (r, g, b) => r > g + 40 && b > g);
+        int other = ground.Count(static (r, g, b) => GroundPixels.Grass(r, g, b) || GroundPixels.Sand(r, g, b) || GroundPixels.Ice(r, g, b));
+        int all = ground.All;
         Assert.True(candy > all * 8 / 10, candy + " of " + all + " ground pixels are candy pink");
         Assert.True(other < all / 20, other + " of " + all + " ground pixels are green, sandy or icy");
     }

@@ -43,20 +43,14 @@ public class CityLevelSmokeTests
 
         // The street's metal blocks across the lower view, clear of the buttons at both bottom corners: mostly violet
         // (blue well over green, red not below it), where snow's ice is blue with far more green than red.
-        int violet = 0, other = 0, all = 0;
-        for (int y = 580; y < 700; y += 2)
-        {
-            for (int x = 200; x < 1100; x += 2)
-            {
-                uint p = shot[x, y];
-                int r = (int)(p >> 24), g = (int)((p >> 16) & 0xFF), b = (int)((p >> 8) & 0xFF);
-                all++;
-                bool isViolet = b > g + 40 && r + 12 > g;
-                violet += isViolet ? 1 : 0;
-                other += !isViolet && (g > b || g > r + 30) ? 1 : 0;
-            }
-        }
+        var ground = new GroundPixels(shot, top: 580);
+        int violet = ground.Count(IsViolet);
+        int other = ground.Count(static (r, g, b) => !IsViolet(r, g, b) && (g > b || g > r + 30));
+        int all = ground.All;
         Assert.True(violet > all * 8 / 10, violet + " of " + all + " ground pixels are violet");
         Assert.True(other < all / 100, other + " of " + all + " ground pixels are green, sandy or icy");
     }
+
+    // Blue well over green, red not below it.
+    private static bool IsViolet(int r, int g, int b) => b > g + 40 && r + 12 > g;
 }

@@ -56,18 +56,8 @@ public class DesertLevelSmokeTests
 
         // The ground and its edge across the lower view, clear of the buttons at both bottom corners: a meadow level
         // shows its green grass edge here.
-        int sand = 0, grass = 0, all = 0;
-        for (int y = 460; y < 700; y += 2)
-        {
-            for (int x = 200; x < 1100; x += 2)
-            {
-                uint p = shot[x, y];
-                int r = (int)(p >> 24), g = (int)((p >> 16) & 0xFF), b = (int)((p >> 8) & 0xFF);
-                all++;
-                sand += r > 170 && r > g + 20 && g > b + 30 ? 1 : 0;
-                grass += g > r + 30 && g > b + 30 ? 1 : 0;
-            }
-        }
+        var ground = new GroundPixels(shot, top: 460);
+        int sand = ground.Count(GroundPixels.Sand), grass = ground.Count(GroundPixels.Grass), all = ground.All;
         Assert.True(sand > all * 8 / 10, sand + " of " + all + " ground pixels are sand");
         Assert.True(grass < all / 100, grass + " of " + all + " ground pixels are green");
     }

@@ -69,19 +69,8 @@ public class SnowLevelSmokeTests
 
         // The frozen soil across the lower view, clear of the buttons at both bottom corners: mostly blue, with no
         // meadow green and no desert sand.
-        int ice = 0, grass = 0, sand = 0, all = 0;
-        for (int y = 560; y < 700; y += 2)
-        {
-            for (int x = 200; x < 1100; x += 2)
-            {
-                uint p = shot[x, y];
-                int r = (int)(p >> 24), g = (int)((p >> 16) & 0xFF), b = (int)((p >> 8) & 0xFF);
-                all++;
-                ice += b > r + 30 && b + 10 >= g ? 1 : 0;
-                grass += g > r + 30 && g > b + 30 ? 1 : 0;
-                sand += r > 170 && r > g + 20 && g > b + 30 ? 1 : 0;
-            }
-        }
+        var ground = new GroundPixels(shot, top: 560);
+        int ice = ground.Count(GroundPixels.Ice), grass = ground.Count(GroundPixels.Grass), sand = ground.Count(GroundPixels.Sand), all = ground.All;
         Assert.True(ice > all * 8 / 10, ice + " of " + all + " ground pixels are icy blue");
         Assert.True(grass + sand < all / 100, grass + " green and " + sand + " sandy of " + all + " ground pixels");
     }

@@ -46,19 +46,9 @@ public class VolcanoLevelSmokeTests
 
         // The soil across the lower view, clear of the buttons at both bottom corners: dark warm rock (its glowing
         // drops aside), where a meadow shows green over light brown, a snow level icy blue and the desert light sand.
-        int rock = 0, grass = 0, ice = 0, all = 0;
-        for (int y = 560; y < 700; y += 2)
-        {
-            for (int x = 200; x < 1100; x += 2)
-            {
-                uint p = shot[x, y];
-                int r = (int)(p >> 24), g = (int)((p >> 16) & 0xFF), b = (int)((p >> 8) & 0xFF);
-                all++;
-                rock += r >= b && r < 150 && g < 110 ? 1 : 0;
-                grass += g > r + 30 && g > b + 30 ? 1 : 0;
-                ice += b > r + 30 && b + 10 >= g ? 1 : 0;
-            }
-        }
+        var ground = new GroundPixels(shot, top: 560);
+        int rock = ground.Count(static (r, g, b) => r >= b && r < 150 && g < 110);
+        int grass = ground.Count(GroundPixels.Grass), ice = ground.Count(GroundPixels.Ice), all = ground.All;
         Assert.True(rock > all * 8 / 10, rock + " of " + all + " ground pixels are dark warm rock");
         Assert.True(grass + ice < all / 100, grass + " green and " + ice + " icy of " + all + " ground pixels");
     }

@@ -13,6 +13,8 @@ internal sealed class Destroyer
 
     private readonly List<EngineObject> m_pending = new();
     private readonly List<Delayed> m_delayed = new();
+    // The delayed destroys as the frame's end found them, kept so a frame with one waiting allocates nothing.
+    private readonly List<Delayed> m_delayedNow = new();
 
     public int PendingCount => m_pending.Count;
 
@@ -64,7 +66,9 @@ internal sealed class Destroyer
         {
             long frame = Time.FrameCount;
             float dt = Time.DeltaTime;
-            foreach (Delayed d in m_delayed.ToArray())
+            m_delayedNow.Clear();
+            m_delayedNow.AddRange(m_delayed);
+            foreach (Delayed d in m_delayedNow)
             {
                 if (frame > d.BeganFrame)
                 {
@@ -80,6 +84,7 @@ internal sealed class Destroyer
                     Doom(d.Target);
                 }
             }
+            m_delayedNow.Clear();
         }
         while (m_pending.Count > 0)
         {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 using RoboIslands.Engine.Core;
@@ -13,7 +15,8 @@ namespace RoboIslands.Engine.Physics;
 /// </summary>
 internal sealed class ContactTracker
 {
-    private sealed class PairState
+    // A struct kept in the map, so a pair that starts touching allocates nothing.
+    private struct PairState
     {
         public int Count;
         public bool IsTrigger;
@@ -41,11 +44,7 @@ internal sealed class ContactTracker
     public void Begin(Collider2D a, Collider2D b, Contact? contact)
     {
         ColliderPair pair = ColliderPair.Of(a, b);
-        if (!m_pairs.TryGetValue(pair, out PairState? state))
-        {
-            state = new PairState();
-            m_pairs[pair] = state;
-        }
+        ref PairState state = ref CollectionsMarshal.GetValueRefOrAddDefault(m_pairs, pair, out _);
         state.Count++;
         if (state.Count != 1)
         {
@@ -64,7 +63,8 @@ internal sealed class ContactTracker
     public void End(Collider2D a, Collider2D b, bool hold)
     {
         ColliderPair pair = ColliderPair.Of(a, b);
-        if (!m_pairs.TryGetValue(pair, out PairState? state) || state.Count == 0)
+        ref PairState state = ref CollectionsMarshal.GetValueRefOrNullRef(m_pairs, pair);
+        if (Unsafe.IsNullRef(ref state) || state.Count == 0)
         {
             return;
         }
@@ -78,8 +78,9 @@ internal sealed class ContactTracker
             m_held.Add(pair);
             return;
         }
+        bool trigger = state.IsTrigger;
         m_pairs.Remove(pair);
-        m_queue.Add(new ContactEvent(ContactPhase.Exit, pair, state.IsTrigger, ContactSnapshot.Empty));
+        m_queue.Add(new ContactEvent(ContactPhase.Exit, pair, trigger, ContactSnapshot.Empty));
     }
 
     /// <summary>Ends every pair of a collider that left the world, whatever its counts say.</summary>
@@ -107,7 +108,7 @@ internal sealed class ContactTracker
     {
         foreach (ColliderPair pair in m_held)
         {
-            if (m_pairs.Remove(pair, out PairState? state))
+            if (m_pairs.Remove(pair, out PairState state))
             {
                 m_queue.Add(new ContactEvent(ContactPhase.Exit, pair, state.IsTrigger, ContactSnapshot.Empty));
             }

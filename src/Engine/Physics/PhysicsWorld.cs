@@ -12,8 +12,8 @@ namespace RoboIslands.Engine.Physics;
 
 /// <summary>
 /// The physics world of the current engine state. One fixed step: bodies and colliders catch up with their
-/// transforms, gravity and freezes, the library's step, freezes restored, poses written back, the overlap pass
-/// for kinematic triggers, then the contact events of the step are delivered in collider order.
+/// transforms, gravity and freezes, the library's step (solid contacts only), freezes restored, poses written
+/// back, the overlap pass for every trigger pair, then the contact events of the step are delivered in collider order.
 /// </summary>
 internal sealed class PhysicsWorld : FrameSystem
 {
@@ -21,7 +21,7 @@ internal sealed class PhysicsWorld : FrameSystem
     private readonly List<Rigidbody2D> m_bodies = new();
     private readonly List<Collider2D> m_colliders = new();
     private readonly HashSet<ColliderPair> m_ignoredPairs = new();
-    private readonly KinematicOverlapPass m_overlaps = new();
+    private readonly TriggerOverlapPass m_overlaps = new();
     // Copies of the lists for the catch-up loops, which may remove from them; kept so a step allocates none.
     private readonly List<Collider2D> m_colliderScratch = new();
     private readonly List<Rigidbody2D> m_bodyScratch = new();
@@ -499,6 +499,7 @@ internal sealed class PhysicsWorld : FrameSystem
         }
     }
 
+    // Trigger pairs are the overlap pass's: the library makes no contact for them.
     private bool AllowsContact(Fixture fa, Fixture fb) =>
-        fa.Tag is not Collider2D a || fb.Tag is not Collider2D b || !IsIgnored(a, b);
+        !fa.IsSensor && !fb.IsSensor && (fa.Tag is not Collider2D a || fb.Tag is not Collider2D b || !IsIgnored(a, b));
 }

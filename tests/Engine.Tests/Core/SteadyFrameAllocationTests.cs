@@ -88,4 +88,26 @@ public sealed class SteadyFrameAllocationTests
     {
         Assert.Equal(0, BytesOfSteadyFrames(dragging));
     }
+
+    [Fact]
+    public void Frames_while_objects_wait_for_their_delayed_destroy_allocate_nothing()
+    {
+        var host = new Host();
+        var smoke = new GameObject("Smoke");
+        var spark = new GameObject("Spark");
+        EngineObject.Destroy(smoke, 10f);
+        EngineObject.Destroy(spark, 2f);
+        host.StepFrames(10);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        host.StepFrames(60);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, bytes);
+        Assert.True(smoke.IsAlive && spark.IsAlive);
+        // The waits did run.
+        host.StepSeconds(1.5f);
+        Assert.False(spark.IsAlive);
+        Assert.True(smoke.IsAlive);
+    }
 }

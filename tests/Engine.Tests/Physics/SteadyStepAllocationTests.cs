@@ -36,18 +36,20 @@ public sealed class SteadyStepAllocationTests
         GameObject box = scene.Box("Box", new Vector2(0f, 0.5f), TestBody.Dynamic, record: heardStays);
         Rigidbody2D body = box.Get<Rigidbody2D>()!;
         body.Constraints = RigidbodyConstraints2D.FreezeRotation;
-        for (int i = 0; i < 50; i++)
-        {
-            body.Velocity = new Vector2(5f, body.Velocity.Y);
-            scene.StepPhysics();
-        }
+        Slide(scene, body, 5f, 50);
         probe.Measuring = true;
-        for (int i = 0; i < 50; i++)
+        Slide(scene, body, 5f, 50);
+        return probe.Total;
+    }
+
+    /// <summary>Steps with the body's speed along the ground held.</summary>
+    private static void Slide(PhysicsScene scene, Rigidbody2D body, float speed, int steps)
+    {
+        for (int i = 0; i < steps; i++)
         {
-            body.Velocity = new Vector2(5f, body.Velocity.Y);
+            body.Velocity = new Vector2(speed, body.Velocity.Y);
             scene.StepPhysics();
         }
-        return probe.Total;
     }
 
     [Fact]
@@ -63,6 +65,98 @@ public sealed class SteadyStepAllocationTests
     {
         _ = new PhysicsScene();
         Assert.True(Physics2D.ContinuousCollision);
+    }
+
+    public enum TriggerKind
+    {
+        // A box standing alone, like a coin or a pit's fall line.
+        StandingBox,
+        // A concave outline, built as several convex pieces, like a pool's water.
+        ConcaveOutline,
+        // A trigger the moving body carries itself (a shield), over plain ground.
+        Carried,
+    }
+
+    /// <summary>A body sliding through a long trigger, after it entered: the library's own trigger contacts would make new shapes for each test.</summary>
+    [Theory]
+    [InlineData(TriggerKind.StandingBox)]
+    [InlineData(TriggerKind.ConcaveOutline)]
+    [InlineData(TriggerKind.Carried)]
+    public void A_body_staying_in_a_trigger_allocates_nothing_per_step(TriggerKind kind)
+    {
+        var scene = new PhysicsScene(gravity: true);
+        Physics2D.ContinuousCollision = false;
+        Collider2D ground = scene.Ground("Ground", new Vector2(-10f, 0f), new Vector2(1000f, 0f)).Get<Collider2D>()!;
+        GameObject box = scene.Box("Box", new Vector2(0f, 0.5f), TestBody.Dynamic, record: false);
+        EnterExitListener hears = box.Add<EnterExitListener>();
+        // The trigger, and what stands in it.
+        Collider2D trigger = ground, inside = box.Get<Collider2D>()!;
+        switch (kind)
+        {
+            case TriggerKind.StandingBox:
+                trigger = scene.Box("Water", new Vector2(50f, 0f), trigger: true, size: new Vector2(200f, 4f), record: false).Get<Collider2D>()!;
+                break;
+            case TriggerKind.ConcaveOutline:
+                var pool = new GameObject("Pool");
+                var outline = pool.Add<PolygonCollider2D>();
+                outline.IsTrigger = true;
+                var points = new List<Vector2>();
+                for (int i = 0; i <= 40; i++)
+                {
+                    points.Add(new Vector2(-50f + 5f * i, 1.5f + 0.3f * MathF.Sin(i)));
+                }
+                points.Add(new Vector2(150f, -3f));
+                points.Add(new Vector2(-50f, -3f));
+                outline.SetPoints(points);
+                trigger = outline;
+                break;
+            case TriggerKind.Carried:
+                var shield = new GameObject("Shield", box.Transform);
+                var circle = shield.Add<CircleCollider2D>();
+                circle.Radius = 1.5f;
+                circle.IsTrigger = true;
+                (trigger, inside) = (circle, ground);
+                break;
+        }
+        Rigidbody2D body = box.Get<Rigidbody2D>()!;
+        body.Constraints = RigidbodyConstraints2D.FreezeRotation;
+        Slide(scene, body, 5f, 50);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Slide(scene, body, 5f, 100);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, bytes);
+        // It did stand in the trigger all along: the landing on the ground and the trigger's enter, nothing since.
+        Assert.Equal(2, hears.Heard);
+        Assert.True(trigger.IsTouching(inside));
+    }
+
+    [Fact]
+    public void A_body_passing_back_through_a_row_of_triggers_enters_and_leaves_each_without_allocating()
+    {
+        var scene = new PhysicsScene(gravity: true);
+        Physics2D.ContinuousCollision = false;
+        scene.Ground("Ground", new Vector2(-10f, 0f), new Vector2(1000f, 0f));
+        GameObject box = scene.Box("Box", new Vector2(0f, 0.5f), TestBody.Dynamic, record: false);
+        EnterExitListener hears = box.Add<EnterExitListener>();
+        // Coins two units apart: the box is in one, then in none, then in the next.
+        for (int i = 0; i < 4; i++)
+        {
+            scene.Box("Coin" + i, new Vector2(3f + 2f * i, 0.5f), trigger: true, size: new Vector2(0.5f, 0.5f), record: false);
+        }
+        Rigidbody2D body = box.Get<Rigidbody2D>()!;
+        body.Constraints = RigidbodyConstraints2D.FreezeRotation;
+
+        // Out past the coins: each collider's first overlap test keeps its shape's proxy for good.
+        Slide(scene, body, 5f, 120);
+        int heardBefore = hears.Heard;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Slide(scene, body, -5f, 120);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, bytes);
+        // Back over all four: each entered and left.
+        Assert.Equal(8, hears.Heard - heardBefore);
     }
 
     /// <summary>Hears enters and exits only: stays, which make a collision for each listener every step, go unheard.</summary>

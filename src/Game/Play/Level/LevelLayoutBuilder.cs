@@ -58,18 +58,31 @@ public class LevelLayoutBuilder : Behaviour
                 Log.Warning("Layout " + levelName + ": left out a piece: " + problem);
                 continue;
             }
-            GameObject go = EngineObject.Instantiate(template, layout.Transform, keepWorld: false);
-            go.Name = template.Name;
-            go.Transform.LocalPosition = new Vector3((float)record.posX, (float)record.posY, (float)record.posZ);
-            go.Transform.LocalRotation = Rotations.ToQuaternion(new Vector3(0f, record.isFlipped ? 180f : 0f, (float)record.rotZ));
-            EditPrefab piece = go.Get<EditPrefab>()!;
-            piece.type = record.type;
-            record.SetEditPrefab(piece, record);
+            PlacePiece(template, record, layout.Transform);
         }
         inform.m_transDestination = layout.Transform.FindChild(DestinationName);
         inform.m_coinEffect = Resources.Load<GameObject>(CoinEffectTemplate);
         Prepare(inform);
         return layout;
+    }
+
+    /// <summary>
+    /// One record's piece: a copy of its template under <paramref name="parent"/> with the record's world placement,
+    /// kind, values and extra keys (kept for the next save). The level and the editor both place pieces through here,
+    /// so a layout looks and plays the same in both; under an inactive parent the piece wakes only once its record
+    /// is in place, as a water that builds itself as it wakes needs. The template must carry an
+    /// <see cref="EditPrefab"/> on its root (<see cref="LoadPieceTemplate"/>).
+    /// </summary>
+    public static EditPrefab PlacePiece(GameObject template, Json_EditPrefab record, Transform parent)
+    {
+        GameObject go = EngineObject.Instantiate(template, parent, keepWorld: false);
+        go.Name = template.Name;
+        go.Transform.Position = new Vector3((float)record.posX, (float)record.posY, (float)record.posZ);
+        go.Transform.Rotation = Rotations.ToQuaternion(new Vector3(0f, record.isFlipped ? 180f : 0f, (float)record.rotZ));
+        EditPrefab piece = go.Get<EditPrefab>()!;
+        piece.type = record.type;
+        record.SetEditPrefab(piece, record);
+        return piece;
     }
 
     /// <summary>Orders the layout's own props and coins before any piece starts: the slicing groups and the coins left to right.</summary>

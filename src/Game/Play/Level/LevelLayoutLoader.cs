@@ -26,23 +26,32 @@ public static class LevelLayoutLoader
 
     public static string Folder => Path.Combine(Folders.StreamingDataPath, FolderName);
 
+    /// <summary>The file of the layout a name names in the layouts folder; null when the name is no plain file name.</summary>
+    public static string? PathOf(string? name) =>
+        SafePaths.IsSafeFileName(name + Extension) ? SafePaths.ResolveUnder(Folder, name + Extension) : null;
+
     /// <summary>The records of the level's layout, or null (logged) when there is no readable layout.</summary>
     public static List<Json_EditPrefab>? Read(string levelName)
     {
-        string? path = SafePaths.IsSafeFileName(levelName + Extension) ? SafePaths.ResolveUnder(Folder, levelName + Extension) : null;
-        if (path == null)
+        if (PathOf(levelName) is not { } path)
         {
             Log.Warning("No layout for the level \"" + TextTags.Escape(levelName) + "\": the name is not a level key");
             return null;
         }
+        return ReadFile(path, "No layout for the level " + levelName);
+    }
+
+    /// <summary>The records of a layout file, or null with one line: <paramref name="lead"/>, then why.</summary>
+    public static List<Json_EditPrefab>? ReadFile(string path, string lead)
+    {
         if (ReadCapped(path, out string? problem) is not { } text)
         {
-            Log.Warning("No layout for the level " + levelName + ": " + problem);
+            Log.Warning(lead + ": " + problem);
             return null;
         }
         if (Parse(text, out string? error) is not { } records)
         {
-            Log.Warning("No layout for the level " + levelName + ": " + path + " is unreadable: " + error);
+            Log.Warning(lead + ": " + path + " is unreadable: " + error);
             return null;
         }
         return records;

@@ -2,13 +2,15 @@ using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Platform;
 using RoboIslands.Engine.Rendering;
 using RoboIslands.Engine.Serialization;
+using RoboIslands.Game.Play;
 
 namespace RoboIslands.Game.Tools;
 
 /// <summary>
 /// Writes and reads the editor's layout files in the streaming data folder itself. Only a plain file name is taken,
 /// never one that would replace the camera-information file, so no save reaches another folder (the shipped layouts
-/// under "Layouts/" among them); a save replaces its file whole or leaves the old one as it was.
+/// under "Layouts/" among them); a save replaces its file whole or leaves the old one as it was. A name the editor
+/// has no file of opens the shipped layout of that name, read only: its next save lands in the editor's own file.
 /// </summary>
 public class LayoutFileStore : Behaviour
 {
@@ -41,8 +43,23 @@ public class LayoutFileStore : Behaviour
     /// <summary>The text of the default file, or null.</summary>
     public string? ReadJson() => ReadFrom(string.IsNullOrEmpty(path_json) ? null : path_json);
 
-    /// <summary>The text of name + ".json" in the streaming folder, or null.</summary>
-    public string? ReadJson(string? name) => ReadFrom(Resolve(name));
+    /// <summary>The text of name + ".json" in the streaming folder, else of the shipped layout of that name, else null.</summary>
+    public string? ReadJson(string? name)
+    {
+        if (Resolve(name) is not { } own)
+        {
+            return null;
+        }
+        if (!Files.Exists(own) && LevelLayoutLoader.PathOf(name) is { } shipped && Files.Exists(shipped))
+        {
+            Log.Info("Opening the shipped layout " + shipped + " (read only: a save writes " + own + ")");
+            return ReadText(shipped);
+        }
+        return ReadFrom(own);
+    }
+
+    /// <summary>The file a save under the name writes (the default file for null); null for a refused name.</summary>
+    public string? PathOf(string? name) => name == null ? (string.IsNullOrEmpty(path_json) ? null : path_json) : Resolve(name);
 
     /// <summary>The full path of a layout name in the streaming folder; null with one log line for a refused name.</summary>
     public static string? Resolve(string? name)
@@ -78,7 +95,12 @@ public class LayoutFileStore : Behaviour
         }
         Log.Info(text);
         Log.Info(tree.ToString());
-        return Files.WriteAllTextAtomic(path, text, BeforeReplace);
+        if (!Files.WriteAllTextAtomic(path, text, BeforeReplace))
+        {
+            return false;
+        }
+        Log.Info("Layout saved: " + path);
+        return true;
     }
 
     private static string? ReadFrom(string? path)
@@ -92,11 +114,19 @@ public class LayoutFileStore : Behaviour
             Log.Info("没有file:  " + path);
             return null;
         }
-        string? text = Files.ReadAllText(path);
-        if (text != null)
+        Log.Info("Opening the layout " + path);
+        return ReadText(path);
+    }
+
+    // Through the level loader's size limit, so a huge file gives one line instead of a stalled editor.
+    private static string? ReadText(string path)
+    {
+        if (LevelLayoutLoader.ReadCapped(path, out string? problem) is not { } text)
         {
-            Log.Info(text);
+            Log.Warning("Layout not read: " + problem);
+            return null;
         }
+        Log.Info(text);
         return text;
     }
 }

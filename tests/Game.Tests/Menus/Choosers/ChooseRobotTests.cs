@@ -250,23 +250,30 @@ public class ChooseRobotTests : MapTestBase
 
     private static bool FadeSceneStarted() => Finder.FindFirst<ChooseRobotLevelManager>() is { m_state: ChooseRobotState.init, m_shownRobot: not null };
 
-    public static TheoryData<bool, string, string> GoScenes => new()
+    /// <summary>The go button's rule; the boss scenes' tests check that each scene it names is one the game holds.</summary>
+    public static TheoryData<int, bool, string, string> GoScenes => new()
     {
-        // island visited before, the scene the map chose, the scene the go button loads
-        { true, "", "level1" },
-        { true, "snowfield1", "snowfield1" },
-        { false, "level1", "1_6" },
-        { false, "", "1_6" },
+        // island, visited before, the scene the map chose, the scene the go button loads
+        { 1, true, "", "level1" },
+        { 2, true, "", "level1" },
+        { 1, true, "level1", "level1" },
+        { 1, true, "snowfield1", "snowfield1" },
+        { 3, true, "snowfield1", "snowfield1" },
+        { 1, false, "level1", "1_6" },
+        { 1, false, "", "1_6" },
+        { 4, false, "4_6", "4_6" },
+        // A chooser opened on its own, with no island: no boss scene.
+        { 0, false, "level1", "level1" },
     };
 
     [Theory]
     [MemberData(nameof(GoScenes))]
-    public void Go_leads_to_the_island_boss_on_its_first_visit_else_to_the_level_the_map_chose(bool visited, string levelScene, string expected)
+    public void Go_leads_to_the_island_boss_on_its_first_visit_else_to_the_level_the_map_chose(int island, bool visited, string levelScene, string expected)
     {
-        App.Data.SetIslandIndex(1);
+        App.Data.SetIslandIndex(island);
         if (visited)
         {
-            Visited(1);
+            Visited(island);
         }
         App.Data.m_levelSceneName = levelScene;
         Assert.Equal(expected, ChooseRobotLevelManager.GoScene(App.Data));

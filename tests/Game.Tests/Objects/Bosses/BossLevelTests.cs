@@ -5,6 +5,7 @@ using RoboIslands.Engine.Rendering;
 using RoboIslands.Game.Foundation;
 using RoboIslands.Game.Objects;
 using RoboIslands.Game.Play;
+using RoboIslands.Game.Tests.Menus.Choosers;
 
 namespace RoboIslands.Game.Tests.Objects.Bosses;
 
@@ -62,13 +63,8 @@ public class BossLevelTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, false, "level1", "1_6")]
-    [InlineData(4, false, "4_6", "4_6")]
-    [InlineData(1, true, "level1", "level1")]
-    [InlineData(3, true, "snowfield1", "snowfield1")]
-    [InlineData(2, true, "", "level1")]
-    [InlineData(0, false, "level1", "level1")]
-    public void The_robot_chooser_sends_an_unvisited_islands_start_to_its_boss_scene(int island, bool visited, string target, string expected)
+    [MemberData(nameof(ChooseRobotTests.GoScenes), MemberType = typeof(ChooseRobotTests))]
+    public void The_robot_chooser_sends_an_unvisited_islands_start_to_its_boss_scene_which_the_game_holds(int island, bool visited, string target, string expected)
     {
         if (visited)
         {
@@ -76,7 +72,9 @@ public class BossLevelTests : IDisposable
         }
         App.Data.SetIslandIndex(island);
         App.Data.m_levelSceneName = target;
-        Assert.Equal(expected, RoboIslands.Game.Menus.ChooseRobotLevelManager.GoScene(App.Data));
+        string scene = RoboIslands.Game.Menus.ChooseRobotLevelManager.GoScene(App.Data);
+        Assert.Equal(expected, scene);
+        Assert.True(SceneManager.IsRegistered(scene), scene + " is no scene of the game");
     }
 
     [Theory]

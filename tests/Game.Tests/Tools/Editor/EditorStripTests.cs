@@ -511,13 +511,23 @@ public class EditorStripTests
         Assert.All(piece.GetAllInChildren<Collider2D>(activeOnly: false), c => Assert.False(c.Enabled));
     }
 
-    [Fact]
-    public void A_strip_loaded_with_a_flat_z_scale_still_catches_the_robot_and_is_still_picked()
+    [Theory]
+    [InlineData(EditorPieceTemplates.LandStrip, false)]
+    [InlineData(EditorPieceTemplates.PlatformStrip, false)]
+    [InlineData(EditorPieceTemplates.LandStrip, true)]
+    [InlineData(EditorPieceTemplates.PlatformStrip, true)]
+    public void A_strip_loaded_with_a_flat_z_scale_catches_the_robot_and_is_picked_while_editing(string path, bool play)
     {
         WorldTaps();
         LevelManager_Edit editor = Editor();
-        var land = Loaded<EditPrefab_Land>(StripRecord(EditorPieceTemplates.LandStrip, 30, 5, posY: -2));
+        var land = Loaded<EditPrefab_Land>(StripRecord(path, 30, 5, posY: -2));
         land.levelManager = editor;
+        if (play)
+        {
+            // As a shipped layout is shown: in play before the piece's first frame.
+            land.m_needInit = false;
+            land.ResetPrefab();
+        }
         Assert.Equal(0f, land.trans_Sprite1!.LocalScale.Z);
         Assert.Equal(0f, land.trans_Collider1!.LocalScale.Z);
 
@@ -525,13 +535,13 @@ public class EditorStripTests
         Assert.True(m_rig.Host.StepUntil(() => robot.isOnGround, 3f, PlayRig.Step), "the robot never landed");
 
         Assert.Same(land.trans_Collider1.GameObject, robot.GroundCollider?.GameObject);
-        float top = land.trans_Collider1.Position.Y + 0.5f;
+        float top = land.trans_Collider1.Position.Y + land.trans_Collider1.LossyScale.Y * 0.5f;
         Assert.True(MathF.Abs(robot.Transform.Position.Y - top) < 0.2f, "the robot stands at " + robot.Transform.Position.Y + ", the strip's top at " + top);
 
         Vector3 pick = land.Transform.Position + new Vector3(land.dragCollider!.Offset, 0f) + new Vector3(6f, 0f, 0f);
-        Assert.Same(land.dragCollider, PickedAt(pick));
+        Assert.Same(play ? null : land.dragCollider, PickedAt(pick));
         m_rig.Host.Input.Tap(ScreenOf(pick));
         m_rig.Steps(2);
-        Assert.Same(land, editor.panel_EditPrefabs!.editPrefab_Cur);
+        Assert.Same(play ? null : land, editor.panel_EditPrefabs!.editPrefab_Cur);
     }
 }

@@ -104,7 +104,7 @@ public sealed class LayoutFileStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_save_logs_the_text_and_the_trees_own_form_and_a_read_logs_the_text()
+    public void A_save_logs_the_text_the_trees_own_form_and_the_full_path_and_a_read_logs_the_file_and_the_text()
     {
         LayoutFileStore store = Store();
         m_rig.Play.Host.Log.Clear();
@@ -112,7 +112,8 @@ public sealed class LayoutFileStoreTests : IDisposable
         store.SaveJson(Tree(Text), "a");
         store.ReadJson("a");
 
-        Assert.Equal(new[] { Text, Text, Text }, m_rig.Play.Host.Log.Entries.Select(e => e.Text));
+        Assert.Equal(new[] { Text, Text, "Layout saved: " + InStreaming("a.json"), "Opening the layout " + InStreaming("a.json"), Text },
+            m_rig.Play.Host.Log.Entries.Select(e => e.Text));
     }
 
     [Fact]

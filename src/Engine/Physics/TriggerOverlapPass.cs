@@ -7,11 +7,13 @@ using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
 namespace RoboIslands.Engine.Physics;
 
 /// <summary>
-/// The physics library only makes contacts with a dynamic body on one side. Trigger pairs where one side has a
-/// kinematic body and neither is dynamic (a kinematic magnet against standing coins, tweened actors against
-/// static triggers) are found here after each step, with a box query and a shape overlap test.
+/// Every trigger pair is found here after each step, with a box query and the library's overlap test on proxies
+/// kept with the colliders: the library's own sensor contacts make new proxies for every test, so a body standing
+/// in a trigger (a robot in the sea's water) would allocate every step. The pairs are those the library would
+/// make, with a dynamic body on one side, and those it never makes, with a kinematic body on one side and neither
+/// dynamic (a kinematic magnet against standing coins, tweened actors against static triggers).
 /// </summary>
-internal sealed class KinematicOverlapPass
+internal sealed class TriggerOverlapPass
 {
     private HashSet<ColliderPair> m_current = new();
     private HashSet<ColliderPair> m_next = new();
@@ -24,7 +26,7 @@ internal sealed class KinematicOverlapPass
     private int m_child;
     private AetherTransform m_transform;
 
-    public KinematicOverlapPass()
+    public TriggerOverlapPass()
     {
         m_collectOverlap = CollectOverlap;
     }
@@ -37,7 +39,7 @@ internal sealed class KinematicOverlapPass
         for (int i = 0; i < bodies.Count; i++)
         {
             Rigidbody2D rb = bodies[i];
-            if (rb.m_body is not { Enabled: true, BodyType: BodyType.Kinematic })
+            if (rb.m_body is not { Enabled: true, BodyType: BodyType.Kinematic or BodyType.Dynamic })
             {
                 continue;
             }
@@ -112,9 +114,12 @@ internal sealed class KinematicOverlapPass
         return true;
     }
 
+    // A kinematic side leaves its pairs with dynamic bodies to their query, so each pair is tested from one side
+    // (two dynamic bodies test each other twice; the set keeps the pair once).
     private static bool IsCandidate(PhysicsWorld world, Collider2D c, Collider2D o) =>
         (c.IsTrigger || o.IsTrigger)
-        && o.AetherBody is { Enabled: true } body && body.BodyType != BodyType.Dynamic
+        && o.AetherBody is { Enabled: true } body
+        && (c.AetherBody!.BodyType == BodyType.Dynamic || body.BodyType != BodyType.Dynamic)
         && world.MayTouch(c, o);
 
     private static bool Overlaps(Collider2D c, Fixture f, int childA, AetherTransform xfA, Collider2D o, Fixture other)
