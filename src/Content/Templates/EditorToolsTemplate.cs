@@ -41,6 +41,7 @@ public static class EditorToolsTemplate
         StartButton(tools, new Vector2(-TrayHalfWidth + 16f + EditorToolsArt.StartSize * 0.5f, middle));
         ScrollView palette = PaletteWindow(tools, middle);
         // A press between the buttons is on the tray: it scrolls the palette and never drags the camera.
+        tray.RaycastTarget = true;
         tray.GameObject.Add<DragScrollView>().ScrollView = palette;
 
         new GameObject(DragCameraName, root.Transform).Add<DragCamera>();

@@ -31,6 +31,9 @@ public static class QuestionBoardTemplate
     /// <summary>The widest the row of stations may be, in world units at the board's distance (inside a 4:3 view).</summary>
     private const float MaxMapWidth = 9f;
 
+    /// <summary>The answer card's child that carries its pictures and their pulse.</summary>
+    public const string PulseName = "Pulse";
+
     public static void Register()
     {
         QuestionBoardArt.Register();
@@ -106,20 +109,23 @@ public static class QuestionBoardTemplate
     {
         var card = new GameObject("AnswerCard", parent);
         card.Transform.LocalPosition = CardPlace;
-        Picture(card.Transform, "Face", QuestionBoardArt.Card(), Vector3.Zero, 10);
         float side = QuestionBoardArt.CardSize / QuestionBoardArt.PixelsPerUnit;
         BoxCollider2D touch = card.Add<BoxCollider2D>();
         touch.Size = new Vector2(side, side);
         // A trigger: the card stands in the world's plane for physics and must push nothing.
         touch.IsTrigger = true;
-        TweenScale pulse = card.Add<TweenScale>();
+        // The pictures pulse on a child of their own: a collider under a changing scale would get a new shape
+        // every frame, and the tap area keeps the card's size.
+        var pulsing = new GameObject(PulseName, card.Transform);
+        Picture(pulsing.Transform, "Face", QuestionBoardArt.Card(), Vector3.Zero, 10);
+        TweenScale pulse = pulsing.Add<TweenScale>();
         pulse.From = Vector3.One;
         pulse.To = new Vector3(1.08f, 1.08f, 1f);
         pulse.Duration = 0.45f;
         pulse.Style = TweenStyle.PingPong;
         pulse.Method = TweenMethod.EaseInOut;
 
-        GameObject finger = StoryTemplates.Create(FingerGuideTemplates.ClickPath, Vector3.Zero, card.Transform);
+        GameObject finger = StoryTemplates.Create(FingerGuideTemplates.ClickPath, Vector3.Zero, pulsing.Transform);
         finger.Transform.LocalPosition = new Vector3(0.3f, -0.15f, 0f);
         foreach (SpriteRenderer renderer in finger.GetAllInChildren<SpriteRenderer>(activeOnly: false))
         {

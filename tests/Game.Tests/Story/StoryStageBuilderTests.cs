@@ -72,12 +72,15 @@ public class StoryStageBuilderTests
     {
         TapFingerGuide finger = Card.GetInChildren<TapFingerGuide>(includeInactive: true)!;
         Assert.False(finger.GameObject.ActiveInHierarchy);
+        Transform pulse = Card.Transform.FindChild(QuestionBoardTemplate.PulseName)!;
         Ask();
-        Vector3 first = Card.Transform.LocalScale;
+        Vector3 first = pulse.LocalScale;
         m_host.StepSeconds(0.2f, Frame);
 
-        Assert.NotEqual(first, Card.Transform.LocalScale);
-        Assert.True(Card.Get<TweenScale>()!.IsActiveAndEnabled);
+        Assert.NotEqual(first, pulse.LocalScale);
+        Assert.True(pulse.GameObject.Get<TweenScale>()!.IsActiveAndEnabled);
+        // The pictures pulse; the card that carries the tap area keeps its size.
+        Assert.Equal(Vector3.One, Card.Transform.LocalScale);
         Assert.True(finger.GameObject.ActiveInHierarchy);
         m_host.StepSeconds(1.6f, Frame);
         Assert.True(finger.Transform.LocalScale.X > 0.5f);

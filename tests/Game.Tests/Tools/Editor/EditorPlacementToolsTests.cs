@@ -4,6 +4,7 @@ using RoboIslands.Engine.Core;
 using RoboIslands.Engine.Gui;
 using RoboIslands.Engine.Input;
 using RoboIslands.Engine.Physics;
+using RoboIslands.Engine.Platform;
 using RoboIslands.Engine.Rendering;
 using RoboIslands.Game.Play;
 using RoboIslands.Game.Tests.Play;
@@ -13,7 +14,7 @@ using Camera = RoboIslands.Engine.Rendering.Camera;
 namespace RoboIslands.Game.Tests.Tools.Editor;
 
 /// <summary>The palette, the start-marker button and the camera drag, on an editor built in the test as the editor scene holds it.</summary>
-public class EditorPlacementToolsTests
+public sealed class EditorPlacementToolsTests : IDisposable
 {
     private const string TiltedPath = "Level/TestTiltedPiece";
 
@@ -24,9 +25,12 @@ public class EditorPlacementToolsTests
     private readonly LevelManager_Edit m_editor;
     private readonly GameObject m_levelManager;
     private readonly Transform m_marker;
+    private readonly string m_folders = Path.Combine(Path.GetTempPath(), "ri-editor-tools-" + Guid.NewGuid().ToString("N")[..8]);
 
     public EditorPlacementToolsTests()
     {
+        Directory.CreateDirectory(Path.Combine(m_folders, "streaming"));
+        Host.SetService<IFolders>(new FixedFolders(Path.Combine(m_folders, "data"), Path.Combine(m_folders, "streaming")));
         m_rig.Camera.Enabled = false;
         new GameObject("Gestures").Add<GestureInput>();
         m_camera = Camera.Main!;
@@ -53,10 +57,13 @@ public class EditorPlacementToolsTests
         m_marker = marker.Transform;
 
         var controller = new GameObject("LevelManager_Edit");
+        controller.Add<LayoutFileStore>();
         m_editor = controller.Add<LevelManager_Edit>();
         m_editor.levelManager = m_levelManager;
         m_rig.Steps(1);
     }
+
+    public void Dispose() => Directory.Delete(m_folders, recursive: true);
 
     /// <summary>A piece kind of the test's own: it counts the copies of its values and stands tilted and flipped in its template.</summary>
     public sealed class CountingPiece : EditPrefab
@@ -106,9 +113,10 @@ public class EditorPlacementToolsTests
         Assert.True(Vector3.Distance(ViewCentre, piece.Transform.Position) < 1e-4f, piece.Transform.Position.ToString());
         EditPrefab kept = template.Get<EditPrefab>()!;
         Assert.Equal((kept.type, kept.prefabId, kept.prefabName, kept.description), (piece.type, piece.prefabId, piece.prefabName, piece.description));
-        // What the next save writes for it.
-        var record = new Json_EditPrefab(piece);
-        Assert.Equal((EditPrefabType.turret, EnemyTemplates.Turret[0], (double)piece.Transform.Position.X), (record.type, record.pieceName, record.posX));
+        // The next save writes it.
+        Assert.True(m_editor.Func_SaveData("palette"));
+        Json_EditPrefab record = Assert.Single(LevelLayoutLoader.Parse(File.ReadAllText(Path.Combine(m_folders, "streaming", "palette.json")), out _)!);
+        Assert.Equal((EditPrefabType.turret, EnemyTemplates.Turret[0], (double)piece.Transform.Position.X, 0.0), (record.type, record.pieceName, record.posX, record.rotZ));
         Assert.True(m_rig.Host.Log.Contains("Click"));
     }
 
@@ -160,7 +168,11 @@ public class EditorPlacementToolsTests
                 Assert.InRange(at.Y, 0f, 170f);
             }
         }
-        GameObject last = m_canvas.GetAllInChildren<AddPrefabs>()[^1].GameObject;
+        // Between the palette's two lines of buttons the finger is on the tray: the UI, never the ground.
+        List<AddPrefabs> buttons = m_canvas.GetAllInChildren<AddPrefabs>();
+        Vector2 gap = (ScreenOf(buttons[0].GameObject) + ScreenOf(buttons[1].GameObject)) * 0.5f;
+        Assert.Contains(tools.FindChild("Tray")!.GameObject, Ui.RaycastAll(gap));
+        GameObject last = buttons[^1].GameObject;
         Vector2 hidden = ScreenOf(last);
         Assert.True(hidden.X > 980f, "the last button shows at " + hidden);
         Assert.DoesNotContain(last, Ui.RaycastAll(hidden));
