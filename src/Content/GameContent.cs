@@ -29,6 +29,7 @@ public static class GameContent
         ChooseMapScene.Register();
         ChooseRobotScene.Register();
         DevTestScene.Register();
+        EditorScene.Register();
         // Last, so that every scene above carries the test-build tools.
         TestBuildToolsTemplate.AddToEveryScene();
     }

@@ -127,6 +127,11 @@ internal static partial class CommandLine
                 return null;
             }
         }
+        if (build == "release" && options.Scene == RoboIslands.Content.EditorScene.Name)
+        {
+            error = $"--scene '{options.Scene}': the level editor is a test-build tool; start it with --build test.";
+            return null;
+        }
         var launch = new LaunchOptions { Edition = edition, Build = build, Assets = assets, Language = language, DataDir = dataDir, Servers = servers };
         return options with { Launch = launch };
     }

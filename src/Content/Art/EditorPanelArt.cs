@@ -48,6 +48,9 @@ internal static class EditorPanelArt
     public static readonly PictureRecipe Header = new("editor_panel_header", 256, HeaderHeight, p =>
         p.FillRoundedRect(new Rect(0f, 0f, 256f, HeaderHeight), 14f, Palette.White));
 
+    /// <summary>Every picture but the cards.</summary>
+    public static IEnumerable<PictureRecipe> Parts => new[] { Field, WideField, Box, Tick, WideButton, HalfButton, Header };
+
     /// <summary>A card of this size: a dark rim around a cream face with round corners.</summary>
     public static PictureRecipe Card(int width, int height) =>
         new("editor_panel_card_" + width.ToString(CultureInfo.InvariantCulture) + "x" + height.ToString(CultureInfo.InvariantCulture), width, height, p =>

@@ -14,9 +14,32 @@ public static class EditorPanelsTemplate
     /// <summary>Pixels from the top of the view to the right-hand panels: below the frame time of a test build.</summary>
     public const float RightTop = 40f;
 
+    // Rows of each card, below its title.
+    private const int CommonRows = 12;
+    private const int TurretRows = 4;
+    private const int ShowBulletRows = 6;
+    private const int SlantSpringRows = 3;
+    private const int VerticalSpringRows = 6;
+    private const int MoveLeftRobotRows = 2;
+    private const int LandRows = 1;
+    private const int CameraFollowRows = 7;
+
     private static readonly Color Sky = Palette.RobotBlue;
     private static readonly Color Go = Palette.Button;
     private static readonly Color Stop = Palette.RobotRed;
+
+    /// <summary>Makes the panels' pictures loadable by name, so the editor scene read from its bundle finds them.</summary>
+    public static void Register()
+    {
+        foreach (PictureRecipe recipe in EditorPanelArt.Parts)
+        {
+            Pictures.Register(recipe);
+        }
+        foreach (int rows in new[] { CommonRows, TurretRows, ShowBulletRows, SlantSpringRows, VerticalSpringRows, MoveLeftRobotRows, LandRows, CameraFollowRows })
+        {
+            Pictures.Register(EditorPanelArt.Card(EditorPanelKit.CardWidth, EditorPanelKit.CardHeight(rows)));
+        }
+    }
 
     public static void Build(GameObject root)
     {
@@ -33,7 +56,7 @@ public static class EditorPanelsTemplate
 
     private static Panel_EditPrefabs CommonPanel(EditorPanelKit kit, Transform parent)
     {
-        GameObject card = kit.Card(parent, nameof(Panel_EditPrefabs), WidgetPivot.TopLeft, EditorPanelKit.Margin, 12, "Piece", Sky);
+        GameObject card = kit.Card(parent, nameof(Panel_EditPrefabs), WidgetPivot.TopLeft, EditorPanelKit.Margin, CommonRows, "Piece", Sky);
         Panel_EditPrefabs panel = card.Add<Panel_EditPrefabs>();
         kit.RowLabel(card, 0, "Id");
         panel.text_Id = kit.RowValue(card, 0, "Id");
@@ -62,7 +85,7 @@ public static class EditorPanelsTemplate
 
     private static void TurretPanel(EditorPanelKit kit, Transform parent)
     {
-        GameObject card = InformationCard(kit, parent, nameof(Panel_Information_Turret), 4, "Turret", Stop);
+        GameObject card = InformationCard(kit, parent, nameof(Panel_Information_Turret), TurretRows, "Turret", Stop);
         Panel_Information_Turret panel = card.Add<Panel_Information_Turret>();
         panel.posX = kit.Field(card, 0, "PosX", "Trigger X");
         panel.posY = kit.Field(card, 1, "PosY", "Trigger Y");
@@ -72,7 +95,7 @@ public static class EditorPanelsTemplate
 
     private static void ShowBulletPanel(EditorPanelKit kit, Transform parent)
     {
-        GameObject card = InformationCard(kit, parent, nameof(Panel_Information_ShowBullet), 6, "Shot trigger", Palette.QuillPurple);
+        GameObject card = InformationCard(kit, parent, nameof(Panel_Information_ShowBullet), ShowBulletRows, "Shot trigger", Palette.QuillPurple);
         Panel_Information_ShowBullet panel = card.Add<Panel_Information_ShowBullet>();
         panel.posX = kit.Field(card, 0, "PosX", "Trigger X");
         panel.posY = kit.Field(card, 1, "PosY", "Trigger Y");
@@ -84,7 +107,7 @@ public static class EditorPanelsTemplate
 
     private static void SlantSpringPanel(EditorPanelKit kit, Transform parent)
     {
-        GameObject card = InformationCard(kit, parent, nameof(Panel_Information_SlantSpring), 3, "Slant spring", Palette.QuillOrange);
+        GameObject card = InformationCard(kit, parent, nameof(Panel_Information_SlantSpring), SlantSpringRows, "Slant spring", Palette.QuillOrange);
         Panel_Information_SlantSpring panel = card.Add<Panel_Information_SlantSpring>();
         panel.addForce = kit.Field(card, 0, "AddForce", "Force");
         panel.m_dirX = kit.Field(card, 1, "DirX", "Throw X");
@@ -93,7 +116,7 @@ public static class EditorPanelsTemplate
 
     private static void VerticalSpringPanel(EditorPanelKit kit, Transform parent)
     {
-        GameObject card = InformationCard(kit, parent, nameof(Panel_Information_VerticalSpring), 6, "Spring", Palette.ButtonShade);
+        GameObject card = InformationCard(kit, parent, nameof(Panel_Information_VerticalSpring), VerticalSpringRows, "Spring", Palette.ButtonShade);
         Panel_Information_VerticalSpring panel = card.Add<Panel_Information_VerticalSpring>();
         panel.addForce = kit.Field(card, 0, "AddForce", "Force");
         panel.moveSpeed_Vertical_Limit = kit.Field(card, 1, "SpeedLimit", "Top speed");
@@ -105,7 +128,7 @@ public static class EditorPanelsTemplate
 
     private static void MoveLeftRobotPanel(EditorPanelKit kit, Transform parent)
     {
-        GameObject card = InformationCard(kit, parent, nameof(Panel_Information_MoveLeftRobot), 2, "Walking bot", Palette.RobotYellowShade);
+        GameObject card = InformationCard(kit, parent, nameof(Panel_Information_MoveLeftRobot), MoveLeftRobotRows, "Walking bot", Palette.RobotYellowShade);
         Panel_Information_MoveLeftRobot panel = card.Add<Panel_Information_MoveLeftRobot>();
         panel.inputField_MoveSpeed = kit.Field(card, 0, "MoveSpeed", "Walk speed");
         panel.inputField_AnimScale = kit.Field(card, 1, "AnimScale", "Step pace");
@@ -113,14 +136,14 @@ public static class EditorPanelsTemplate
 
     private static void LandPanel(EditorPanelKit kit, Transform parent)
     {
-        GameObject card = InformationCard(kit, parent, nameof(Panel_Information_Land), 1, "Ground strip", Palette.GrassShade);
+        GameObject card = InformationCard(kit, parent, nameof(Panel_Information_Land), LandRows, "Ground strip", Palette.GrassShade);
         Panel_Information_Land panel = card.Add<Panel_Information_Land>();
         panel.button_SetScale = kit.Button(card, 0, "SetScale", "Fit to the handles", Go);
     }
 
     private static void CameraFollowPanel(EditorPanelKit kit, Transform parent)
     {
-        GameObject card = InformationCard(kit, parent, nameof(Panel_Information_CameraFollow), 7, "Camera area", Palette.Visor);
+        GameObject card = InformationCard(kit, parent, nameof(Panel_Information_CameraFollow), CameraFollowRows, "Camera area", Palette.Visor);
         Panel_Information_CameraFollow panel = card.Add<Panel_Information_CameraFollow>();
         panel.scaleX = kit.Field(card, 0, "ScaleX", "Width");
         panel.scaleY = kit.Field(card, 1, "ScaleY", "Height");

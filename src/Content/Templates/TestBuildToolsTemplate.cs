@@ -20,6 +20,7 @@ public static class TestBuildToolsTemplate
         ["title"] = "choosemap",
         ["choosemap"] = DevTestScene.Name,
         [DevTestScene.Name] = "title",
+        [EditorScene.Name] = EditorScene.QuickTestScene,
     };
 
     /// <summary>The canvas's size in units: the view's pixels at 1280 x 720.</summary>

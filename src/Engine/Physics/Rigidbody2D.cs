@@ -28,6 +28,7 @@ public sealed class Rigidbody2D : Component
     private float m_angularVelocity;
     private Vector3 m_lastLocalPosition;
     private Quaternion m_lastLocalRotation;
+    private Transform? m_lastParent;
     private Pose2 m_lastPose;
     private bool m_driven;
     private Vector2 m_frozen;
@@ -376,7 +377,8 @@ public sealed class Rigidbody2D : Component
         switch (m_bodyType)
         {
             case RigidbodyType2D.Dynamic:
-                if (Transform.LocalPosition != m_lastLocalPosition || Transform.LocalRotation != m_lastLocalRotation)
+                // A new parent with the same local pose (a copy placed under its spawn point) is a placement too.
+                if (Transform.LocalPosition != m_lastLocalPosition || Transform.LocalRotation != m_lastLocalRotation || Transform.Parent != m_lastParent)
                 {
                     Teleport();
                 }
@@ -521,6 +523,7 @@ public sealed class Rigidbody2D : Component
     {
         m_lastLocalPosition = Transform.LocalPosition;
         m_lastLocalRotation = Transform.LocalRotation;
+        m_lastParent = Transform.Parent;
         m_lastPose = Pose2.Of(Transform);
         if (m_body != null && m_bodyType != RigidbodyType2D.Dynamic)
         {

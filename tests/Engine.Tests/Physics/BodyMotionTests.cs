@@ -116,6 +116,27 @@ public sealed class BodyMotionTests
         Assert.Equal(new Vector3(-3f, 2f, 0f), child.Transform.Position);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_dynamic_body_put_under_a_new_parent_goes_where_its_transform_now_is(bool keepWorld)
+    {
+        var scene = new PhysicsScene();
+        var spawn = new GameObject("Spawn");
+        spawn.Transform.Position = new Vector3(30f, 6f, 0f);
+        GameObject body = scene.Box("Body", Vector2.Zero, TestBody.Dynamic, record: false);
+        scene.StepPhysics();
+
+        // Same local pose, other parent: a copy made at the origin and then placed under its spawn point.
+        body.Transform.SetParent(spawn.Transform, keepWorld);
+        body.Transform.LocalPosition = keepWorld ? body.Transform.LocalPosition : Vector3.Zero;
+        Vector3 placed = body.Transform.Position;
+        scene.StepPhysics();
+
+        Assert.Equal(keepWorld ? Vector3.Zero : new Vector3(30f, 6f, 0f), placed);
+        Assert.Equal(placed, body.Transform.Position);
+    }
+
     [Fact]
     public void A_kinematic_body_moved_by_its_transform_carries_a_resting_rider_along()
     {

@@ -71,10 +71,24 @@ public class CommandLineTests
     [InlineData("--server 'p=http://user:secret@host/' needs an http or https address without credentials", "--server", "p=http://user:secret@host/")]
     [InlineData("--server 'p=/relative' needs an http or https address", "--server", "p=/relative")]
     [InlineData("names the service 'p' twice", "--server", "p=http://a", "--server", "p=http://b")]
+    [InlineData("--scene 'editor': the level editor is a test-build tool; start it with --build test", "--scene", "editor")]
+    [InlineData("--scene 'editor': the level editor is a test-build tool", "--build", "release", "--scene", "editor")]
+    [InlineData("--scene 'editor': the level editor is a test-build tool", "--scene", "editor", "--build", "Release")]
     public void A_bad_command_line_is_refused_with_the_reason(string reason, params string[] args)
     {
         Assert.Null(CommandLine.Parse(args, out string error));
         Assert.Contains(reason, error);
+    }
+
+    [Theory]
+    [InlineData("--build", "test", "--scene", "editor")]
+    [InlineData("--scene", "editor", "--build", "TEST")]
+    [InlineData("--scene", "devtest")]
+    public void The_editor_opens_in_a_test_build_and_other_scenes_in_either(params string[] args)
+    {
+        ProgramOptions? options = CommandLine.Parse(args, out string error);
+        Assert.True(options != null, error);
+        Assert.Equal(args[Array.IndexOf(args, "--scene") + 1], options.Scene);
     }
 
     [Theory]

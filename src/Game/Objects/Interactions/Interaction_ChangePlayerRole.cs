@@ -9,6 +9,8 @@ public class Interaction_ChangePlayerRole : Behaviour, IPlayerTrigger
 {
     public const float DestroyDelay = 3f;
 
+    public const string NoDriverWarning = "The robot-change box does nothing in the editor's play test: no level driver is there to change the robot (the test runs on with this one).";
+
     public GameObject? m_goBox;
     public GameObject? m_goSmoke;
     public bool m_isFirst = true;
@@ -19,6 +21,12 @@ public class Interaction_ChangePlayerRole : Behaviour, IPlayerTrigger
     {
         if (!LevelObjectContact.Spend(ref m_isFirst))
         {
+            return;
+        }
+        // The swap is the level driver's (the second robot is its): the editor's play test has none.
+        if (LevelObjectContact.InBarePlayTest(player))
+        {
+            Log.Warning(NoDriverWarning);
             return;
         }
         LevelObjectContact.AddComboPoint();

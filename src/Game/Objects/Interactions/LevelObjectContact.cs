@@ -29,6 +29,12 @@ public static class LevelObjectContact
     public const float ShakeRandomness = 0.1f;
     public const float ShakeSmoothness = 0.1f;
 
+    /// <summary>
+    /// True when the robot was spawned by a level manager on its own, as the level editor's play test spawns it: no
+    /// level driver runs that level, so what needs the driver has nothing to work with.
+    /// </summary>
+    public static bool InBarePlayTest(PlayerRoleNew player) => player.levelManager is { } manager && manager is not LevelManagerLoadLevel;
+
     /// <summary>The one-shot test: false when <paramref name="isFirst"/> is already spent, else spends it and returns true.</summary>
     public static bool Spend(ref bool isFirst)
     {

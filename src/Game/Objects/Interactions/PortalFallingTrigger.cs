@@ -23,6 +23,8 @@ public class PortalFallingTrigger : Behaviour, IPlayerTrigger
     /// <summary>From this pit fall of a level on, the portal opens at <see cref="m_transRightTarget"/> when set.</summary>
     public const int RightTargetFromFall = 3;
 
+    public const string NoDriverWarning = "The pit does nothing in the editor's play test: no level driver is there to respawn the robot (the test runs up to the pit).";
+
     public Interaction_Portal? m_portal;
     public float m_cameraFollowDelay = 0.5f;
     public Transform? m_transRightTarget;
@@ -55,6 +57,12 @@ public class PortalFallingTrigger : Behaviour, IPlayerTrigger
         }
         if (!LevelObjectContact.Spend(ref m_isFirst))
         {
+            return;
+        }
+        // The respawn needs the level's driver (its screen height, boundaries and end): the editor's play test has none.
+        if (LevelObjectContact.InBarePlayTest(player))
+        {
+            Log.Warning(NoDriverWarning);
             return;
         }
         LevelObjectContact.ResetCombo();

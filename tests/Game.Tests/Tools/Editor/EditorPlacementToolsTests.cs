@@ -246,6 +246,13 @@ public sealed class EditorPlacementToolsTests : IDisposable
         { "play test starts mid-drag", Vector3.One, new Vector2(1f, 0f), Vector3.Zero },
     };
 
+    // The play test's robot is followed by the camera controller; held still here, only a drag could move the camera.
+    private void StartPlayTest()
+    {
+        m_levelManager.SetActive(true);
+        m_rig.Camera.Enabled = false;
+    }
+
     [Theory]
     [MemberData(nameof(Drags))]
     public void The_camera_follows_a_drag_over_empty_ground_only_keeping_the_ground_under_the_finger(string where, Vector3 scale, Vector2 fingerMove, Vector3 cameraMove)
@@ -268,7 +275,7 @@ public sealed class EditorPlacementToolsTests : IDisposable
         }
         if (where == "play test")
         {
-            m_levelManager.SetActive(true);
+            StartPlayTest();
         }
         m_rig.Steps(1);
         Vector3 before = m_camera.Transform.Position;
@@ -279,7 +286,7 @@ public sealed class EditorPlacementToolsTests : IDisposable
         m_rig.Steps(1);
         if (where == "play test starts mid-drag")
         {
-            m_levelManager.SetActive(true);
+            StartPlayTest();
         }
         m_rig.Host.Input.Move(to);
         m_rig.Steps(1);
