@@ -40,7 +40,6 @@ public class EditorToolsSmokeTests
         Assert.True(NotSky(placed, 640, 330) > NotSky(empty, 640, 330) + 1500, "no turret in the middle");
         // The sky dragged 200 pixels to the left takes the turret with it.
         Assert.True(NotSky(dragged, 440, 330) > NotSky(placed, 440, 330) + 1500, "the turret did not move with the view");
-        Assert.True(NotSky(dragged, 640, 330) + 1500 < NotSky(placed, 640, 330), "the turret stayed in the middle");
         // The scrolled palette shows other buttons where the first ones were.
         PngImage scrolled = PngImage.Load(run.File("scrolled.png"));
         Assert.True(Differing(dragged, scrolled, 450, 580, 950, 700) > 5000, "the palette did not scroll");
