@@ -46,6 +46,8 @@ public static class EditorScene
             // The same template as the first robot, under the name the level manager creates.
             Resources.Register(player, () => Resources.Load<GameObject>(RobotTemplates.Folder + PlayerRobot)!);
         }
+        // The panels' pictures, for the scene read from its bundle.
+        EditorPanelsTemplate.Register();
         SceneManager.Register(Name, Build);
     }
 
