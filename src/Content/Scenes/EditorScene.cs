@@ -78,7 +78,8 @@ public static class EditorScene
         auto.Transform.Position = new Vector3(MarkerPosition.X, GroundTop + BandCentreHeight, 0f);
         auto.Add<CameraAutoChangeBoundaries>();
 
-        Clouds();
+        // The common panel's "Hide picture" hides the clouds, for a plain view of the pieces.
+        canvas.GetInChildren<Panel_EditPrefabs>(includeInactive: true)!.m_picGo = Clouds();
 
         float viewWidth = LevelManagerNew_Base.ViewWidth(camera);
         camera.Transform.Position = new Vector3(CameraX(marker.Position.X, viewWidth), GroundTop + CameraHeight, Level1Scene.CameraZ);
@@ -117,7 +118,7 @@ public static class EditorScene
     public static readonly Vector3 BoundaryPosition = new(14f, 3.5f, 0f);
 
     /// <summary>Clouds far behind, drifting past as the camera follows the robot (they are no pieces: nothing picks or saves them).</summary>
-    private static void Clouds()
+    private static GameObject Clouds()
     {
         var clouds = new GameObject("Clouds");
         for (int i = 0; i < CloudCount; i++)
@@ -127,6 +128,7 @@ public static class EditorScene
             MenuStage.Picture("Cloud" + i, Pictures.Load(LevelEffectArt.CloudRecipe(i)), new Vector3(x, y, CloudDepth), CloudOrder, clouds.Transform, 0.8f)
                 .Color = new Engine.Core.Color(1f, 1f, 1f, 0.9f);
         }
+        return clouds;
     }
 
     public const int CloudCount = 12;
