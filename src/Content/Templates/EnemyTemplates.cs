@@ -68,7 +68,10 @@ public static class EnemyTemplates
         GameObject root = GameObject.CreateTemplate("Enemy_Bug");
         EditPrefab_MoveLeftRobot piece = root.Add<EditPrefab_MoveLeftRobot>();
         LevelPieceTemplates.Describe(piece, EditPrefabType.moveLeftRobot, 120, Bug);
-        root.GetOrAdd<BoxCollider2D>().Size = new Vector2(1.6f, 1.4f);
+        // Over the bot's body, which stands on the root.
+        BoxCollider2D pick = root.GetOrAdd<BoxCollider2D>();
+        pick.Size = new Vector2(1.6f, 1.4f);
+        pick.Offset = new Vector2(0f, 0.6f);
         piece.moveSpeedX = 3f;
         piece.animScale = 1f;
 
@@ -159,7 +162,10 @@ public static class EnemyTemplates
         GameObject root = GameObject.CreateTemplate(path[LevelPieceTemplates.Folder.Length..]);
         EditPrefab_Turret piece = root.Add<EditPrefab_Turret>();
         LevelPieceTemplates.Describe(piece, EditPrefabType.turret, 121 + kind, path);
-        root.GetOrAdd<BoxCollider2D>().Size = new Vector2(2f, 2f);
+        // The pick area covers the stand and the round body above the root, where a designer taps it.
+        BoxCollider2D pick = root.GetOrAdd<BoxCollider2D>();
+        pick.Size = new Vector2(2f, 2f);
+        pick.Offset = new Vector2(0f, 0.9f);
 
         var turretObject = new GameObject("Turret", root.Transform);
         TurretNew_Base turret = kind switch
