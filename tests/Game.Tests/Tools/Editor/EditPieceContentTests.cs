@@ -79,6 +79,36 @@ public class EditPieceContentTests
         Assert.True(pieces.Count > 50, pieces.Count + " pieces");
     }
 
+    // A designer taps a piece where it is drawn: the pick area must cover the middle of its pictures.
+    [Theory]
+    [InlineData("Level/Enemy_Bug", "Enemy")]
+    [InlineData("Level/Turret_Bubble", "Turret")]
+    [InlineData("Level/Turret_Electric", "Turret")]
+    [InlineData("Level/Turret_Ice", "Turret")]
+    public void A_piece_is_picked_where_it_is_drawn(string name, string body)
+    {
+        GameObject template = Resources.Load<GameObject>(LevelLayoutBuilder.TemplateFolder + name)!;
+        GameObject go = EngineObject.Instantiate(template, System.Numerics.Vector3.Zero, System.Numerics.Quaternion.Identity);
+        Engine.Rendering.Bounds? drawn = null;
+        foreach (Engine.Rendering.Renderer renderer in go.Transform.FindChild(body)!.GameObject.GetAllInChildren<Engine.Rendering.Renderer>())
+        {
+            if (!renderer.GameObject.ActiveInHierarchy)
+            {
+                continue;
+            }
+            Engine.Rendering.Bounds b = renderer.Bounds;
+            drawn = drawn is { } d ? new Engine.Rendering.Bounds(System.Numerics.Vector3.Min(d.Min, b.Min), System.Numerics.Vector3.Max(d.Max, b.Max)) : b;
+        }
+        Assert.NotNull(drawn);
+        // Its middle and a little inside its top and its bottom: the face of a turret, the feet of a bot.
+        float x = (drawn.Value.Min.X + drawn.Value.Max.X) * 0.5f;
+        Bounds2D pick = go.Get<Collider2D>()!.Bounds;
+        foreach (float y in new[] { (drawn.Value.Min.Y + drawn.Value.Max.Y) * 0.5f, drawn.Value.Max.Y - 0.25f, drawn.Value.Min.Y + 0.25f })
+        {
+            Assert.True(pick.Contains(new System.Numerics.Vector2(x, y)), name + ": drawn in " + drawn + ", picked in " + pick + ", missed at y " + y);
+        }
+    }
+
     [Fact]
     public void The_pick_layer_meets_no_layer()
     {
